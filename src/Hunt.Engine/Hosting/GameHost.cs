@@ -1,0 +1,165 @@
+using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Hosting;
+
+/// <summary>
+/// Runs the frame loop over a backend. The same game code runs under the window backend and the headless one.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    /// <summary>More fixed steps than this in one frame are dropped, so a slow frame cannot snowball.</summary>
+    public const int MaxFixedStepsPerFrame = 10;
+
+    double fixedAccumulator;
+    bool disposed;
+
+    public GameHost(IHostBackend backend, SceneRegistry scenes, SettingsStore settings, int seed = 1)
+    {
+        Backend = backend;
+        Settings = settings;
+        Time.Reset();
+        GameRandom.Reset(seed);
+        Storage.Settings.Store = settings;
+        World = new World(scenes) { Host = this };
+        World.MakeCurrent();
+        World.SceneUnloading += settings.Save;
+        Current = this;
+    }
+
+    public static GameHost? Current { get; private set; }
+
+    public IHostBackend Backend { get; }
+
+    public World World { get; }
+
+    public SettingsStore Settings { get; }
+
+    public FrameStats Stats { get; } = new();
+
+    public bool QuitRequested { get; private set; }
+
+    public int FramesRun { get; private set; }
+
+    /// <summary>Called after the GUI pass, while the frame can still be read back (screenshots, bots).</summary>
+    public event Action<GameHost>? FrameDrawn;
+
+    /// <summary>Called at the very end of each frame, after the scene load and the settings flush.</summary>
+    public event Action<GameHost>? FrameEnded;
+
+    /// <summary>Asks the loop to stop after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Loads the first scene at once, by name; false if it is not in the build order.</summary>
+    public bool Start(string sceneName)
+    {
+        var index = World.Scenes.IndexOf(sceneName);
+        if (index < 0)
+        {
+            Log.Error($"scene '{sceneName}' is not in the build order");
+            return false;
+        }
+        World.LoadNow(index);
+        return true;
+    }
+
+    /// <summary>Runs frames until the limit, a quit request or the window closing; returns the frames run.</summary>
+    public int Run(int maxFrames = -1)
+    {
+        var run = 0;
+        while (!QuitRequested && !Backend.CloseRequested && (maxFrames < 0 || run < maxFrames))
+        {
+            RunFrame();
+            run++;
+        }
+        return run;
+    }
+
+    public void RunFrame()
+    {
+        var delta = Backend.NextFrame();
+        Stats.BeginFrame();
+        Time.BeginFrame(delta);
+
+        Backend.Input.Poll(Input.InputState.Current);
+        World.ForEachSystem(static s => s.PollInput());
+        World.RunStarts();
+        RunFixedSteps();
+        World.RunUpdate();
+        World.RunRoutines();
+        World.RunLateUpdate();
+        World.ForEachSystem(static s => s.Animate(Time.DeltaTime));
+
+        var graphics = Backend.Graphics;
+        graphics.BeginFrame();
+        World.ForEachSystem(static s => s.Render());
+        World.ForEachSystem(static s => s.RenderOverlay());
+        World.ForEachSystem(static s => s.BeginGui());
+        World.RunGui();
+        World.ForEachSystem(static s => s.EndGui());
+        Notify(FrameDrawn);
+        graphics.EndFrame();
+
+        World.ForEachSystem(static s => s.EndFrame());
+        World.FlushDestroys();
+        World.ApplyPendingLoad();
+        if (Settings.IsDirty) Settings.Save();
+        FramesRun++;
+        Stats.EndFrame();
+        Notify(FrameEnded);
+    }
+
+    void RunFixedSteps()
+    {
+        fixedAccumulator += Time.FrameDeltaTime;
+        var steps = 0;
+        while (fixedAccumulator >= Time.FixedDeltaTime)
+        {
+            var step = Time.FixedDeltaTime;
+            fixedAccumulator -= step;
+            if (++steps > MaxFixedStepsPerFrame)
+            {
+                fixedAccumulator %= step;
+                break;
+            }
+            Time.InFixedStep = true;
+            try
+            {
+                World.ForEachSystem(s => s.FixedStep(step));
+                World.RunFixedUpdate();
+            }
+            finally
+            {
+                Time.InFixedStep = false;
+            }
+        }
+    }
+
+    void Notify(Action<GameHost>? handlers)
+    {
+        if (handlers is null) return;
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action<GameHost>)handler)(this);
+            }
+            catch (Exception e)
+            {
+                Log.Exception("host frame hook", e);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        World.Shutdown();
+        Settings.Save();
+        Backend.Dispose();
+        if (Current == this) Current = null;
+    }
+}

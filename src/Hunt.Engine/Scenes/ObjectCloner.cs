@@ -1,0 +1,116 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+
+namespace Hunt.Engine.Scenes;
+
+/// <summary>
+/// Copies an object tree with its components and their field values. References to objects and components
+/// inside the copied tree are pointed at the copy's own parts; arrays and lists are copied, other references shared.
+/// </summary>
+internal static class ObjectCloner
+{
+    static readonly Dictionary<Type, FieldInfo[]> fieldsByType = new();
+
+    public static T Clone<T>(T original, Vector3? position, Quaternion? rotation) where T : EngineObject
+    {
+        ArgumentNullException.ThrowIfNull(original);
+        var source = original switch
+        {
+            GameObject go => go,
+            Component c => c.GameObject,
+            _ => throw new ArgumentException($"cannot copy {original.GetType().Name}", nameof(original)),
+        };
+        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        var copies = new List<GameObject>();
+        var root = CopyTree(source, map, copies);
+        root.Name = source.Name + "(Clone)";
+        foreach (var (from, to) in map)
+            if (from is Component fc && fc is not Transform) CopyFields(fc, (Component)to, map);
+        var world = World.Current;
+        if (world is not null)
+        {
+            foreach (var copy in copies) world.Register(copy);
+        }
+        if (position is { } p) root.Transform.Position = p;
+        if (rotation is { } r) root.Transform.Rotation = r;
+        world?.AwakeCopies(copies);
+        return (T)map[original];
+    }
+
+    static GameObject CopyTree(GameObject source, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
+    {
+        var copy = GameObject.CreateDetached(source.Name);
+        copy.Tag = source.Tag;
+        copy.Layer = source.Layer;
+        if (!source.ActiveSelf) copy.SetActive(false);
+        copy.Transform.CopyLocalFrom(source.Transform);
+        map[source] = copy;
+        map[source.Transform] = copy.Transform;
+        copies.Add(copy);
+        foreach (var c in source.Components)
+        {
+            if (c is Transform || c.IsDestroyed) continue;
+            var cc = (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
+            copy.AddComponent(cc);
+            map[c] = cc;
+        }
+        foreach (var child in source.Transform.Children)
+        {
+            var childCopy = CopyTree(child.GameObject, map, copies);
+            childCopy.Transform.SetParent(copy.Transform, worldPositionStays: false);
+            childCopy.Transform.CopyLocalFrom(child);
+        }
+        return copy;
+    }
+
+    static void CopyFields(Component from, Component to, Dictionary<EngineObject, EngineObject> map)
+    {
+        foreach (var field in FieldsOf(from.GetType()))
+            field.SetValue(to, Remap(field.GetValue(from), map));
+    }
+
+    static object? Remap(object? value, Dictionary<EngineObject, EngineObject> map)
+    {
+        switch (value)
+        {
+            case null:
+                return null;
+            case EngineObject eo:
+                return map.TryGetValue(eo, out var mapped) ? mapped : eo;
+            case Array array:
+                var copy = (Array)array.Clone();
+                if (!array.GetType().GetElementType()!.IsValueType)
+                    for (var i = 0; i < copy.Length; i++) copy.SetValue(Remap(copy.GetValue(i), map), i);
+                return copy;
+            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list) newList.Add(Remap(item, map));
+                return newList;
+            default:
+                return value;
+        }
+    }
+
+    static FieldInfo[] FieldsOf(Type type)
+    {
+        lock (fieldsByType)
+        {
+            if (fieldsByType.TryGetValue(type, out var cached)) return cached;
+            var fields = new List<FieldInfo>();
+            for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+            {
+                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    if (f.IsInitOnly && f.FieldType.IsValueType) { fields.Add(f); continue; }
+                    if (f.IsDefined(typeof(CloneIgnoreAttribute))) continue;
+                    if (typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
+                    fields.Add(f);
+                }
+            }
+            var result = fields.ToArray();
+            fieldsByType[type] = result;
+            return result;
+        }
+    }
+}

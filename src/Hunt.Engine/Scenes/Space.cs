@@ -1,0 +1,7 @@
+namespace Hunt.Engine.Scenes;
+
+public enum Space
+{
+    World,
+    Self,
+}
