@@ -115,7 +115,7 @@ public sealed class GameHost : IDisposable
     {
         fixedAccumulator += Time.FrameDeltaTime;
         var steps = 0;
-        while (fixedAccumulator >= Time.FixedDeltaTime)
+        while (fixedAccumulator + Time.WaitTolerance >= Time.FixedDeltaTime)
         {
             var step = Time.FixedDeltaTime;
             fixedAccumulator -= step;

@@ -251,7 +251,7 @@ public sealed class World
         {
             var (target, due) = delayedDestroys[i];
             if (target.IsDestroyed) { delayedDestroys.RemoveAt(i); continue; }
-            if (Time.GameTimeExact < due) continue;
+            if (!Time.Reached(due)) continue;
             destroyQueue.Add(target);
             delayedDestroys.RemoveAt(i);
         }

@@ -85,7 +85,7 @@ public sealed class Routine
     bool WaitIsOver()
     {
         if (Time.FrameCount <= yieldFrame) return false;
-        if (Time.GameTimeExact < resumeAt) return false;
+        if (!Time.Reached(resumeAt)) return false;
         if (awaited is { IsFinished: false }) return false;
         return until is null || until();
     }

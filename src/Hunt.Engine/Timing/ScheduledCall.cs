@@ -12,5 +12,5 @@ internal sealed class ScheduledCall(Behaviour owner, string name, Action action,
     public int Frame { get; } = frame;
     public bool Cancelled { get; set; }
 
-    public bool IsDue => Time.FrameCount > Frame && Time.GameTimeExact >= Due;
+    public bool IsDue => Time.FrameCount > Frame && Time.Reached(Due);
 }

@@ -13,6 +13,11 @@ public static class Time
 
     public const float DefaultFixedDeltaTime = 0.02f;
 
+    /// <summary>Slack for "has this much time passed", so float frame times that sum to a wait do not miss it by a frame.</summary>
+    internal const double WaitTolerance = 1e-6;
+
+    internal static bool Reached(double due) => gameTime + WaitTolerance >= due;
+
     /// <summary>A frame longer than this (a stall, a breakpoint) is counted as this long.</summary>
     public const float MaximumDeltaTime = 1f / 3f;
 

@@ -1,0 +1,171 @@
+namespace Hunt.Engine.Storage;
+
+/// <summary>
+/// The settings file and its companions in one directory: the file itself, a backup of the
+/// previous good version, a temp file used while writing, and a damaged file moved aside.
+/// Writes go to the temp file and are renamed over the real one, so a crash at any point
+/// leaves either the old or the new file complete.
+/// </summary>
+internal sealed class SettingsFile
+{
+    public const string FileName = "settings.json";
+
+    // A settings file is a few kilobytes; anything this big is junk and not worth reading into memory.
+    private const long MaxBytes = 16 * 1024 * 1024;
+
+    private readonly string _backupPath;
+    private readonly string _tempPath;
+    private readonly Action<string>? _log;
+
+    // Only a file we loaded or wrote ourselves may replace the backup.
+    private bool _mainIsGood;
+
+    private SettingsFile(string directory, Action<string>? log)
+    {
+        Path = System.IO.Path.Combine(directory, FileName);
+        _backupPath = Path + ".bak";
+        _tempPath = Path + ".tmp";
+        _log = log;
+    }
+
+    public string Path { get; }
+
+    /// <summary>Creates the directory if needed; null (after one log line) when that is impossible.</summary>
+    public static SettingsFile? TryCreate(string directory, Action<string>? log)
+    {
+        try
+        {
+            string fullPath = System.IO.Path.GetFullPath(directory);
+            Directory.CreateDirectory(fullPath);
+            return new SettingsFile(fullPath, log);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log?.Invoke($"settings: cannot use directory '{directory}' ({e.Message}); settings are kept in memory only");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Loads the last good state: the file, else its backup, else nothing. Never throws.
+    /// <paramref name="recovered"/> is true when the file itself was missing or damaged and
+    /// needs rewriting.
+    /// </summary>
+    public Dictionary<string, object> Load(out bool recovered)
+    {
+        // A temp file is only ever left behind by a crash mid-write; the real file is still intact.
+        DeleteQuietly(_tempPath);
+        recovered = false;
+
+        Dictionary<string, object>? values = Read(Path, out string? mainError);
+        if (values is not null)
+        {
+            _mainIsGood = true;
+            return values;
+        }
+        if (mainError is null && !File.Exists(_backupPath))
+        {
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+
+        recovered = true;
+        string problem = mainError is null
+            ? $"{FileName} is missing"
+            : $"{FileName} is damaged ({mainError}), {MoveAside(Path)}";
+        values = Read(_backupPath, out string? backupError);
+        if (values is not null)
+        {
+            _log?.Invoke($"settings: {problem}; restored the last good copy from {FileName}.bak");
+            return values;
+        }
+
+        string backupNote = backupError is null
+            ? "no backup to restore"
+            : $"the backup is damaged too ({backupError}), {MoveAside(_backupPath)}";
+        _log?.Invoke($"settings: {problem}; {backupNote}; starting with empty settings");
+        return new Dictionary<string, object>(StringComparer.Ordinal);
+    }
+
+    /// <summary>Writes all values atomically; false with a reason when the disk refuses.</summary>
+    public bool TryWrite(IReadOnlyDictionary<string, object> values, out string error)
+    {
+        try
+        {
+            byte[] bytes = SettingsJson.Serialize(values);
+            using (var stream = new FileStream(_tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            if (_mainIsGood && File.Exists(Path))
+            {
+                File.Copy(Path, _backupPath, overwrite: true);
+            }
+            File.Move(_tempPath, Path, overwrite: true);
+            _mainIsGood = true;
+            error = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DeleteQuietly(_tempPath);
+            error = e.Message;
+            return false;
+        }
+    }
+
+    private static Dictionary<string, object>? Read(string path, out string? error)
+    {
+        error = null;
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists)
+            {
+                return null;
+            }
+            if (info.Length > MaxBytes)
+            {
+                error = $"{info.Length} bytes is far too large";
+                return null;
+            }
+            if (SettingsJson.TryParse(File.ReadAllBytes(path), out Dictionary<string, object> values, out string parseError))
+            {
+                return values;
+            }
+            error = parseError;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+        }
+        return null;
+    }
+
+    /// <summary>Keeps a damaged file for inspection; returns what happened, for the log line.</summary>
+    private static string MoveAside(string path)
+    {
+        string corruptPath = path + ".corrupt";
+        try
+        {
+            File.Move(path, corruptPath, overwrite: true);
+            return $"kept as {System.IO.Path.GetFileName(corruptPath)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"could not move it aside ({e.Message})";
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temp file is harmless: the next write truncates it.
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Buffers;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Hunt.Engine.Storage;
+
+/// <summary>
+/// The on-disk shape: one flat JSON object, key to value, where a JSON number is an int
+/// setting and a JSON string is a string setting.
+/// </summary>
+internal static class SettingsJson
+{
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Indented = true,
+        // Keeps accented and non-Latin keys readable in the file; quotes and control characters are still escaped.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    // Hand-edited files get some slack; anything else that is not exactly our shape counts as damage.
+    private static readonly JsonDocumentOptions ReaderOptions = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            writer.WriteStartObject();
+            foreach (string key in values.Keys.Order(StringComparer.Ordinal))
+            {
+                switch (values[key])
+                {
+                    case int number:
+                        writer.WriteNumber(key, number);
+                        break;
+                    case string text:
+                        writer.WriteString(key, text);
+                        break;
+                }
+            }
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    public static bool TryParse(ReadOnlyMemory<byte> bytes, out Dictionary<string, object> values, out string error)
+    {
+        values = new Dictionary<string, object>(StringComparer.Ordinal);
+        // Editors on Windows like to prepend a BOM, which the JSON reader rejects.
+        if (bytes.Span.StartsWith("\uFEFF"u8))
+        {
+            bytes = bytes[3..];
+        }
+        if (bytes.IsEmpty)
+        {
+            error = "file is empty";
+            return false;
+        }
+
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(bytes, ReaderOptions);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                error = $"expected a JSON object, found {document.RootElement.ValueKind}";
+                return false;
+            }
+            foreach (JsonProperty property in document.RootElement.EnumerateObject())
+            {
+                if (!TryReadValue(property.Value, out object? value))
+                {
+                    error = $"\"{property.Name}\" is neither a whole number nor a string";
+                    return false;
+                }
+                values[property.Name] = value;
+            }
+        }
+        catch (JsonException e)
+        {
+            error = e.Message;
+            return false;
+        }
+
+        error = "";
+        return true;
+    }
+
+    private static bool TryReadValue(JsonElement element, [NotNullWhen(true)] out object? value)
+    {
+        value = null;
+        if (element.ValueKind == JsonValueKind.String)
+        {
+            value = element.GetString();
+        }
+        else if (element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out int number))
+        {
+            value = number;
+        }
+        return value is not null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Hunt.Game;
+
+public partial class Coins
+{
+    public static int earning;
+
+    internal static void ResetStatics() => earning = 0;
+}

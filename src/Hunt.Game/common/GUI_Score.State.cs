@@ -1,0 +1,8 @@
+namespace Hunt.Game;
+
+public partial class GUI_Score
+{
+    public static int score;
+
+    internal static void ResetStatics() => score = 0;
+}

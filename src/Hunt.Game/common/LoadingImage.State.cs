@@ -1,0 +1,8 @@
+namespace Hunt.Game;
+
+public partial class LoadingImage
+{
+    public static bool loadingstart;
+
+    internal static void ResetStatics() => loadingstart = false;
+}

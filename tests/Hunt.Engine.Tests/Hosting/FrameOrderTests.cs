@@ -1,0 +1,117 @@
+using System.Collections;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Tests.Scenes;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Tests.Hosting;
+
+public class FrameOrderTests
+{
+    sealed class RoutineNoter : Behaviour
+    {
+        public List<string> Journal = new();
+
+        protected internal override void Start() => StartRoutine(Run());
+
+        IEnumerator Run()
+        {
+            while (true)
+            {
+                yield return null;
+                Journal.Add("r.Routine");
+            }
+        }
+    }
+
+    [Fact]
+    public void Steps_run_in_frame_order_and_creation_comes_before_start()
+    {
+        var journal = new List<string>();
+        using var host = TestWorld.Host(s =>
+        {
+            var go = new GameObject("a");
+            go.AddComponent<Recorder>().Journal = journal;
+            go.AddComponent<RoutineNoter>().Journal = journal;
+        });
+        Assert.Equal(new[] { "r.Awake", "r.OnEnable" }, journal);
+
+        journal.Clear();
+        host.RunFrame();
+        Assert.Equal(new[] { "r.Start", "r.FixedUpdate", "r.Update", "r.LateUpdate", "r.OnGUI" }, journal);
+
+        journal.Clear();
+        host.RunFrame();
+        Assert.Equal(new[] { "r.FixedUpdate", "r.Update", "r.Routine", "r.LateUpdate", "r.OnGUI" }, journal);
+    }
+
+    [Fact]
+    public void An_exception_in_one_behaviour_is_logged_with_object_and_class_and_the_frame_goes_on()
+    {
+        var journal = new List<string>();
+        using var host = TestWorld.Host(s =>
+        {
+            var bad = new GameObject("bad").AddComponent<Recorder>();
+            bad.Journal = journal;
+            bad.Label = "bad";
+            bad.ThrowInUpdate = true;
+            var good = new GameObject("good").AddComponent<Recorder>();
+            good.Journal = journal;
+            good.Label = "good";
+        });
+        host.RunFrame();
+        Assert.Contains("good.Update", journal);
+        Assert.Contains("good.OnGUI", journal);
+        Assert.Equal(1, Log.ExceptionCount);
+        Assert.Contains(Log.Recent, l => l.Contains("'bad'") && l.Contains(nameof(Recorder)) && l.Contains("boom"));
+    }
+
+    [Fact]
+    public void Physics_steps_follow_scaled_time_and_stop_at_scale_zero()
+    {
+        var journal = new List<string>();
+        using var host = TestWorld.Host(s => new GameObject("a").AddComponent<Recorder>().Journal = journal);
+        host.Run(10);
+        Assert.Equal(10, journal.Count(j => j == "r.FixedUpdate"));
+
+        journal.Clear();
+        Time.TimeScale = 0.5f;
+        host.Run(10);
+        Assert.Equal(5, journal.Count(j => j == "r.FixedUpdate"));
+
+        journal.Clear();
+        Time.TimeScale = 0f;
+        var before = Time.GameTime;
+        host.Run(10);
+        Assert.DoesNotContain("r.FixedUpdate", journal);
+        Assert.Equal(before, Time.GameTime);
+        Assert.Equal(10, journal.Count(j => j == "r.Update"));
+    }
+
+    [Fact]
+    public void Inactive_objects_and_disabled_behaviours_get_no_ticks()
+    {
+        var journal = new List<string>();
+        Recorder? child = null;
+        GameObject? parent = null;
+        using var host = TestWorld.Host(s =>
+        {
+            parent = new GameObject("parent");
+            child = new GameObject("child").AddComponent<Recorder>();
+            child.Journal = journal;
+            child.Transform.SetParent(parent.Transform);
+        });
+        host.RunFrame();
+        journal.Clear();
+
+        parent!.SetActive(false);
+        host.RunFrame();
+        Assert.Equal(new[] { "r.OnDisable" }, journal);
+
+        journal.Clear();
+        parent.SetActive(true);
+        child!.Enabled = false;
+        host.RunFrame();
+        Assert.Equal(new[] { "r.OnEnable", "r.OnDisable" }, journal);
+    }
+}

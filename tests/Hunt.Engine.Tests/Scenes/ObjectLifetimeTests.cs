@@ -1,0 +1,94 @@
+using System.Numerics;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Tests.Scenes;
+
+public class ObjectLifetimeTests
+{
+    sealed class Linker : Behaviour
+    {
+        public GameObject? Part;
+        public Linker? Peer;
+        public GameObject? Outside;
+        public List<Transform> Points = new();
+        public float Speed = 1f;
+        public int Awakes;
+
+        protected internal override void Awake() => Awakes++;
+    }
+
+    [Fact]
+    public void Instantiate_copies_fields_and_points_inner_references_at_the_copy()
+    {
+        using var host = TestWorld.Host(_ => { });
+        var outside = new GameObject("outside");
+        var template = GameObject.CreateTemplate("wolf");
+        var head = new GameObject("head");
+        head.Transform.SetParent(template.Transform);
+        head.Transform.LocalPosition = new Vector3(0, 1, 2);
+        head.Tag = "Head";
+        var link = template.AddComponent<Linker>();
+        link.Part = head;
+        link.Peer = link;
+        link.Outside = outside;
+        link.Points.Add(head.Transform);
+        link.Speed = 7f;
+        Assert.Equal(0, link.Awakes);
+
+        var copy = EngineObject.Instantiate(template, new Vector3(10, 0, 0), Rotation.Euler(0, 90, 0));
+        var copyLink = copy.GetComponent<Linker>()!;
+        var copyHead = copy.Transform.Find("head")!.GameObject;
+
+        Assert.Equal("wolf(Clone)", copy.Name);
+        Assert.Same(copyHead, copyLink.Part);
+        Assert.Same(copyLink, copyLink.Peer);
+        Assert.Same(outside, copyLink.Outside);
+        Assert.Same(copyHead.Transform, Assert.Single(copyLink.Points));
+        Assert.NotSame(link.Points, copyLink.Points);
+        Assert.Equal(7f, copyLink.Speed);
+        Assert.Equal("Head", copyHead.Tag);
+        Assert.Equal(1, copyLink.Awakes);
+        Assert.True(Vector3.DistanceSquared(new Vector3(12, 1, 0), copyHead.Transform.Position) < 1e-8f);
+        Assert.Same(copy, GameObject.Find("wolf(Clone)"));
+        Assert.Null(GameObject.Find("wolf"));
+    }
+
+    [Fact]
+    public void Destroy_waits_for_the_end_of_the_frame_or_for_its_delay_in_game_time()
+    {
+        using var host = TestWorld.Host(_ => { });
+        var now = new GameObject("now");
+        var later = new GameObject("later");
+        EngineObject.Destroy(now);
+        EngineObject.Destroy(later, 0.5f);
+        Assert.True(now);
+        host.RunFrame();
+        Assert.False(now);
+        Assert.True(later);
+
+        Time.TimeScale = 0f;
+        host.Run(100);
+        Assert.True(later);
+        Time.TimeScale = 1f;
+        host.Run(25);
+        Assert.False(later);
+    }
+
+    [Fact]
+    public void Find_by_tag_sees_active_objects_only_and_get_component_works_on_inactive_ones()
+    {
+        using var host = TestWorld.Host(_ => { });
+        var hidden = new GameObject("hidden") { Tag = "Player" };
+        hidden.SetActive(false);
+        hidden.AddComponent<Linker>();
+        Assert.Null(GameObject.FindWithTag("Player"));
+        Assert.NotNull(hidden.GetComponent<Linker>());
+        Assert.Null(EngineObject.FindObjectOfType<Linker>());
+        Assert.Equal(0, hidden.GetComponent<Linker>()!.Awakes);
+
+        hidden.SetActive(true);
+        Assert.Same(hidden, GameObject.FindWithTag("Player"));
+        Assert.Equal(1, hidden.GetComponent<Linker>()!.Awakes);
+    }
+}

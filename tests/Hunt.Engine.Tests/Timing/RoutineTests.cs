@@ -1,0 +1,110 @@
+using System.Collections;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Tests.Timing;
+
+public class RoutineTests
+{
+    sealed class Waiter : Behaviour
+    {
+        public float Wait = 1f;
+        public int ResumedFrame = -1;
+        public float ResumedAt = -1f;
+        public int Calls;
+        public List<float> CallTimes = new();
+
+        public void Begin() => StartRoutine(Run());
+
+        IEnumerator Run()
+        {
+            yield return new WaitForSeconds(Wait);
+            ResumedFrame = Time.FrameCount;
+            ResumedAt = Time.GameTime;
+        }
+
+        void Later()
+        {
+            Calls++;
+            CallTimes.Add(Time.GameTime);
+        }
+    }
+
+    static (Hunt.Engine.Hosting.GameHost Host, Waiter Waiter) Make()
+    {
+        Waiter? waiter = null;
+        var host = TestWorld.Host(s => waiter = new GameObject("w").AddComponent<Waiter>());
+        host.RunFrame();
+        return (host, waiter!);
+    }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.02f, 1)]
+    [InlineData(0.05f, 3)]
+    [InlineData(1f, 50)]
+    public void A_wait_resumes_in_the_first_frame_with_enough_game_time_and_never_the_same_frame(float seconds, int frames)
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        waiter.Wait = seconds;
+        var startFrame = Time.FrameCount;
+        waiter.Begin();
+        host.Run(60);
+        Assert.Equal(startFrame + frames, waiter.ResumedFrame);
+    }
+
+    [Fact]
+    public void Pause_stops_waits_and_scheduled_calls_until_time_runs_again()
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        waiter.Wait = 0.5f;
+        waiter.Begin();
+        waiter.Invoke("Later", 0.5f);
+        host.Run(10);
+        Time.TimeScale = 0f;
+        host.Run(100);
+        Assert.Equal(-1, waiter.ResumedFrame);
+        Assert.Equal(0, waiter.Calls);
+
+        Time.TimeScale = 1f;
+        host.Run(20);
+        Assert.NotEqual(-1, waiter.ResumedFrame);
+        Assert.Equal(1, waiter.Calls);
+        Assert.InRange(waiter.ResumedAt, 0.5f, 0.56f);
+    }
+
+    [Fact]
+    public void Scheduling_a_call_again_while_one_is_pending_adds_another()
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        waiter.Invoke("Later", 0.1f);
+        host.Run(2);
+        waiter.Invoke("Later", 0.1f);
+        Assert.True(waiter.IsInvoking("Later"));
+        host.Run(20);
+        Assert.Equal(2, waiter.Calls);
+        Assert.False(waiter.IsInvoking("Later"));
+    }
+
+    [Fact]
+    public void Routines_end_when_their_object_is_deactivated_or_destroyed()
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        waiter.Wait = 0.1f;
+        waiter.Begin();
+        waiter.GameObject.SetActive(false);
+        host.Run(20);
+        waiter.GameObject.SetActive(true);
+        host.Run(20);
+        Assert.Equal(-1, waiter.ResumedFrame);
+
+        waiter.Invoke("Later", 0.1f);
+        EngineObject.Destroy(waiter.GameObject);
+        host.Run(20);
+        Assert.Equal(0, waiter.Calls);
+    }
+}
