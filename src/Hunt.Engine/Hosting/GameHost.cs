@@ -22,10 +22,12 @@ public sealed class GameHost : IDisposable
         Settings = settings;
         Time.Reset();
         GameRandom.Reset(seed);
+        Input.InputState.Current.Reset();
         Storage.Settings.Store = settings;
         World = new World(scenes) { Host = this };
         World.MakeCurrent();
         World.SceneUnloading += settings.Save;
+        World.GetSystem<Gui.GuiSystem>();
         Current = this;
     }
 

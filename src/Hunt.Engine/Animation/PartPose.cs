@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Hunt.Engine.Animation;
+
+/// <summary>
+/// An offset from a part's rest pose: the position is added to the rest position (in the parent's space), the
+/// rotation turns the part within its rest frame, the scale multiplies the rest scale.
+/// </summary>
+public readonly record struct PartPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+{
+    public static PartPose Identity { get; } = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+}

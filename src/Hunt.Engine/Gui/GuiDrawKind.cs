@@ -1,0 +1,8 @@
+namespace Hunt.Engine.Gui;
+
+public enum GuiDrawKind
+{
+    Fill,
+    Texture,
+    Text,
+}
