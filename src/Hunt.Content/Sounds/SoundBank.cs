@@ -1,0 +1,101 @@
+using Hunt.Engine.Audio;
+using Hunt.Engine.Audio.Synthesis;
+using Hunt.Engine.Platform;
+
+namespace Hunt.Content.Sounds;
+
+/// <summary>
+/// Every sound of the game, synthesised from a fixed seed the first time it is asked for and kept afterwards,
+/// so each run hears exactly the same sounds. The clips are named after their properties.
+/// </summary>
+public static class SoundBank
+{
+    static readonly (string Name, Func<Signal> Recipe)[] recipes =
+    [
+        (nameof(RifleShot), WeaponSounds.RifleShot),
+        (nameof(BoltAction), WeaponSounds.BoltAction),
+        (nameof(ShellClink), WeaponSounds.ShellClink),
+        (nameof(ButtonClick), InterfaceSounds.ButtonClick),
+        (nameof(ClockTick), InterfaceSounds.ClockTick),
+        (nameof(MissionComplete), InterfaceSounds.MissionComplete),
+        (nameof(MissionFailed), InterfaceSounds.MissionFailed),
+        (nameof(Roar), AnimalSounds.Roar),
+        (nameof(Growl), AnimalSounds.Growl),
+        (nameof(Howl), AnimalSounds.Howl),
+        (nameof(BirdChirp), AnimalSounds.BirdChirp),
+        (nameof(Quack), AnimalSounds.Quack),
+        (nameof(StagBellow), AnimalSounds.StagBellow),
+        (nameof(Wind), AmbientSounds.Wind),
+        (nameof(MenuTune), MusicSounds.MenuTune),
+    ];
+
+    static readonly Dictionary<string, AudioClip> cache = new(StringComparer.Ordinal);
+    static readonly Lock gate = new();
+
+    public static IReadOnlyList<string> Names { get; } = Array.ConvertAll(recipes, r => r.Name);
+
+    /// <summary>Crack of the shot with a low boom and its echo from the valley.</summary>
+    public static AudioClip RifleShot => Get(nameof(RifleShot));
+
+    /// <summary>Working the bolt: lift, back, forward, down.</summary>
+    public static AudioClip BoltAction => Get(nameof(BoltAction));
+
+    /// <summary>The spent case hitting the ground.</summary>
+    public static AudioClip ShellClink => Get(nameof(ShellClink));
+
+    public static AudioClip ButtonClick => Get(nameof(ButtonClick));
+
+    /// <summary>One second of tick and tock, for looping while time runs out.</summary>
+    public static AudioClip ClockTick => Get(nameof(ClockTick));
+
+    /// <summary>A bugle call for a won hunt.</summary>
+    public static AudioClip MissionComplete => Get(nameof(MissionComplete));
+
+    /// <summary>Falling notes for a lost hunt.</summary>
+    public static AudioClip MissionFailed => Get(nameof(MissionFailed));
+
+    /// <summary>A big predator (bear, lion, dinosaur).</summary>
+    public static AudioClip Roar => Get(nameof(Roar));
+
+    /// <summary>A wolf or boar threatening.</summary>
+    public static AudioClip Growl => Get(nameof(Growl));
+
+    public static AudioClip Howl => Get(nameof(Howl));
+
+    /// <summary>Small birds and the eagle's cry.</summary>
+    public static AudioClip BirdChirp => Get(nameof(BirdChirp));
+
+    public static AudioClip Quack => Get(nameof(Quack));
+
+    public static AudioClip StagBellow => Get(nameof(StagBellow));
+
+    /// <summary>Eight seconds of gusting wind that loop without a seam.</summary>
+    public static AudioClip Wind => Get(nameof(Wind));
+
+    /// <summary>The menu's music, four bars that loop.</summary>
+    public static AudioClip MenuTune => Get(nameof(MenuTune));
+
+    /// <summary>The kept clip of that name; null, with a warning, when the bank has no such sound.</summary>
+    public static AudioClip? Find(string name) => Recipe(name) is null ? null : Get(name);
+
+    /// <summary>A fresh clip from the recipe, bypassing the cache; null, with a warning, for an unknown name.</summary>
+    public static AudioClip? Generate(string name) => Recipe(name) is { } recipe ? recipe().ToClip(name) : null;
+
+    static AudioClip Get(string name)
+    {
+        lock (gate)
+        {
+            if (!cache.TryGetValue(name, out var clip))
+                cache[name] = clip = Generate(name)!;
+            return clip;
+        }
+    }
+
+    static Func<Signal>? Recipe(string name)
+    {
+        foreach (var (n, recipe) in recipes)
+            if (n == name) return recipe;
+        Log.Warning($"the sound bank has no sound named '{name}'");
+        return null;
+    }
+}

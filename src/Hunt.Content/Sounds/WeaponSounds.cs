@@ -1,0 +1,100 @@
+using Hunt.Engine.Audio.Synthesis;
+
+namespace Hunt.Content.Sounds;
+
+/// <summary>Recipes of the rifle: the shot, the bolt and the spent shell.</summary>
+internal static class WeaponSounds
+{
+    const int Rate = 44100;
+
+    public static Signal RifleShot()
+    {
+        var random = new SynthRandom(0x5107);
+        var crack = new Signal(0.06f, Rate)
+            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.006f, 0.0005f))
+            .Filter(FilterKind.HighPass, 1800f);
+        var blast = new Signal(0.5f, Rate)
+            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.05f, 0.001f))
+            .Filter(FilterKind.LowPass, 1400f);
+        var boom = new Signal(0.9f, Rate)
+            .AddTone(Waveform.Sine, Envelope.Glide(120f, 38f, 0.35f), Envelope.Decay(0.22f, 0.002f));
+        var rumble = new Signal(2.2f, Rate)
+            .AddNoise(random, NoiseColor.Brown, Envelope.Decay(0.55f, 0.01f))
+            .Filter(FilterKind.LowPass, 260f);
+        return new Signal(2.2f, Rate)
+            .Mix(crack)
+            .Mix(blast, 0f, 0.7f)
+            .Mix(boom, 0f, 0.9f)
+            .Mix(rumble, 0.005f, 0.9f)
+            .Drive(2.2f)
+            .Echo(0.31f, 0.28f, darken: 900f)
+            .Fade(0f, 0.3f)
+            .Normalize(0.95f);
+    }
+
+    /// <summary>Lift, pull back, push forward, lock down.</summary>
+    public static Signal BoltAction()
+    {
+        var random = new SynthRandom(0xB017);
+        var bolt = new Signal(0.8f, Rate);
+        Clack(bolt, random, 0.00f, 1.00f, 0.9f);
+        Scrape(bolt, random, 0.05f, 0.24f, 2500f);
+        Clack(bolt, random, 0.30f, 0.90f, 1.0f);
+        Scrape(bolt, random, 0.36f, 0.14f, 2900f);
+        Clack(bolt, random, 0.52f, 1.10f, 1.0f);
+        Clack(bolt, random, 0.62f, 0.80f, 0.7f);
+        return bolt.Fade(0f, 0.05f).Normalize(0.85f);
+    }
+
+    /// <summary>A brass case dropping on hard ground and bouncing twice more.</summary>
+    public static Signal ShellClink()
+    {
+        var random = new SynthRandom(0x5E11);
+        var shell = new Signal(0.65f, Rate);
+        float[] bounces = [0f, 0.14f, 0.24f, 0.30f];
+        float[] gains = [1f, 0.55f, 0.3f, 0.15f];
+        (float Hz, float Decay, float Gain)[] modes = [(3150f, 0.09f, 0.5f), (5020f, 0.06f, 0.35f), (7480f, 0.04f, 0.25f), (9800f, 0.03f, 0.15f)];
+        for (var b = 0; b < bounces.Length; b++)
+        {
+            var gain = gains[b];
+            var detune = 1f + random.Range(-0.01f, 0.01f);
+            foreach (var (hz, decay, level) in modes)
+            {
+                var envelope = Envelope.Decay(decay, 0.0003f);
+                shell.AddTone(Waveform.Sine, hz * detune, t => envelope(t) * level * gain, bounces[b]);
+            }
+            var tick = Envelope.Decay(0.002f, 0.0002f);
+            var hit = new Signal(0.02f, Rate)
+                .AddNoise(random, NoiseColor.White, t => tick(t) * gain)
+                .Filter(FilterKind.HighPass, 4000f);
+            shell.Mix(hit, bounces[b], 0.6f);
+        }
+        return shell.Fade(0f, 0.05f).Normalize(0.8f);
+    }
+
+    static void Clack(Signal into, SynthRandom random, float at, float tone, float gain)
+    {
+        var snap = Envelope.Decay(0.004f, 0.0003f);
+        var transient = new Signal(0.05f, Rate)
+            .AddNoise(random, NoiseColor.White, t => snap(t) * gain)
+            .Filter(FilterKind.BandPass, 3200f * tone, 1.2f);
+        into.Mix(transient, at, 1.4f);
+        (float Hz, float Decay, float Level)[] ring = [(1870f, 0.035f, 0.5f), (2960f, 0.025f, 0.35f), (4410f, 0.018f, 0.25f)];
+        foreach (var (hz, decay, level) in ring)
+        {
+            var envelope = Envelope.Decay(decay, 0.0005f);
+            into.AddTone(Waveform.Sine, hz * tone, t => envelope(t) * level * gain, at, 0.2f);
+        }
+        var thunk = Envelope.Decay(0.02f, 0.001f);
+        into.AddTone(Waveform.Sine, 180f * tone, t => thunk(t) * 0.4f * gain, at, 0.15f);
+    }
+
+    static void Scrape(Signal into, SynthRandom random, float at, float length, float band)
+    {
+        var level = Envelope.Points((0f, 0f), (0.03f, 0.12f), (length - 0.04f, 0.08f), (length, 0f));
+        var slide = new Signal(length, Rate)
+            .AddNoise(random, NoiseColor.White, level)
+            .Filter(FilterKind.BandPass, band, 2f);
+        into.Mix(slide, at);
+    }
+}

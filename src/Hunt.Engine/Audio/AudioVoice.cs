@@ -1,0 +1,48 @@
+namespace Hunt.Engine.Audio;
+
+/// <summary>
+/// One clip playing on one source. Its play position runs on unscaled time at the source's pitch, so a paused
+/// game keeps its sounds and a slowed-down shot lasts longer only when the game lowers the pitch.
+/// </summary>
+internal sealed class AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale, float now)
+{
+    float lastUpdate = now;
+
+    public AudioSource Source { get; } = source;
+
+    public AudioClip Clip { get; } = clip;
+
+    public bool OneShot { get; } = oneShot;
+
+    public float VolumeScale { get; } = volumeScale;
+
+    /// <summary>Seconds into the clip.</summary>
+    public double Position { get; private set; }
+
+    public bool Stopped { get; set; }
+
+    /// <summary>Loudness sent to the device, after mute, distance and master volume, in [0, 1].</summary>
+    public float Level { get; set; }
+
+    /// <summary>-1 left … 1 right.</summary>
+    public float Pan { get; set; }
+
+    /// <summary>What the backend keeps for this voice (a device sound or stream).</summary>
+    public object? BackendState { get; set; }
+
+    public bool Loop => !OneShot && Source.Loop;
+
+    public float Pitch => Source.Pitch;
+
+    public float RequestedVolume => Source.Volume * VolumeScale;
+
+    public bool HasEnded => Stopped || Clip.SampleCount == 0 || !Loop && Position >= Clip.Length;
+
+    public void Advance(float now)
+    {
+        if (Stopped) return;
+        Position += Math.Max(now - lastUpdate, 0f) * (double)Pitch;
+        lastUpdate = now;
+        if (Loop && Clip.Length > 0f && Position >= Clip.Length) Position %= Clip.Length;
+    }
+}

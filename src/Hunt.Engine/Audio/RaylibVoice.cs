@@ -1,0 +1,18 @@
+using Raylib_cs;
+
+namespace Hunt.Engine.Audio;
+
+/// <summary>
+/// A voice on the device. Plays use an alias of the clip's sound, so a clip can overlap itself; loops use a
+/// music stream, which wraps around without a gap.
+/// </summary>
+internal sealed class RaylibVoice
+{
+    public Sound Alias;
+    public Music Stream;
+    public bool IsStream;
+    public float Level = -1f;
+    public float Pan = float.NaN;
+    public float Pitch = -1f;
+    public bool Looping;
+}

@@ -1,0 +1,51 @@
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Audio;
+
+/// <summary>
+/// The backend of headless and muted runs and of machines without a sound device: nothing is heard, and every
+/// sound that starts is recorded, so tests and bots can see what the game played.
+/// </summary>
+public sealed class SilentAudioBackend : IAudioBackend
+{
+    /// <summary>The record keeps this many of the latest sounds, so a long silent run does not grow without bound.</summary>
+    public const int RecordLimit = 4096;
+
+    readonly List<PlayedSound> played = new();
+
+    public SilentAudioBackend(string reason) => Reason = reason;
+
+    /// <summary>Why the run is silent (headless, muted, no device).</summary>
+    public string Reason { get; }
+
+    public IReadOnlyList<PlayedSound> Played => played;
+
+    /// <summary>Every sound started since the backend was made or cleared, including those dropped from the record.</summary>
+    public int TotalPlayed { get; private set; }
+
+    public void Clear()
+    {
+        played.Clear();
+        TotalPlayed = 0;
+    }
+
+    string IAudioBackend.Description => "silent (" + Reason + ")";
+
+    void IAudioBackend.Start(AudioVoice voice)
+    {
+        if (played.Count == RecordLimit) played.RemoveAt(0);
+        played.Add(new PlayedSound(voice.Clip.Name, voice.Source.Name, voice.RequestedVolume, voice.Pitch, voice.Loop,
+            voice.OneShot, Time.GameTime, Time.FrameCount, voice.Level, voice.Pan));
+        TotalPlayed++;
+    }
+
+    void IAudioBackend.Update(AudioVoice voice) { }
+
+    void IAudioBackend.Stop(AudioVoice voice) { }
+
+    void IAudioBackend.Release(AudioVoice voice) { }
+
+    void IAudioBackend.EndFrame() { }
+
+    void IDisposable.Dispose() { }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Game;
+
+/// <summary>Whole-number damage, and on death a swap to a prepared dead body that takes over the living pose.</summary>
+public class Status : Behaviour
+{
+    public int hp = 100;
+    public List<GameObject> deadbody = new();
+    public string deadbodyRootName = "Root";
+    public Vector3 velositydamage;
+    public AS_ActionCamera? actioncam;
+    public AudioClip? hitsound;
+    public GameObject? loadingText;
+
+    public void ApplyDamage(int damage, Vector3 velocity)
+    {
+        velositydamage = velocity;
+        hp -= damage;
+        if (hp > 0) return;
+        Dead(GameRandom.Range(0, deadbody.Count));
+    }
+
+    public void ApplyDamage(int damage, Vector3 velocity, int deadIndex)
+    {
+        velositydamage = velocity;
+        hp -= damage;
+        if (hp > 0) return;
+        Dead(deadIndex);
+    }
+
+    public void Dead(int index)
+    {
+        if (index < 0 || index >= deadbody.Count || !deadbody[index]) return;
+        var dead = Instantiate(deadbody[index], Transform.Position, Transform.Rotation);
+        actioncam = FindObjectOfType<AS_ActionCamera>();
+        if (actioncam) actioncam!.ObjectTarget = dead;
+        CopyTransformsRecurse(Transform, dead);
+        GUI_Score.score++;
+        Destroy(dead, 5f);
+        Destroy(GameObject);
+    }
+
+    public void CopyTransformsRecurse(Transform src, GameObject dst)
+    {
+        dst.Transform.Position = src.Position;
+        dst.Transform.Rotation = src.Rotation;
+        var body = dst.GetComponent<Rigidbody>();
+        var sourceBody = src.GetComponent<Rigidbody>();
+        if (body is not null && sourceBody is not null) body.Velocity = sourceBody.Velocity;
+        if (actioncam && actioncam!.ObjectTargetRoot == GameObject && dst.Name == deadbodyRootName)
+            actioncam.ObjectTarget = dst;
+        if (dst.Name == deadbodyRootName && body is not null) body.AddForce(velositydamage, ForceMode.Impulse);
+        foreach (var child in dst.Transform.Children.ToArray())
+        {
+            var namesake = src.Find(child.GameObject.Name);
+            if (namesake is not null) CopyTransformsRecurse(namesake, child.GameObject);
+        }
+    }
+
+    public void PlayGame() => SceneManager.LoadScene(SceneNames.Game);
+}

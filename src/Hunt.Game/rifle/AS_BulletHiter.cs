@@ -1,0 +1,42 @@
+using System.Numerics;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Game;
+
+/// <summary>A hit zone: sits on a collider's object and is told by the bullet when that collider is struck.</summary>
+public class AS_BulletHiter : Behaviour
+{
+    /// <summary>Where the last detected or struck point lies relative to this object; the action camera aims there.</summary>
+    public Vector3 PositionFocusOffset;
+
+    /// <summary>Impact effect shown where this zone is struck.</summary>
+    public GameObject? ParticleHit;
+
+    /// <summary>The animal this zone belongs to; its own object when the content leaves it empty.</summary>
+    public GameObject? RootObject;
+
+    public AudioClip[] Sounds = [];
+
+    protected override void Awake()
+    {
+        if (!RootObject) RootObject = GameObject;
+    }
+
+    /// <summary>Plays one of the zone's sounds at a point, through a short-lived sound object.</summary>
+    public void AddAudio(Vector3 point)
+    {
+        var sound = new GameObject("SoundHit");
+        sound.Transform.Position = point;
+        var source = sound.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        sound.AddComponent<AS_SoundOnHit>().Sounds = Sounds;
+        Destroy(sound, 3f);
+    }
+
+    /// <summary>Called by the bullet that struck this zone's collider.</summary>
+    public virtual void OnHit(RaycastHit hit, Behaviour? bullet)
+    {
+    }
+}
