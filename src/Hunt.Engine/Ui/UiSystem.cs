@@ -1,0 +1,129 @@
+using System.Numerics;
+using Hunt.Engine.Gui;
+using Hunt.Engine.Input;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Engine.Ui;
+
+/// <summary>
+/// Draws the retained UI after the 3D view and before the GUI pass: every live canvas and screen element by sort
+/// order (the older first on a tie), each canvas's widgets in hierarchy order. Button clicks are settled on the
+/// frame's layout before drawing, so what a click changes shows in the same frame. Draws through the GUI's renderer:
+/// into the window when there is one, into the recording renderer in headless runs.
+/// </summary>
+public sealed class UiSystem : EngineSystem
+{
+    static readonly Comparison<Behaviour> bySortOrder = (a, b) =>
+    {
+        var (orderA, sequenceA) = KeyOf(a);
+        var (orderB, sequenceB) = KeyOf(b);
+        return orderA != orderB ? orderA.CompareTo(orderB) : sequenceA.CompareTo(sequenceB);
+    };
+
+    readonly List<Behaviour> layers = new();
+    readonly List<(Behaviour Item, Rect Rect, Vector2 Scale)> draws = new();
+    readonly List<(UiButton Button, Rect Rect)> buttons = new();
+    readonly UiButtonTracker tracker = new();
+    readonly UiPainter painter = new();
+    long nextSequence;
+    Vector2 scale;
+
+    /// <summary>Late in the overlay stage, over what other systems draw there.</summary>
+    public override int Order => 900;
+
+    internal void Add(UiCanvas canvas)
+    {
+        if (layers.Contains(canvas)) return;
+        canvas.Sequence = nextSequence++;
+        layers.Add(canvas);
+    }
+
+    internal void Add(ScreenElement element)
+    {
+        if (layers.Contains(element)) return;
+        element.Sequence = nextSequence++;
+        layers.Add(element);
+    }
+
+    internal void Remove(Behaviour layer) => layers.Remove(layer);
+
+    protected internal override void RenderOverlay()
+    {
+        var (width, height) = UiScreen.Size(World);
+        Collect(width, height);
+        foreach (var button in tracker.Resolve(InputState.Current, buttons)) button.OnClick.Invoke();
+        foreach (var (button, _) in buttons)
+            if (button.TargetGraphic is { } target && target) target.StateTint = button.Tint;
+
+        painter.Renderer = World.GetSystem<GuiSystem>().Renderer;
+        foreach (var (item, rect, itemScale) in draws)
+        {
+            if (!item.IsActiveAndEnabled) continue;
+            if (item is UiGraphic graphic) graphic.Draw(painter, rect, itemScale);
+            else if (item is ScreenElement element) element.Draw(painter, width, height);
+        }
+    }
+
+    protected internal override void SceneLoaded(Scene scene) => tracker.Reset();
+
+    protected internal override void Shutdown()
+    {
+        layers.Clear();
+        draws.Clear();
+        buttons.Clear();
+        tracker.Reset();
+    }
+
+    void Collect(int width, int height)
+    {
+        draws.Clear();
+        buttons.Clear();
+        layers.Sort(bySortOrder);
+        foreach (var layer in layers)
+        {
+            if (!layer.IsActiveAndEnabled) continue;
+            if (layer is ScreenElement)
+            {
+                draws.Add((layer, default, Vector2.One));
+                continue;
+            }
+            scale = ((UiCanvas)layer).ScaleFor(width, height);
+            Visit(layer.GameObject, new Rect(0f, 0f, width / scale.X, height / scale.Y), isRoot: true);
+        }
+    }
+
+    /// <summary>Collects the widgets of an object and its children; <paramref name="parent"/> is in canvas units.</summary>
+    void Visit(GameObject go, Rect parent, bool isRoot)
+    {
+        var rect = parent;
+        foreach (var c in go.Components)
+        {
+            // A canvas inside a canvas draws on its own, by its own order.
+            if (!isRoot && c is UiCanvas) return;
+            if (!isRoot && c is UiRect layout) rect = layout.Layout(parent);
+        }
+        var screen = new Rect(rect.X * scale.X, rect.Y * scale.Y, rect.Width * scale.X, rect.Height * scale.Y);
+        foreach (var c in go.Components)
+        {
+            if (c is UiGraphic graphic && graphic.IsActiveAndEnabled)
+            {
+                graphic.StateTint = Color.White;
+                draws.Add((graphic, screen, scale));
+            }
+            else if (c is UiButton button && button.IsActiveAndEnabled)
+            {
+                buttons.Add((button, screen));
+            }
+        }
+        foreach (var child in go.Transform.Children)
+            if (child.GameObject.ActiveSelf) Visit(child.GameObject, rect, isRoot: false);
+    }
+
+    static (int Order, long Sequence) KeyOf(Behaviour layer) => layer switch
+    {
+        UiCanvas canvas => (canvas.SortOrder, canvas.Sequence),
+        ScreenElement element => (element.SortOrder, element.Sequence),
+        _ => (0, 0),
+    };
+}
