@@ -17,6 +17,9 @@ public sealed class Transform : Component
     /// <summary>Bumped on every change of this transform or an ancestor, so caches can tell when to refresh.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Bumped on every change of any transform, so world-wide caches can skip their scan when nothing moved.</summary>
+    internal static int AnyVersion { get; private set; }
+
     public Transform? Parent
     {
         get => parent;
@@ -212,6 +215,7 @@ public sealed class Transform : Component
     void MarkDirty()
     {
         Version++;
+        AnyVersion++;
         if (dirty && children.Count == 0) return;
         dirty = true;
         foreach (var child in children) child.MarkDirty();
