@@ -1,0 +1,14 @@
+using Hunt.Bench;
+
+var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
+{
+    ["raycast"] = RaycastBenchmark.Run,
+    ["render"] = RenderBenchmark.Run,
+};
+
+if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
+{
+    Console.Error.WriteLine($"usage: Hunt.Bench <{string.Join(" | ", modes.Keys)}>");
+    return 2;
+}
+return run(args[1..]);

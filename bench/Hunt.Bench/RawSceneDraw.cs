@@ -1,0 +1,271 @@
+using System.Numerics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Raylib_cs;
+using Camera = Hunt.Engine.Rendering.Camera;
+using Color = Hunt.Engine.Rendering.Color;
+using Material = Hunt.Engine.Rendering.Material;
+using Mesh = Hunt.Engine.Rendering.Mesh;
+using RlColor = Raylib_cs.Color;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Hunt.Bench;
+
+/// <summary>
+/// The baseline of the render benchmark: what the engine drew in one frame of its main camera, captured once and
+/// then drawn every frame with plain raylib calls (BeginMode3D, DrawMesh, rlgl quads) and no engine code.
+/// Raylib's world is right-handed, so the capture mirrors z, as any raylib program showing this scene would.
+/// </summary>
+internal sealed unsafe class RawSceneDraw : IDisposable
+{
+    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
+
+    readonly record struct Item(RlMesh[] Chunks, RlColor Color, Texture2D Texture, bool Unlit, bool TwoSided, bool Additive,
+        float Specular, float Shininess, bool Fog, Matrix4x4 Model);
+
+    readonly List<Item> opaque = new();
+    readonly List<Item> transparent = new();
+    readonly List<(bool Additive, List<(Vector3[] Corners, RlColor Color)> Quads)> emitters = new();
+    readonly Dictionary<(uint, string), int> locations = new();
+    readonly Dictionary<(uint, string), float> values = new();
+    readonly Dictionary<Texture, Texture2D> textures = new();
+    readonly Shader lit;
+    readonly Shader unlit;
+    readonly Shader sky;
+    readonly Raylib_cs.Material material;
+    readonly Texture2D dot;
+    Camera3D camera;
+    RlMesh skyChunk;
+    Matrix4x4 skyModel;
+    FrameLighting lighting;
+    Vector3 eye;
+    float near, far;
+
+    RawSceneDraw()
+    {
+        lit = Raylib.LoadShaderFromMemory(RaylibShaderSources.LitVertex, RaylibShaderSources.SceneFragment);
+        unlit = Raylib.LoadShaderFromMemory(RaylibShaderSources.UnlitVertex, RaylibShaderSources.SceneFragment);
+        sky = Raylib.LoadShaderFromMemory(RaylibShaderSources.SkyVertex, RaylibShaderSources.SkyFragment);
+        material = Raylib.LoadMaterialDefault();
+        var image = Raylib.GenImageGradientRadial(32, 32, 0f, RlColor.White, new RlColor(255, 255, 255, 0));
+        dot = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+    }
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Takes the main camera's last pass: its renderers in the engine's order, the sky and the particles.</summary>
+    public static RawSceneDraw Capture(RenderSystem system)
+    {
+        var pass = system.Passes[0];
+        var raw = new RawSceneDraw { lighting = system.Lighting };
+        var cam = pass.Camera;
+        raw.eye = pass.Position;
+        raw.near = cam.NearClipPlane;
+        raw.far = cam.FarClipPlane;
+        var t = cam.Transform;
+        raw.camera = new Camera3D(Flip(t.Position), Flip(t.Position + t.Forward), Flip(t.Up), cam.FieldOfView, CameraProjection.Perspective);
+        foreach (var r in pass.OpaqueRenderers) raw.Add(r, raw.opaque);
+        foreach (var r in pass.TransparentRenderers) raw.Add(r, raw.transparent);
+        if (cam.ClearFlags == CameraClearFlags.Skybox && system.Lighting.Sky is not null)
+        {
+            var dome = MeshFactory.Sphere(1f, 24, 12);
+            var gpu = RaylibGpuMesh.For(dome, new HashSet<Mesh>());
+            raw.skyChunk = gpu.Chunks[0];
+            raw.skyModel = Matrix4x4.Transpose(Matrix4x4.CreateScale(raw.far * 0.9f) * Matrix4x4.CreateTranslation(Flip(raw.eye)));
+            raw.Triangles += gpu.Triangles;
+        }
+        foreach (var e in pass.Emitters) raw.AddParticles(e, cam);
+        return raw;
+    }
+
+    void Add(MeshRenderer r, List<Item> into)
+    {
+        if (r.Mesh?.BackendHandle is not RaylibGpuMesh gpu || gpu.Chunks.Length == 0) return;
+        var m = r.Material ?? new Material(Color.Gray);
+        var texture = m.Texture is { } tex ? Upload(tex) : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1 };
+        var model = Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix * Mirror);
+        into.Add(new Item(gpu.Chunks, new RlColor(m.Color.RByte, m.Color.GByte, m.Color.BByte, m.Color.AByte), texture, m.Unlit, m.TwoSided,
+            m.Additive, m.Specular, MathF.Max(1f, m.Shininess), m.Fog, model));
+        Triangles += gpu.Triangles;
+    }
+
+    void AddParticles(ParticleEmitter e, Camera cam)
+    {
+        var right = cam.Transform.Right;
+        var up = cam.Transform.Up;
+        var local = e.SimulationSpace == Space.Self;
+        var quads = new List<(Vector3[], RlColor)>();
+        emitters.Add((e.Additive, quads));
+        foreach (var p in e.Particles)
+        {
+            var (size, color) = e.Look(p);
+            var c = local ? Vector3.Transform(p.Position, e.Transform.LocalToWorldMatrix) : p.Position;
+            var rr = right * (size * 0.5f);
+            var uu = up * (size * 0.5f);
+            quads.Add(([Flip(c - rr - uu), Flip(c + rr - uu), Flip(c + rr + uu), Flip(c - rr + uu)],
+                new RlColor(color.RByte, color.GByte, color.BByte, color.AByte)));
+            Triangles += 2;
+        }
+    }
+
+    Texture2D Upload(Texture t)
+    {
+        if (textures.TryGetValue(t, out var gpu)) return gpu;
+        fixed (byte* pixels = t.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        if (t.Smooth) Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, t.Smooth ? TextureFilter.Trilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        textures[t] = gpu;
+        return gpu;
+    }
+
+    static Vector3 Flip(Vector3 v) => new(v.X, v.Y, -v.Z);
+
+    public void DrawFrame()
+    {
+        Raylib.BeginDrawing();
+        var clear = lighting.Sky?.Horizon ?? Color.Black;
+        Raylib.ClearBackground(new RlColor(clear.RByte, clear.GByte, clear.BByte, (byte)255));
+        Rlgl.SetClipPlanes(near, far);
+        Raylib.BeginMode3D(camera);
+        Rlgl.SetCullFace(0);
+        Rlgl.DisableColorBlend();
+        SetLighting(lit);
+        SetLighting(unlit);
+        values.Clear();
+        foreach (var item in opaque) Draw(item);
+        if (skyChunk.VaoId != 0) DrawSky();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (var item in transparent)
+        {
+            Rlgl.SetBlendMode(item.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            Draw(item);
+        }
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        DrawQuads();
+        Rlgl.EnableDepthMask();
+        Raylib.EndMode3D();
+        Rlgl.SetCullFace(1);
+        Raylib.EndDrawing();
+    }
+
+    void Draw(in Item item)
+    {
+        var shader = item.Unlit ? unlit : lit;
+        SetChanged(shader, "fogAmount", lighting.FogEnabled && item.Fog ? 1f : 0f);
+        if (!item.Unlit)
+        {
+            SetChanged(shader, "specular", item.Specular);
+            SetChanged(shader, "shininess", item.Shininess);
+        }
+        var m = material;
+        m.Shader = shader;
+        m.Maps[0].Texture = item.Texture;
+        m.Maps[0].Color = item.Color;
+        if (item.TwoSided) Rlgl.DisableBackfaceCulling();
+        foreach (var chunk in item.Chunks) Raylib.DrawMesh(chunk, m, item.Model);
+        if (item.TwoSided) Rlgl.EnableBackfaceCulling();
+    }
+
+    void DrawSky()
+    {
+        var s = lighting.Sky!;
+        Set(sky, "zenith", s.Zenith);
+        Set(sky, "horizon", s.Horizon);
+        Set(sky, "ground", s.Ground);
+        Set(sky, "sunDir", Flip(-Vector3.Normalize(lighting.SunDirection)));
+        Set(sky, "sunColor", lighting.SunColor);
+        Set(sky, "sunDisc", s.SunDisc);
+        Set(sky, "stars", s.Stars);
+        var m = material;
+        m.Shader = sky;
+        m.Maps[0].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1 };
+        m.Maps[0].Color = RlColor.White;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        Raylib.DrawMesh(skyChunk, m, skyModel);
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    void DrawQuads()
+    {
+        if (emitters.Count == 0) return;
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (additive, quads) in emitters)
+        {
+            Rlgl.SetBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
+            Rlgl.SetTexture(dot.Id);
+            Rlgl.Begin((int)DrawMode.Quads);
+            foreach (var (corners, color) in quads)
+            {
+                Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+                Rlgl.TexCoord2f(0f, 1f);
+                Rlgl.Vertex3f(corners[0].X, corners[0].Y, corners[0].Z);
+                Rlgl.TexCoord2f(1f, 1f);
+                Rlgl.Vertex3f(corners[1].X, corners[1].Y, corners[1].Z);
+                Rlgl.TexCoord2f(1f, 0f);
+                Rlgl.Vertex3f(corners[2].X, corners[2].Y, corners[2].Z);
+                Rlgl.TexCoord2f(0f, 0f);
+                Rlgl.Vertex3f(corners[3].X, corners[3].Y, corners[3].Z);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    void SetLighting(Shader shader)
+    {
+        Set(shader, "viewPos", Flip(eye));
+        Set(shader, "ambient", lighting.Ambient);
+        Set(shader, "sunDir", Flip(-Vector3.Normalize(lighting.SunDirection)));
+        Set(shader, "sunColor", lighting.SunColor);
+        Set(shader, "fogRange", new Vector2(lighting.FogStart, lighting.FogEnd));
+        Set(shader, "fogColor", lighting.FogColor);
+        Set(shader, "fogAmount", lighting.FogEnabled ? 1f : 0f);
+        Set(shader, "specular", 0f);
+        Set(shader, "shininess", 16f);
+        Raylib.SetShaderValue(shader, Loc(shader, "pointCount"), 0, ShaderUniformDataType.Int);
+    }
+
+    int Loc(Shader s, string name)
+    {
+        if (!locations.TryGetValue((s.Id, name), out var loc)) locations[(s.Id, name)] = loc = Raylib.GetShaderLocation(s, name);
+        return loc;
+    }
+
+    void SetChanged(Shader s, string name, float v)
+    {
+        if (values.TryGetValue((s.Id, name), out var old) && old == v) return;
+        values[(s.Id, name)] = v;
+        Set(s, name, v);
+    }
+
+    void Set(Shader s, string name, float v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Float);
+
+    void Set(Shader s, string name, Vector2 v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Vec2);
+
+    void Set(Shader s, string name, Vector3 v) => Raylib.SetShaderValue(s, Loc(s, name), v, ShaderUniformDataType.Vec3);
+
+    void Set(Shader s, string name, Color c) => Set(s, name, new Vector3(c.R, c.G, c.B));
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values) Raylib.UnloadTexture(t);
+        if (skyChunk.VaoId != 0) Raylib.UnloadMesh(skyChunk);
+        Raylib.UnloadTexture(dot);
+        Raylib.UnloadShader(lit);
+        Raylib.UnloadShader(unlit);
+        Raylib.UnloadShader(sky);
+        Raylib.MemFree(material.Maps);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Globalization;
+using Hunt.Content.Scenes;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Storage;
+using Hunt.Game;
+
+namespace Hunt.Bench;
+
+/// <summary>
+/// Frame rate of the showcase scene in a real window, through the whole engine (physics, animation, culling, GUI
+/// pass), against the same meshes drawn by a plain raylib loop in the same window. The engine may cost at most a
+/// quarter more than the plain loop: ratio = raw fps / engine fps below 1.25.
+/// </summary>
+internal static class RenderBenchmark
+{
+    const int Width = 1280;
+    const int Height = 800;
+    const int Rounds = 3;
+    static readonly TimeSpan Span = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    public static int Run(string[] args)
+    {
+        Log.WriteToConsole = false;
+        XvfbDisplay? xvfb;
+        try
+        {
+            xvfb = XvfbDisplay.StartIfNeeded(Width, Height);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"render benchmark: {e.Message}");
+            return 2;
+        }
+        using (xvfb)
+        {
+            using var host = new GameHost(new BenchWindow(Width, Height), GameScenes.Build(), SettingsStore.InMemory());
+            if (!host.Start(SceneNames.Game)) return 2;
+            Frames(WarmUp, host.RunFrame);
+            var system = host.World.FindSystem<RenderSystem>()!;
+            var engineStats = system.Stats.ToString();
+            var triangles = system.Stats.Triangles;
+            using var raw = RawSceneDraw.Capture(system);
+            Frames(WarmUp, raw.DrawFrame);
+
+            var engine = new List<double>();
+            var plain = new List<double>();
+            for (var round = 0; round < Rounds; round++)
+            {
+                engine.Add(Frames(Span, host.RunFrame));
+                plain.Add(Frames(Span, raw.DrawFrame));
+            }
+            var fps = engine.Average();
+            var rawFps = plain.Average();
+            var ratio = rawFps / fps;
+            Console.WriteLine($"window {Width} x {Height}{(xvfb is null ? "" : $" on Xvfb {xvfb.Name}")}, {Rounds} rounds of {Span.TotalSeconds:F0} s each");
+            Console.WriteLine($"engine: {string.Join(" ", engine.Select(f => f.ToString("F1", CultureInfo.InvariantCulture)))} fps; last frame: {engineStats}");
+            Console.WriteLine($"raw:    {string.Join(" ", plain.Select(f => f.ToString("F1", CultureInfo.InvariantCulture)))} fps; {raw.Triangles} triangles");
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"RESULT render fps={fps:F1} raw_fps={rawFps:F1} ratio={ratio:F3} triangles={triangles}"));
+            return ratio < 1.25 ? 0 : 1;
+        }
+    }
+
+    /// <summary>Runs frames for a while; returns frames per second.</summary>
+    static double Frames(TimeSpan span, Action frame)
+    {
+        var clock = Stopwatch.StartNew();
+        var frames = 0;
+        while (clock.Elapsed < span)
+        {
+            frame();
+            frames++;
+        }
+        return frames / clock.Elapsed.TotalSeconds;
+    }
+}

@@ -1,0 +1,53 @@
+using Hunt.Engine.Input;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Timing;
+using Raylib_cs;
+
+namespace Hunt.Engine.Hosting;
+
+/// <summary>A real window: Raylib paces the frames, the desktop's mouse and keyboard drive the input.</summary>
+public sealed class WindowBackend : IHostBackend
+{
+    /// <summary>
+    /// The most frames a second the window ever draws. An uncapped request runs at the monitor's rate up to this:
+    /// frames past what the screen shows only heat the machine.
+    /// </summary>
+    public const int MaximumFrameRate = 240;
+
+    readonly RaylibGraphicsDevice window;
+    int appliedFrameRate = int.MinValue;
+
+    /// <exception cref="DisplayUnavailableException">There is no display to open the window on.</exception>
+    public WindowBackend(int width, int height, bool fullscreen = false)
+    {
+        window = new RaylibGraphicsDevice(width, height, fullscreen);
+        Input = new DesktopInput();
+    }
+
+    public IGraphicsDevice Graphics => window;
+
+    public IInputSource Input { get; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public float NextFrame()
+    {
+        if (Time.TargetFrameRate != appliedFrameRate)
+        {
+            appliedFrameRate = Time.TargetFrameRate;
+            Raylib.SetTargetFPS(LimitFor(appliedFrameRate, window.MonitorRefreshRate));
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
+        var delta = Raylib.GetFrameTime();
+        return float.IsFinite(delta) ? Math.Clamp(delta, 0f, Time.MaximumDeltaTime) : 0f;
+    }
+
+    /// <summary>The pace for a requested frame rate: the request itself, or the monitor's rate when uncapped, never above the maximum.</summary>
+    public static int LimitFor(int requested, int monitorRefreshRate)
+    {
+        if (requested > 0) return Math.Min(requested, MaximumFrameRate);
+        return monitorRefreshRate > 0 ? Math.Min(monitorRefreshRate, MaximumFrameRate) : MaximumFrameRate;
+    }
+
+    public void Dispose() => window.Dispose();
+}

@@ -1,0 +1,141 @@
+namespace Hunt.Engine.Rendering;
+
+/// <summary>
+/// GLSL 330 of the scene shaders. Lighting and fog are worked out per vertex: on a software rasteriser the
+/// pixel stage is what costs, and low-poly surfaces look the same either way.
+/// </summary>
+internal static class RaylibShaderSources
+{
+    public const int MaxPointLights = 4;
+
+    const string SceneVertexTemplate = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec3 viewPos;
+        uniform vec3 ambient;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform float specular;
+        uniform float shininess;
+        uniform int pointCount;
+        uniform vec4 pointPos[4];
+        uniform vec3 pointColor[4];
+        uniform vec2 fogRange;
+        uniform float fogAmount;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragLight;
+        out vec3 fragSpecular;
+        out float fragFog;
+        const bool lit = LIT;
+
+        void main()
+        {
+            vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 toEye = viewPos - world;
+            float eyeDistance = length(toEye);
+            fragLight = vec3(1.0);
+            fragSpecular = vec3(0.0);
+            if (lit)
+            {
+                vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+                float diffuse = max(dot(n, sunDir), 0.0);
+                vec3 light = ambient + sunColor * diffuse;
+                for (int i = 0; i < pointCount; i++)
+                {
+                    vec3 d = pointPos[i].xyz - world;
+                    float dist = length(d);
+                    float fall = clamp(1.0 - dist / pointPos[i].w, 0.0, 1.0);
+                    light += pointColor[i] * fall * fall * max(dot(n, d / max(dist, 0.0001)), 0.0);
+                }
+                fragLight = light;
+                if (specular > 0.0 && diffuse > 0.0)
+                {
+                    vec3 h = normalize(sunDir + toEye / max(eyeDistance, 0.0001));
+                    fragSpecular = sunColor * specular * pow(max(dot(n, h), 0.0), shininess);
+                }
+            }
+            fragFog = fogAmount * clamp((eyeDistance - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public static readonly string LitVertex = SceneVertexTemplate.Replace("LIT", "true");
+
+    public static readonly string UnlitVertex = SceneVertexTemplate.Replace("LIT", "false");
+
+    public const string SceneFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragLight;
+        in vec3 fragSpecular;
+        in float fragFog;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            vec3 c = base.rgb * fragLight + fragSpecular;
+            finalColor = vec4(mix(c, fogColor, fragFog), base.a);
+        }
+        """;
+
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        out vec3 direction;
+
+        void main()
+        {
+            direction = vertexPosition;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330
+        in vec3 direction;
+        uniform vec3 zenith;
+        uniform vec3 horizon;
+        uniform vec3 ground;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform float sunDisc;
+        uniform float stars;
+        out vec4 finalColor;
+
+        float hash(vec3 p)
+        {
+            p = fract(p * 0.3183099 + 0.1) * 17.0;
+            return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
+        }
+
+        void main()
+        {
+            vec3 d = normalize(direction);
+            float h = d.y;
+            vec3 c = h >= 0.0 ? mix(horizon, zenith, sqrt(h)) : mix(horizon, ground, min(-h * 6.0, 1.0));
+            float s = max(dot(d, sunDir), 0.0);
+            c += sunColor * sunDisc * (smoothstep(0.9993, 0.9996, s) * 1.5 + pow(s, 32.0) * 0.3);
+            if (stars > 0.0 && h > 0.0)
+            {
+                float r = hash(floor(d * 260.0));
+                c += vec3(smoothstep(1.0 - 0.003 * stars, 1.0, r)) * min(h * 6.0, 1.0);
+            }
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+}

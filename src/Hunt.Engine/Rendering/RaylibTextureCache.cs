@@ -1,0 +1,59 @@
+using Raylib_cs;
+
+namespace Hunt.Engine.Rendering;
+
+/// <summary>GPU copies of <see cref="Texture"/>s for the scene shaders, re-uploaded when a texture changes.</summary>
+internal sealed unsafe class RaylibTextureCache : IDisposable
+{
+    readonly Dictionary<Texture, (Texture2D Gpu, int Version)> loaded = new();
+
+    public Texture2D Get(Texture texture)
+    {
+        if (loaded.TryGetValue(texture, out var entry))
+        {
+            if (entry.Version == texture.Version) return entry.Gpu;
+            Raylib.UnloadTexture(entry.Gpu);
+        }
+        var gpu = Upload(texture);
+        loaded[texture] = (gpu, texture.Version);
+        return gpu;
+    }
+
+    static Texture2D Upload(Texture texture)
+    {
+        Texture2D gpu;
+        fixed (byte* pixels = texture.Pixels)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = texture.Width,
+                Height = texture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            gpu = Raylib.LoadTextureFromImage(image);
+        }
+        if (texture.Smooth) Raylib.GenTextureMipmaps(ref gpu);
+        Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Trilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        return gpu;
+    }
+
+    /// <summary>Unloads every texture not in <paramref name="keep"/>.</summary>
+    public void ReleaseExcept(HashSet<Texture> keep)
+    {
+        foreach (var texture in loaded.Keys.ToArray())
+        {
+            if (keep.Contains(texture)) continue;
+            Raylib.UnloadTexture(loaded[texture].Gpu);
+            loaded.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (gpu, _) in loaded.Values) Raylib.UnloadTexture(gpu);
+        loaded.Clear();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Tests.Rendering;
+
+public class ParticleEmitterTests
+{
+    static ParticleEmitter Emitter(Action<ParticleEmitter> setUp)
+    {
+        var go = new GameObject("dust");
+        var e = go.AddComponent<ParticleEmitter>();
+        setUp(e);
+        return e;
+    }
+
+    [Fact]
+    public void Emission_follows_the_rate_particles_die_at_their_lifetime_and_a_paused_game_freezes_them()
+    {
+        ParticleEmitter dust = null!;
+        using var host = TestWorld.Host(s =>
+        {
+            RenderScene.Camera(new Vector3(0, 0, -10), Vector3.Zero);
+            dust = Emitter(e =>
+            {
+                e.MinEmission = 40f;
+                e.MaxEmission = 60f;
+                e.MinEnergy = e.MaxEnergy = 0.5f;
+                e.WorldVelocity = Vector3.UnitY;
+            });
+        });
+        host.Run(50);
+        Assert.InRange(dust.ParticleCount, 18, 32);
+        Assert.Equal(dust.ParticleCount, host.Renderer().Stats.Particles);
+
+        var frozenCount = dust.ParticleCount;
+        var frozenTop = dust.Bounds.Max.Y;
+        Time.TimeScale = 0f;
+        host.Run(20);
+        Assert.Equal(frozenCount, dust.ParticleCount);
+        Assert.Equal(frozenTop, dust.Bounds.Max.Y);
+
+        Time.TimeScale = 1f;
+        dust.Emit = false;
+        host.Run(30);
+        Assert.Equal(0, dust.ParticleCount);
+    }
+
+    [Fact]
+    public void A_burst_with_gravity_falls_and_an_auto_destructing_emitter_goes_when_its_last_particle_dies()
+    {
+        ParticleEmitter blood = null!;
+        using var host = TestWorld.Host(s =>
+        {
+            RenderScene.Camera(new Vector3(0, 0, -10), Vector3.Zero);
+            blood = Emitter(e =>
+            {
+                e.Emit = false;
+                e.Gravity = 1f;
+                e.MinEnergy = e.MaxEnergy = 0.4f;
+                e.MaxParticles = 10;
+                e.AutoDestruct = true;
+            });
+        });
+        blood.EmitBurst(25);
+        Assert.Equal(10, blood.ParticleCount);
+        host.Run(10);
+        Assert.True(blood.Bounds.Max.Y < 0f);
+        host.Run(20);
+        Assert.False(blood.GameObject);
+    }
+}
