@@ -1,0 +1,30 @@
+namespace Hunt.Engine.Platform.Ads;
+
+/// <summary>
+/// The ad services the game talks to. The real network and video service are out of reach on the desktop, so these
+/// start as the local stand-ins; a real implementation or a test fake replaces them here.
+/// </summary>
+public static class AdPlatform
+{
+    static IAdNetwork network = new LocalAdNetwork();
+    static IVideoAdService videoService = new LocalVideoAdService();
+
+    public static IAdNetwork Network
+    {
+        get => network;
+        set => network = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    public static IVideoAdService VideoService
+    {
+        get => videoService;
+        set => videoService = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>Fresh local stand-ins, as at program start.</summary>
+    public static void Reset()
+    {
+        network = new LocalAdNetwork();
+        videoService = new LocalVideoAdService();
+    }
+}

@@ -1,0 +1,38 @@
+using Hunt.Engine.Gui;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Timing;
+
+namespace Hunt.Engine.Platform.Ads;
+
+/// <summary>A house video on screen: a picture, a progress bar, the seconds left and a Skip button.</summary>
+internal sealed class LocalVideoPanel(string caption, float length, Action<bool> ended) : LocalAdPanel
+{
+    readonly float start = Time.UnscaledTime;
+    bool watched;
+
+    public override bool Draw(Rect canvas)
+    {
+        var elapsed = Time.UnscaledTime - start;
+        if (elapsed >= length)
+        {
+            watched = true;
+            return true;
+        }
+
+        var picture = LocalAdLayout.Centered(canvas, 800f, 450f);
+        Gui.Gui.DrawTexture(picture, LocalAdArt.VideoFrame);
+
+        var bar = new Rect(picture.X, picture.YMax + 14f, picture.Width, 10f);
+        Gui.Gui.Color = Color.White.WithAlpha(0.25f);
+        Gui.Gui.DrawTexture(bar, LocalAdArt.Pixel);
+        Gui.Gui.Color = LocalAdArt.Accent;
+        Gui.Gui.DrawTexture(bar with { Width = bar.Width * Math.Clamp(elapsed / length, 0f, 1f) }, LocalAdArt.Pixel);
+        Gui.Gui.Color = Color.White;
+
+        var secondsLeft = (int)MathF.Ceiling(length - elapsed);
+        Gui.Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), $"{caption} · {secondsLeft} s", LocalAdArt.Caption);
+        return Gui.Gui.Button(new Rect(picture.XMax - 160f, bar.YMax + 12f, 160f, 52f), GuiContent.None, LocalAdArt.SkipButton);
+    }
+
+    public override void Finish() => ended(watched);
+}
