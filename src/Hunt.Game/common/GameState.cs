@@ -19,5 +19,7 @@ public static class GameState
         MenuScript.ResetStatics();
         GUI_Score.ResetStatics();
         Cameramove_New.ResetStatics();
+        AdsManager.ResetStatics();
+        adInitialize.ResetStatics();
     }
 }

@@ -45,6 +45,9 @@ public sealed class GameStateTests
         { "MenuScript.gamestart", true },
         { "GUI_Score.score", 0 },
         { "Cameramove_New.target", null },
+        { "AdsManager._instance", null },
+        { "AdsManager.BannerAtLeft", false },
+        { "adInitialize.initializeOnce", true },
     };
 
     [Theory]
@@ -92,6 +95,7 @@ public sealed class GameStateTests
         float f => f + 7.5f,
         _ when type == typeof(string) => "changed",
         _ when type == typeof(GameObject) => GameObject.CreateTemplate("changed"),
+        _ when type == typeof(AdsManager) => GameObject.CreateTemplate("changed").AddComponent<AdsManager>(),
         _ => throw new NotSupportedException($"Pick a changed value for a static of type {type.Name}."),
     };
 }

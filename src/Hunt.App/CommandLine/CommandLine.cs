@@ -1,0 +1,113 @@
+using System.Globalization;
+using Hunt.Engine.Rendering;
+
+namespace Hunt.App;
+
+/// <summary>Reads the game's command line into <see cref="AppOptions"/>; anything it cannot use is an error, never a guess.</summary>
+public static class CommandLine
+{
+    public const int MinimumWidth = RaylibGraphicsDevice.MinimumWidth;
+    public const int MaximumWidth = 7680;
+    public const int MinimumHeight = RaylibGraphicsDevice.MinimumHeight;
+    public const int MaximumHeight = 4320;
+
+    public static string Usage { get; } = $"""
+        Usage: hunt [options]
+
+        Hunt: a sniper hunting game. With no options the main menu opens in a window.
+
+        Options:
+          --data-dir DIR       keep settings and progress in DIR (created if missing)
+                               instead of the user's data folder
+          --scene NAME         start in the scene NAME instead of the main menu
+          --launch HUNT        start a hunt as its selection screen would:
+                               {LaunchRequest.Forms}
+          --headless           run without a window: no drawing, a fixed 60 frames a second
+          --frames N           stop after N frames (headless runs stop after {AppOptions.DefaultHeadlessFrames.ToString(CultureInfo.InvariantCulture)} by default)
+          --bot                let a computer player aim and fire
+          --screenshot FILE    save the window as a PNG at the last frame (with --frames)
+                               or after {AppOptions.ScreenshotDelaySeconds.ToString(CultureInfo.InvariantCulture)} seconds, then quit; needs a window
+          --report FILE        write a JSON run report to FILE at exit
+          --seed N             seed the game's random numbers, to repeat a run
+                               (otherwise a new seed each run, shown in the log)
+          --width W            window width in pixels, {MinimumWidth}-{MaximumWidth} (default {AppOptions.DefaultWidth})
+          --height H           window height in pixels, {MinimumHeight}-{MaximumHeight} (default {AppOptions.DefaultHeight})
+          --fullscreen         start in fullscreen (F11 switches at any time)
+          --mute               no sound
+          --help               show this text
+
+        Exit codes: 0 done, 1 the run failed (no display, screenshot or report not written), 2 bad arguments.
+        """;
+
+    /// <summary>Reads <paramref name="args"/>; throws <see cref="CommandLineException"/> for the first thing wrong.</summary>
+    public static AppOptions Parse(IReadOnlyList<string> args, IReadOnlyCollection<string> sceneNames)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        ArgumentNullException.ThrowIfNull(sceneNames);
+        var options = new AppOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (flag, attached) = Split(args[i]);
+            if (flag is "--help" or "-h") return new AppOptions { ShowHelp = true };
+            if (!seen.Add(flag)) throw new CommandLineException($"{flag} is given more than once");
+
+            string Value()
+            {
+                if (attached is not null)
+                    return attached.Length > 0 ? attached : throw new CommandLineException($"{flag} needs a value");
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+                    throw new CommandLineException($"{flag} needs a value");
+                return args[++i];
+            }
+
+            void NoValue()
+            {
+                if (attached is not null) throw new CommandLineException($"{flag} takes no value");
+            }
+
+            switch (flag)
+            {
+                case "--data-dir": options = options with { DataDirectory = Value() }; break;
+                case "--scene": options = options with { Scene = SceneName(Value(), sceneNames) }; break;
+                case "--launch": options = options with { Launch = LaunchRequest.Parse(Value()) }; break;
+                case "--headless": NoValue(); options = options with { Headless = true }; break;
+                case "--frames": options = options with { Frames = Number(flag, Value(), 1, int.MaxValue) }; break;
+                case "--bot": NoValue(); options = options with { Bot = true }; break;
+                case "--screenshot": options = options with { ScreenshotPath = Value() }; break;
+                case "--report": options = options with { ReportPath = Value() }; break;
+                case "--seed": options = options with { Seed = Number(flag, Value(), int.MinValue, int.MaxValue) }; break;
+                case "--width": options = options with { Width = Number(flag, Value(), MinimumWidth, MaximumWidth) }; break;
+                case "--height": options = options with { Height = Number(flag, Value(), MinimumHeight, MaximumHeight) }; break;
+                case "--fullscreen": NoValue(); options = options with { Fullscreen = true }; break;
+                case "--mute": NoValue(); options = options with { Mute = true }; break;
+                default: throw new CommandLineException($"unknown option '{args[i]}'");
+            }
+        }
+        if (options.Headless && options.ScreenshotPath is not null)
+            throw new CommandLineException("--screenshot needs a window to draw into; leave out --headless");
+        return options;
+    }
+
+    /// <summary>"--flag=value" is read as "--flag value".</summary>
+    static (string Flag, string? Attached) Split(string arg)
+    {
+        var equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 2 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+
+    static int Number(string flag, string text, int min, int max)
+    {
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            throw new CommandLineException($"{flag} needs a whole number, not '{text}'");
+        if (value < min || value > max)
+            throw new CommandLineException($"{flag} must be from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not {value.ToString(CultureInfo.InvariantCulture)}");
+        return value;
+    }
+
+    static string SceneName(string name, IReadOnlyCollection<string> sceneNames)
+    {
+        if (sceneNames.Contains(name)) return name;
+        throw new CommandLineException($"there is no scene '{name}'; the scenes are: {string.Join(", ", sceneNames.Select(n => $"\"{n}\""))}");
+    }
+}

@@ -1,0 +1,125 @@
+using Hunt.Content.Scenes;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Input;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
+using Hunt.Engine.Timing;
+using Hunt.Game;
+
+namespace Hunt.App;
+
+/// <summary>The executable's work: read the command line, open the window or go headless, run the game, report.</summary>
+public static class HuntApp
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitUsage = 2;
+
+    /// <summary>The frame rate the game is tuned for.</summary>
+    public const int FrameRate = 60;
+
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        var scenes = GameScenes.Build();
+        AppOptions options;
+        try
+        {
+            options = CommandLine.Parse(args, [.. scenes.Names]);
+        }
+        catch (CommandLineException e)
+        {
+            error.WriteLine($"hunt: {e.Message}");
+            error.WriteLine("hunt: see --help for the options");
+            return ExitUsage;
+        }
+        if (options.ShowHelp)
+        {
+            output.Write(CommandLine.Usage);
+            return ExitOk;
+        }
+        return Play(options, scenes, error);
+    }
+
+    static int Play(AppOptions options, SceneRegistry scenes, TextWriter error)
+    {
+        var dataDirectory = options.DataDirectory ?? DataDirectory.Default();
+        if (options.DataDirectory is not null && !TryCreate(options.DataDirectory, error)) return ExitUsage;
+
+        Log.Reset();
+        GameState.ResetAll();
+        AudioSystem.Muted = options.Mute;
+        IHostBackend backend;
+        try
+        {
+            backend = options.Headless
+                ? new HeadlessBackend(new ScriptedInput(options.Width, options.Height), options.Width, options.Height)
+                : new WindowBackend(options.Width, options.Height, options.Fullscreen);
+        }
+        catch (DisplayUnavailableException e)
+        {
+            error.WriteLine($"hunt: {e.Message}");
+            return ExitFailed;
+        }
+
+        var seed = options.Seed ?? Random.Shared.Next();
+        var settings = SettingsStore.Open(dataDirectory, Log.Info);
+        using var host = new GameHost(backend, scenes, settings, seed);
+        Time.TargetFrameRate = FrameRate;
+        Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
+        var first = options.Scene ?? scenes.NameAt(0)!;
+        Announce(options, first);
+
+        if (!host.Start(first)) return ExitFailed;
+        var screenshot = options.ScreenshotPath is null ? null : new ScreenshotCapture(host, options.ScreenshotPath, options.Frames ?? -1);
+        host.Run(options.FrameLimit);
+
+        var exitCode = ExitOk;
+        if (screenshot is { Saved: false })
+        {
+            error.WriteLine(screenshot.Taken
+                ? $"hunt: the screenshot '{options.ScreenshotPath}' could not be written"
+                : $"hunt: the run ended before the screenshot '{options.ScreenshotPath}' was taken");
+            exitCode = ExitFailed;
+        }
+        if (options.ReportPath is not null && !TryWriteReport(options.ReportPath, host, seed, error)) exitCode = ExitFailed;
+        return exitCode;
+    }
+
+    static void Announce(AppOptions options, string firstScene)
+    {
+        if (options.Launch is not null)
+            Log.Info($"hunt: --launch {options.Launch} accepted, but starting hunts from the command line is not available yet; starting \"{firstScene}\"");
+        if (options.Bot) Log.Info("hunt: --bot accepted, but the computer player is not available yet");
+    }
+
+    static bool TryCreate(string directory, TextWriter error)
+    {
+        try
+        {
+            Directory.CreateDirectory(directory);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"hunt: --data-dir '{directory}' cannot be used: {e.Message}");
+            return false;
+        }
+    }
+
+    static bool TryWriteReport(string path, GameHost host, int seed, TextWriter error)
+    {
+        try
+        {
+            RunReport.Write(path, host, seed);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"hunt: the report '{path}' could not be written: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+using Hunt.App;
+
+return HuntApp.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,51 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Timing;
+using Hunt.Game;
+
+namespace Hunt.App;
+
+/// <summary>What a run did, as JSON: where it ended, how fast it ran, what it logged, and the game's state.</summary>
+public static class RunReport
+{
+    static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+
+    public static JsonObject Build(GameHost host, int seed)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        var stats = host.Stats;
+        var scene = host.World.ActiveScene;
+        var settings = new JsonObject();
+        foreach (var (key, value) in host.Settings.Snapshot())
+            settings[key] = value is int number ? JsonValue.Create(number) : JsonValue.Create(value.ToString());
+        return new JsonObject
+        {
+            ["scene"] = scene.Name,
+            ["sceneIndex"] = scene.BuildIndex,
+            ["frames"] = host.FramesRun,
+            ["gameTime"] = Time.GameTimeExact,
+            ["seed"] = seed,
+            ["frameMs"] = new JsonObject
+            {
+                ["mean"] = Round(stats.Mean),
+                ["p50"] = Round(stats.Percentile(0.5)),
+                ["p99"] = Round(stats.Percentile(0.99)),
+                ["max"] = Round(stats.Max),
+            },
+            ["allocatedBytesPerFrame"] = Math.Round(stats.AllocatedBytesPerFrame),
+            ["gc"] = new JsonObject { ["gen0"] = stats.Gen0, ["gen1"] = stats.Gen1, ["gen2"] = stats.Gen2 },
+            ["exceptions"] = Log.ExceptionCount,
+            ["settings"] = settings,
+            ["mission"] = StaticFields.Of(typeof(GUI_Controller)),
+            ["tally"] = StaticFields.Of(typeof(DragonCounter)),
+            ["playerhealth"] = float.IsFinite(PlayerHealth.playerhealth) ? PlayerHealth.playerhealth : null,
+        };
+    }
+
+    public static void Write(string path, GameHost host, int seed) =>
+        AtomicFile.WriteAllText(path, Build(host, seed).ToJsonString(indented) + "\n");
+
+    static double Round(double ms) => Math.Round(ms, 3);
+}

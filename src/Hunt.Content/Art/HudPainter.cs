@@ -1,0 +1,237 @@
+using Hunt.Engine.Gui;
+using Hunt.Engine.Rendering;
+
+namespace Hunt.Content.Art;
+
+/// <summary>
+/// Paints smooth-edged shapes, wood, icons and lettering into a picture. Shapes are signed distance functions in
+/// picture pixels (negative inside); coordinates are given in layout units and multiplied by <see cref="Unit"/>, so
+/// a picture can be painted at a higher resolution than the canvas it is shown on.
+/// </summary>
+internal sealed class HudPainter
+{
+    public delegate float Shape(float x, float y);
+
+    public HudPainter(float width, float height, float unit, string name)
+    {
+        Unit = unit;
+        Texture = new Texture(Math.Max(1, (int)MathF.Round(width * unit)), Math.Max(1, (int)MathF.Round(height * unit)), name);
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>Picture pixels per layout unit.</summary>
+    public float Unit { get; }
+
+    public float Width => Texture.Width / Unit;
+
+    public float Height => Texture.Height / Unit;
+
+    /// <summary>Fills a shape with a colour that may vary over it; <paramref name="bounds"/> limits the pixels visited.</summary>
+    public void Fill(Rect bounds, Shape shape, Func<float, float, Color> paint)
+    {
+        var x0 = Math.Max(0, (int)MathF.Floor(bounds.XMin * Unit) - 1);
+        var y0 = Math.Max(0, (int)MathF.Floor(bounds.YMin * Unit) - 1);
+        var x1 = Math.Min(Texture.Width - 1, (int)MathF.Ceiling(bounds.XMax * Unit) + 1);
+        var y1 = Math.Min(Texture.Height - 1, (int)MathF.Ceiling(bounds.YMax * Unit) + 1);
+        for (var py = y0; py <= y1; py++)
+        {
+            for (var px = x0; px <= x1; px++)
+            {
+                var x = (px + 0.5f) / Unit;
+                var y = (py + 0.5f) / Unit;
+                var coverage = Math.Clamp(0.5f - shape(x, y) * Unit, 0f, 1f);
+                if (coverage > 0f) Blend(px, py, paint(x, y), coverage);
+            }
+        }
+    }
+
+    public void Fill(Rect bounds, Shape shape, Color color) => Fill(bounds, shape, (_, _) => color);
+
+    /// <summary>A soft shadow under a shape: its outline grown by <paramref name="blur"/> and faded out.</summary>
+    public void Shadow(Rect bounds, Shape shape, float blur, float dx, float dy, Color color)
+    {
+        var grown = new Rect(bounds.X + dx - blur, bounds.Y + dy - blur, bounds.Width + 2f * blur, bounds.Height + 2f * blur);
+        Fill(grown, (x, y) => shape(x - dx, y - dy) - blur, (x, y) =>
+        {
+            var d = shape(x - dx, y - dy);
+            var fade = Math.Clamp(1f - d / blur, 0f, 1f);
+            return color.WithAlpha(color.A * fade * fade);
+        });
+    }
+
+    /// <summary>Text written into the picture, with a dark outline of <paramref name="outline"/> units when given.</summary>
+    public void Text(string text, Rect area, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter,
+        float outline = 0f, Color? outlineColor = null, GuiFont? font = null)
+    {
+        var pixels = new Rect(area.X * Unit, area.Y * Unit, area.Width * Unit, area.Height * Unit);
+        var pixelSize = Math.Max(4, (int)MathF.Round(size * Unit));
+        var typeface = font ?? GuiFont.Bold;
+        if (outline > 0f)
+        {
+            var ring = outlineColor ?? HudPalette.Ink;
+            var r = outline * Unit;
+            for (var i = 0; i < 12; i++)
+            {
+                var angle = i * MathF.Tau / 12f;
+                var offset = pixels with { X = pixels.X + MathF.Cos(angle) * r, Y = pixels.Y + MathF.Sin(angle) * r };
+                GuiArt.DrawText(Texture, text, offset, pixelSize, ring, alignment, typeface);
+            }
+        }
+        GuiArt.DrawText(Texture, text, pixels, pixelSize, color, alignment, typeface);
+    }
+
+    /// <summary>How wide a line of text comes out in the picture, in layout units, found by writing it on a scratch picture.</summary>
+    public float MeasureText(string text, float size, GuiFont? font = null)
+    {
+        if (text.Length == 0) return 0f;
+        var pixelSize = Math.Max(4, (int)MathF.Round(size * Unit));
+        var scratch = new Texture(text.Length * pixelSize * 2 + 8, pixelSize * 2, "measure");
+        GuiArt.DrawText(scratch, text, new Rect(0f, 0f, scratch.Width, scratch.Height), pixelSize, Color.White, TextAnchor.MiddleLeft, font ?? GuiFont.Bold);
+        for (var x = scratch.Width - 1; x >= 0; x--)
+            for (var y = 0; y < scratch.Height; y++)
+                if (scratch.Pixels[(y * scratch.Width + x) * 4 + 3] != 0) return (x + 1) / Unit;
+        return 0f;
+    }
+
+    /// <summary>Source-over blending in straight alpha.</summary>
+    void Blend(int px, int py, Color color, float coverage)
+    {
+        var alpha = color.A * coverage;
+        if (alpha <= 0f) return;
+        var under = Texture.GetPixel(px, py);
+        var outAlpha = alpha + under.A * (1f - alpha);
+        if (outAlpha <= 0f) return;
+        var keep = under.A * (1f - alpha);
+        Texture.SetPixel(px, py, new Color(
+            (color.R * alpha + under.R * keep) / outAlpha,
+            (color.G * alpha + under.G * keep) / outAlpha,
+            (color.B * alpha + under.B * keep) / outAlpha,
+            outAlpha));
+    }
+
+    public Texture Finish()
+    {
+        Texture.MarkChanged();
+        return Texture;
+    }
+
+    // ---- shapes ----
+
+    public static Shape RoundedBox(Rect r, float radius) => (x, y) =>
+    {
+        var hw = r.Width / 2f;
+        var hh = r.Height / 2f;
+        var rad = Math.Min(radius, Math.Min(hw, hh));
+        var qx = MathF.Abs(x - (r.X + hw)) - (hw - rad);
+        var qy = MathF.Abs(y - (r.Y + hh)) - (hh - rad);
+        var outside = MathF.Sqrt(MathF.Max(qx, 0f) * MathF.Max(qx, 0f) + MathF.Max(qy, 0f) * MathF.Max(qy, 0f));
+        return outside + MathF.Min(MathF.Max(qx, qy), 0f) - rad;
+    };
+
+    public static Shape Circle(float cx, float cy, float radius) => (x, y) =>
+        MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - radius;
+
+    /// <summary>A line of the given thickness with round ends.</summary>
+    public static Shape Segment(float ax, float ay, float bx, float by, float thickness) => (x, y) =>
+    {
+        var dx = bx - ax;
+        var dy = by - ay;
+        var t = Math.Clamp(((x - ax) * dx + (y - ay) * dy) / MathF.Max(dx * dx + dy * dy, 1e-6f), 0f, 1f);
+        var ex = x - ax - t * dx;
+        var ey = y - ay - t * dy;
+        return MathF.Sqrt(ex * ex + ey * ey) - thickness / 2f;
+    };
+
+    /// <summary>A convex polygon with its corners in either winding.</summary>
+    public static Shape Convex(params (float X, float Y)[] corners) => (x, y) =>
+    {
+        var area = 0f;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (ax, ay) = corners[i];
+            var (bx, by) = corners[(i + 1) % corners.Length];
+            area += ax * by - bx * ay;
+        }
+        var sign = area >= 0f ? 1f : -1f;
+        var d = float.NegativeInfinity;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (ax, ay) = corners[i];
+            var (bx, by) = corners[(i + 1) % corners.Length];
+            var ex = bx - ax;
+            var ey = by - ay;
+            var length = MathF.Max(MathF.Sqrt(ex * ex + ey * ey), 1e-6f);
+            d = MathF.Max(d, sign * ((x - ax) * ey - (y - ay) * ex) / length);
+        }
+        return d;
+    };
+
+    public static Shape Ring(Shape shape, float thickness) => (x, y) => MathF.Abs(shape(x, y)) - thickness / 2f;
+
+    public static Shape Union(params Shape[] shapes) => (x, y) =>
+    {
+        var d = float.PositiveInfinity;
+        foreach (var s in shapes) d = MathF.Min(d, s(x, y));
+        return d;
+    };
+
+    public static Shape Subtract(Shape shape, Shape hole) => (x, y) => MathF.Max(shape(x, y), -hole(x, y));
+
+    public static Shape Intersect(Shape a, Shape b) => (x, y) => MathF.Max(a(x, y), b(x, y));
+
+    // ---- surfaces ----
+
+    /// <summary>Planks of wood running across: grain lines bent by noise, a darker seam between planks.</summary>
+    public static Func<float, float, Color> Wood(Color light, Color dark, float plankHeight, int seed)
+    {
+        return (x, y) =>
+        {
+            var plank = MathF.Floor(y / plankHeight);
+            var inPlank = y / plankHeight - plank;
+            var shift = Hash(plank, seed) * 400f;
+            var warp = Noise((x + shift) * 0.012f, y * 0.05f, seed) * 9f;
+            var grain = 0.5f + 0.5f * MathF.Sin((y + warp) * 0.9f + Noise((x + shift) * 0.004f, plank, seed) * 6f);
+            var tone = 0.55f * grain * grain + 0.25f * Noise((x + shift) * 0.05f, y * 0.4f, seed + 7) + 0.2f * Hash(plank, seed + 3);
+            var seam = Math.Clamp(MathF.Min(inPlank, 1f - inPlank) * plankHeight / 1.2f, 0f, 1f);
+            return (Color.Lerp(dark, light, tone) * (0.55f + 0.45f * seam)) with { A = 1f };
+        };
+    }
+
+    /// <summary>A flat colour with a faint cloth weave and mottling.</summary>
+    public static Func<float, float, Color> Canvas(Color top, Color bottom, float height, int seed)
+    {
+        return (x, y) =>
+        {
+            var baseColor = Color.Lerp(top, bottom, Math.Clamp(y / MathF.Max(height, 1f), 0f, 1f));
+            var weave = 0.03f * MathF.Sin(x * 2.2f) * MathF.Sin(y * 2.2f);
+            var mottle = 0.08f * (Noise(x * 0.03f, y * 0.03f, seed) - 0.5f);
+            var k = 1f + weave + mottle;
+            return new Color(Math.Clamp(baseColor.R * k, 0f, 1f), Math.Clamp(baseColor.G * k, 0f, 1f), Math.Clamp(baseColor.B * k, 0f, 1f), baseColor.A);
+        };
+    }
+
+    static float Hash(float n, int seed)
+    {
+        var h = MathF.Sin(n * 127.1f + seed * 311.7f) * 43758.547f;
+        return h - MathF.Floor(h);
+    }
+
+    static float Hash(float x, float y, int seed) => Hash(x * 12.9898f + y * 78.233f, seed);
+
+    /// <summary>Smooth value noise in [0, 1].</summary>
+    static float Noise(float x, float y, int seed)
+    {
+        var x0 = MathF.Floor(x);
+        var y0 = MathF.Floor(y);
+        var fx = x - x0;
+        var fy = y - y0;
+        fx = fx * fx * (3f - 2f * fx);
+        fy = fy * fy * (3f - 2f * fy);
+        var a = Hash(x0, y0, seed);
+        var b = Hash(x0 + 1f, y0, seed);
+        var c = Hash(x0, y0 + 1f, seed);
+        var d = Hash(x0 + 1f, y0 + 1f, seed);
+        return a + (b - a) * fx + (c - a) * fy + (a - b - c + d) * fx * fy;
+    }
+}

@@ -1,0 +1,24 @@
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Scenes;
+
+/// <summary>Every scene of the game with its builder, in the game's build order.</summary>
+public static class GameScenes
+{
+    public static SceneRegistry Build()
+    {
+        var registry = new SceneRegistry();
+        foreach (var name in SceneNames.BuildOrder)
+            registry.Add(name, BuilderOf(name));
+        return registry;
+    }
+
+    static Action<Scene> BuilderOf(string name) => name switch
+    {
+        SceneNames.Newmenu => NewmenuScene.Build,
+        SceneNames.Game => GameShowcaseScene.Build,
+        SceneNames.Range => RangeScene.Build,
+        _ => PlaceholderScene.Build,
+    };
+}

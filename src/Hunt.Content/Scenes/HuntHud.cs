@@ -1,0 +1,69 @@
+using Hunt.Content.Art;
+using Hunt.Content.Sounds;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Scenes;
+
+/// <summary>Adds to the hunt scene being built what every hunt needs: the mission controller with its art and sounds, the kill tally, the player's health, the cash mirror and the swap counter.</summary>
+public static class HuntHud
+{
+    public const string ControllerName = "GUI_Controller";
+    public const string TickingName = "timeraudio";
+
+    public static GUI_Controller Add()
+    {
+        var hud = new GameObject(ControllerName);
+        var voice = hud.AddComponent<AudioSource>();
+        voice.PlayOnAwake = false;
+
+        var controller = hud.AddComponent<GUI_Controller>();
+        controller.btnaudio = SoundBank.ButtonClick;
+        controller.completesound = SoundBank.MissionComplete;
+        controller.failedsound = SoundBank.MissionFailed;
+        controller.timeraudio = AddTicking(hud);
+
+        controller.startstyle = HudArt.StartButton;
+        controller.textstyle = HudArt.TextStyle;
+        controller.Timerstyle = HudArt.TimerStyle;
+        controller.countstyle = HudArt.CountStyle;
+        controller.pausebtn = HudArt.PauseButton;
+        controller.resumestyle = HudArt.ResumeButton;
+        controller.retrystyle = HudArt.RetryButton;
+        controller.homestyle = HudArt.HomeButton;
+        controller.nextstyle = HudArt.NextButton;
+        controller.upgradebtn = HudArt.UpgradeButton;
+        controller.rewardstyle = HudArt.RewardStyle;
+
+        controller.Startbg = HudArt.StartBackground;
+        controller.counterbg = HudArt.CounterBackground;
+        controller.healthbg = HudArt.KillCounterBackground;
+        controller.upgradeweapongtexture = HudArt.UpgradeTip;
+        controller.pausedTexture = HudArt.PauseBackground;
+        controller.tessel = HudArt.PauseTitle;
+        controller.gameoverTexture = HudArt.OutcomeBackground;
+        controller.completedtext = HudArt.CompletedTitle;
+        controller.failedtext = HudArt.FailedTitle;
+        hud.AddComponent<OutcomeCaptions>();
+
+        new GameObject("DragonCounter").AddComponent<DragonCounter>();
+        new GameObject("PlayerHealth").AddComponent<PlayerHealth>();
+        new GameObject("Coins").AddComponent<Coins>();
+        new GameObject("GUI_Score").AddComponent<GUI_Score>();
+        return controller;
+    }
+
+    /// <summary>The ticking clock of the last seconds: it plays whenever the controller switches it on.</summary>
+    static GameObject AddTicking(GameObject hud)
+    {
+        var ticking = new GameObject(TickingName);
+        ticking.Transform.SetParent(hud.Transform);
+        var clock = ticking.AddComponent<AudioSource>();
+        clock.Clip = SoundBank.ClockTick;
+        clock.Loop = true;
+        clock.PlayOnAwake = true;
+        ticking.SetActive(false);
+        return ticking;
+    }
+}

@@ -1,0 +1,249 @@
+using Hunt.Engine.Gui;
+using Hunt.Engine.Rendering;
+
+namespace Hunt.Content.Scenes;
+
+/// <summary>
+/// The pictures and styles of the menu screens, painted in code once and shared by every screen that uses them:
+/// a valley at dusk with a stag on the ridge, a scope reticle, and the buttons.
+/// </summary>
+public static class MenuArt
+{
+    const int ButtonPictureScale = 2;
+
+    static readonly Lazy<Texture> background = new(PaintBackground);
+    static readonly Lazy<Texture> reticle = new(PaintReticle);
+    static readonly Lazy<Texture> panel = new(() => GuiArt.RoundedPanel(
+        96, 96, 22, Color.FromBytes(18, 22, 26, 170), Color.FromBytes(8, 10, 12, 200), Color.FromBytes(214, 190, 140, 150), 2, "menu panel"));
+    static readonly Lazy<GuiStyle> panelStyle = new(() => new GuiStyle
+    {
+        Name = "menu panel",
+        Normal = { Background = panel.Value },
+        Border = GuiEdges.All(24f),
+    });
+
+    public static readonly Color TitleColor = Color.FromBytes(246, 236, 214);
+    public static readonly Color AccentColor = Color.FromBytes(232, 200, 140);
+    public static readonly Color ShadowColor = Color.Black.WithAlpha(0.6f);
+
+    static readonly Color goButton = Color.FromBytes(96, 118, 58);
+    static readonly Color stopButton = Color.FromBytes(118, 62, 46);
+    static readonly Color caption = Color.FromBytes(250, 246, 232);
+    static readonly Dictionary<(string, int, int, bool), GuiStyle> buttons = new();
+
+    /// <summary>The valley at dusk, 16:9, for drawing with <see cref="ScaleMode.ScaleAndCrop"/>.</summary>
+    public static Texture Background => background.Value;
+
+    /// <summary>A scope's reticle in white on clear, to draw faintly behind a title.</summary>
+    public static Texture Reticle => reticle.Value;
+
+    public static GuiStyle Panel => panelStyle.Value;
+
+    /// <summary>
+    /// A big button of the menus with its caption painted in, at twice the canvas size so it stays sharp. Made once
+    /// for each caption and size, so going back and forth between screens does not pile up pictures.
+    /// </summary>
+    public static GuiStyle Button(string text, int width, int height, bool primary = true)
+    {
+        var key = (text, width, height, primary);
+        lock (buttons)
+        {
+            if (!buttons.TryGetValue(key, out var style))
+            {
+                style = GuiArt.ButtonStyle(width * ButtonPictureScale, height * ButtonPictureScale, text, primary ? goButton : stopButton, caption);
+                buttons[key] = style;
+            }
+            return style;
+        }
+    }
+
+    /// <summary>A caption style: bold, centred, no background.</summary>
+    public static GuiStyle Caption(int size, Color color, bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter) => new()
+    {
+        FontSize = size,
+        Font = bold ? GuiFont.Bold : GuiFont.Regular,
+        Alignment = alignment,
+        Normal = { TextColor = color },
+    };
+
+    static Texture PaintBackground()
+    {
+        const int width = 960;
+        const int height = 540;
+        var texture = new Texture(width, height, "menu background");
+        for (var y = 0; y < height; y++)
+        {
+            var v = y / (float)height;
+            for (var x = 0; x < width; x++)
+            {
+                var u = x / (float)width;
+                texture.SetPixel(x, y, Landscape(u, v, width / (float)height));
+            }
+        }
+        PaintStag(texture, 0.235f, Ridge(0.235f), 0.115f);
+        texture.MarkChanged();
+        return texture;
+    }
+
+    /// <summary>The colour of the valley at (u, v), both 0 to 1 from the top left; <paramref name="aspect"/> is width over height.</summary>
+    static Color Landscape(float u, float v, float aspect)
+    {
+        var color = Sky(v);
+
+        // The sun sits low over the far hills, with a wide glow.
+        var du = (u - 0.7f) * aspect;
+        var dv = v - 0.545f;
+        var sunDistance = MathF.Sqrt(du * du + dv * dv);
+        color = Add(color, Color.FromBytes(255, 170, 100), 0.45f * MathF.Exp(-sunDistance * 7f));
+        if (sunDistance < 0.045f) color = Color.Lerp(color, Color.FromBytes(255, 232, 180), Math.Clamp((0.045f - sunDistance) * 400f, 0f, 1f));
+
+        // Three ranges of hills, each darker and less hazy than the one behind it.
+        var far = 0.53f + 0.045f * MathF.Sin(u * 7.1f + 1.3f) + 0.025f * MathF.Sin(u * 17.3f + 2.1f) + 0.01f * MathF.Sin(u * 43f);
+        if (v > far) color = Color.Lerp(Color.FromBytes(96, 70, 104), Sky(far), 0.35f);
+        var middleGround = 0.63f + 0.035f * MathF.Sin(u * 4.7f + 3.1f) + 0.018f * MathF.Sin(u * 12.9f + 0.7f);
+        if (v > middleGround - Trees(u, 90f, 0.05f))
+        {
+            // Lit from the sunset above, darker down the slope; trees take the colour of the ground they stand on.
+            var light = 0.25f * Math.Clamp(1f - (v - middleGround) * 4f, 0f, 1f);
+            color = Color.Lerp(Color.FromBytes(40, 38, 56), Color.FromBytes(120, 80, 90), light);
+        }
+        var near = Ridge(u) - Trees(u + 0.37f, 34f, 0.13f);
+        if (v > near) color = Color.FromBytes(14, 17, 20);
+
+        // Evening mist in the valley between the ranges.
+        var mist = MathF.Exp(-MathF.Pow((v - 0.665f) / 0.035f, 2f)) * 0.22f;
+        if (v < near) color = Add(color, Color.FromBytes(220, 170, 150), mist);
+
+        // Darker corners draw the eye to the middle.
+        var cx = (u - 0.5f) * 1.6f;
+        var cy = (v - 0.45f) * 1.4f;
+        return (color * (1f - 0.45f * Math.Clamp(cx * cx + cy * cy, 0f, 1f))) with { A = 1f };
+    }
+
+    static Color Sky(float v)
+    {
+        ReadOnlySpan<float> at = [0f, 0.3f, 0.5f, 0.6f, 1f];
+        ReadOnlySpan<Color> stops =
+        [
+            Color.FromBytes(14, 20, 44), Color.FromBytes(52, 50, 94), Color.FromBytes(170, 96, 88),
+            Color.FromBytes(246, 164, 92), Color.FromBytes(246, 164, 92),
+        ];
+        for (var i = 1; i < at.Length; i++)
+            if (v <= at[i]) return Color.Lerp(stops[i - 1], stops[i], (v - at[i - 1]) / (at[i] - at[i - 1]));
+        return stops[^1];
+    }
+
+    /// <summary>The height (from the top, 0 to 1) of the near ridge, without its trees.</summary>
+    static float Ridge(float u) => 0.8f - 0.05f * MathF.Exp(-MathF.Pow((u - 0.22f) / 0.12f, 2f)) + 0.02f * MathF.Sin(u * 9.7f + 0.4f);
+
+    /// <summary>A row of pines: how far their outline rises above the ground at u.</summary>
+    static float Trees(float u, float perUnit, float tallest)
+    {
+        var cell = u * perUnit;
+        var index = MathF.Floor(cell);
+        var offset = cell - index - 0.5f;
+        var hash = Fraction(MathF.Sin(index * 12.9898f) * 43758.545f);
+        if (hash < 0.35f) return 0f;
+        var tall = tallest * (0.45f + 0.55f * hash);
+        // A pine narrows to its top, with a little ragged edge for the branches.
+        var half = 0.42f * (0.7f + 0.3f * hash);
+        var profile = 1f - MathF.Abs(offset) / half;
+        if (profile <= 0f) return 0f;
+        var ragged = 0.06f * MathF.Sin(offset * 60f + index);
+        return tall * Math.Clamp(profile + ragged, 0f, 1f);
+    }
+
+    /// <summary>A stag standing on the ridge, facing right; <paramref name="size"/> is its shoulder height in picture heights.</summary>
+    static void PaintStag(Texture texture, float u, float groundV, float size)
+    {
+        var dark = Color.FromBytes(14, 17, 20);
+        var unit = size * texture.Height;
+        float X(float dx) => u * texture.Width + dx * unit;
+        float Y(float dy) => groundV * texture.Height - dy * unit;
+        void Limb(float x0, float y0, float x1, float y1, float radius) => Capsule(texture, X(x0), Y(y0), X(x1), Y(y1), radius * unit, dark);
+
+        // Body, chest and rump.
+        Limb(-0.36f, 0.98f, 0.3f, 1.0f, 0.17f);
+        Limb(0.24f, 0.92f, 0.34f, 1.06f, 0.17f);
+        Limb(-0.46f, 1.06f, -0.52f, 0.96f, 0.05f);
+        // Legs: thin, with the hind legs bent back at the hock.
+        Limb(0.24f, 0.85f, 0.26f, 0.42f, 0.05f);
+        Limb(0.26f, 0.42f, 0.27f, 0.02f, 0.035f);
+        Limb(0.34f, 0.85f, 0.38f, 0.42f, 0.05f);
+        Limb(0.38f, 0.42f, 0.36f, 0.02f, 0.035f);
+        Limb(-0.32f, 0.9f, -0.38f, 0.46f, 0.065f);
+        Limb(-0.38f, 0.46f, -0.3f, 0.02f, 0.035f);
+        Limb(-0.22f, 0.9f, -0.26f, 0.46f, 0.06f);
+        Limb(-0.26f, 0.46f, -0.2f, 0.02f, 0.035f);
+        // Neck raised, head turned to the right, an ear behind the antlers.
+        Limb(0.3f, 1.08f, 0.48f, 1.5f, 0.1f);
+        Limb(0.48f, 1.56f, 0.7f, 1.44f, 0.07f);
+        Limb(0.44f, 1.62f, 0.34f, 1.7f, 0.03f);
+        // Antlers: two beams sweeping up and back, each with three tines.
+        foreach (var side in new[] { -0.05f, 0.04f })
+        {
+            var root = 0.5f + side;
+            Limb(root, 1.62f, root - 0.1f, 2.05f, 0.022f);
+            Limb(root - 0.1f, 2.05f, root - 0.04f, 2.35f, 0.018f);
+            Limb(root - 0.03f, 1.76f, root + 0.1f, 1.86f, 0.016f);
+            Limb(root - 0.07f, 1.92f, root + 0.06f, 2.06f, 0.016f);
+            Limb(root - 0.1f, 2.05f, root - 0.24f, 2.2f, 0.015f);
+        }
+    }
+
+    /// <summary>Fills a line segment with round ends, smooth-edged.</summary>
+    static void Capsule(Texture texture, float x0, float y0, float x1, float y1, float radius, Color color)
+    {
+        var minX = (int)MathF.Floor(MathF.Min(x0, x1) - radius - 1f);
+        var maxX = (int)MathF.Ceiling(MathF.Max(x0, x1) + radius + 1f);
+        var minY = (int)MathF.Floor(MathF.Min(y0, y1) - radius - 1f);
+        var maxY = (int)MathF.Ceiling(MathF.Max(y0, y1) + radius + 1f);
+        var dx = x1 - x0;
+        var dy = y1 - y0;
+        var lengthSquared = MathF.Max(dx * dx + dy * dy, 1e-6f);
+        for (var y = Math.Max(minY, 0); y <= Math.Min(maxY, texture.Height - 1); y++)
+        {
+            for (var x = Math.Max(minX, 0); x <= Math.Min(maxX, texture.Width - 1); x++)
+            {
+                var px = x + 0.5f - x0;
+                var py = y + 0.5f - y0;
+                var t = Math.Clamp((px * dx + py * dy) / lengthSquared, 0f, 1f);
+                var ex = px - t * dx;
+                var ey = py - t * dy;
+                var coverage = Math.Clamp(radius + 0.5f - MathF.Sqrt(ex * ex + ey * ey), 0f, 1f);
+                if (coverage > 0f) texture.SetPixel(x, y, Color.Lerp(texture.GetPixel(x, y), color, coverage));
+            }
+        }
+    }
+
+    static Texture PaintReticle()
+    {
+        const int size = 512;
+        var texture = new Texture(size, size, "menu reticle");
+        var centre = size / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = x + 0.5f - centre;
+                var dy = y + 0.5f - centre;
+                var r = MathF.Sqrt(dx * dx + dy * dy);
+                var ring = Math.Clamp(2.5f - MathF.Abs(r - centre * 0.9f), 0f, 1f);
+                var inner = Math.Clamp(1.2f - MathF.Abs(r - centre * 0.55f), 0f, 1f) * 0.6f;
+                // Cross hairs, thick at the ring and thin in the middle, with a gap around the centre.
+                var thickness = r > centre * 0.6f ? 3f : 1.2f;
+                var onAxis = Math.Clamp(thickness - MathF.Min(MathF.Abs(dx), MathF.Abs(dy)), 0f, 1f);
+                var cross = r > centre * 0.12f && r < centre * 0.98f ? onAxis : 0f;
+                var alpha = MathF.Max(ring, MathF.Max(inner, cross));
+                texture.SetPixel(x, y, Color.White.WithAlpha(alpha));
+            }
+        }
+        texture.MarkChanged();
+        return texture;
+    }
+
+    static Color Add(Color a, Color b, float amount) =>
+        new(Math.Min(1f, a.R + b.R * amount), Math.Min(1f, a.G + b.G * amount), Math.Min(1f, a.B + b.B * amount), a.A);
+
+    static float Fraction(float x) => x - MathF.Floor(x);
+}

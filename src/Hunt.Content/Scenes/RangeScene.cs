@@ -1,0 +1,188 @@
+using System.Numerics;
+using Hunt.Content.Sounds;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Scenes;
+
+/// <summary>
+/// "Range": a small hunt for tests and tuning. A grass lane between wooded hills with an earth bank at its end,
+/// two target dummies on it, the player's stand with the camera, and the hunt's HUD.
+/// </summary>
+public static class RangeScene
+{
+    public const float Size = 200f;
+    public const int Samples = 65;
+    public const string DummyName = "TargetDummy";
+
+    /// <summary>Where the player stands, on the ground; the eye is <see cref="EyeHeight"/> above it.</summary>
+    public static readonly Vector3 Stand = new(100f, 0f, 40f);
+
+    public const float EyeHeight = 1.7f;
+
+    public static readonly Vector3[] DummySpots = [new(104f, 0f, 72f), new(114f, 0f, 88f)];
+
+    static readonly Mesh trunk = MeshFactory.Cylinder(0.25f, 1f, 6);
+    static readonly Mesh needles = MeshFactory.Faceted(MeshFactory.Cone(1f, 1f, 7));
+
+    public static void Build(Scene scene)
+    {
+        new GameObject("RangeSetup").AddComponent<RangeSetup>();
+
+        RenderSettings.Sky = Sky.Day;
+        RenderSettings.FogEnabled = true;
+        RenderSettings.FogColor = Sky.Day.SuggestedFog;
+        RenderSettings.FogStart = 70f;
+        RenderSettings.FogEnd = 420f;
+        RenderSettings.AmbientLight = new Color(0.42f, 0.45f, 0.52f);
+        var sun = new GameObject("Sun");
+        sun.Transform.Rotation = Rotation.Euler(40f, -35f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Color = new Color(1f, 0.94f, 0.82f);
+
+        var terrain = CreateTerrain();
+        Trees(terrain);
+        for (var i = 0; i < DummySpots.Length; i++)
+            CreateDummy(DummyName + (i + 1), DummySpots[i] with { Y = terrain.SampleHeight(DummySpots[i]) });
+        CreatePlayer(Stand with { Y = terrain.SampleHeight(Stand) });
+        HuntHud.Add();
+    }
+
+    /// <summary>Height of the range's ground: a flat lane along +Z, hills either side and a bank behind the targets.</summary>
+    public static float HeightAt(float x, float z)
+    {
+        var side = MathF.Abs(x - Size / 2f);
+        var hills = 18f * SmoothStep(22f, 90f, side) * (0.75f + 0.25f * MathF.Sin(z / 23f + x / 31f));
+        var bank = 9f * SmoothStep(112f, 140f, z) + 14f * SmoothStep(150f, 195f, z);
+        var behind = 6f * SmoothStep(30f, 2f, z);
+        var rolling = 1.2f * (ScatterRandom.Noise(x / 18f, z / 18f, 17) - 0.5f) * SmoothStep(10f, 40f, side);
+        return hills + bank + behind + rolling;
+    }
+
+    static Terrain CreateTerrain()
+    {
+        var heights = new float[Samples, Samples];
+        var cell = Size / (Samples - 1);
+        for (var z = 0; z < Samples; z++)
+            for (var x = 0; x < Samples; x++)
+                heights[z, x] = HeightAt(x * cell, z * cell);
+
+        var go = new GameObject("Terrain");
+        var terrain = go.AddComponent<Terrain>();
+        terrain.SetHeights(Size, Size, heights);
+        go.AddComponent<TerrainCollider>().Terrain = terrain;
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = MeshFactory.Heightfield(heights, Size, Size, uvTiling: 40f, colorize: Tint);
+        r.Material = new Material(Color.White, ProceduralTextures.Grass(128, 5)) { Name = "range grass" };
+        return terrain;
+    }
+
+    /// <summary>Mown grass on the lane, rougher meadow on the hills, bare earth on the bank.</summary>
+    static Color Tint(Vector3 p, Vector3 n)
+    {
+        var lane = SmoothStep(16f, 6f, MathF.Abs(p.X - Size / 2f)) * SmoothStep(140f, 110f, p.Z);
+        var steep = SmoothStep(0.85f, 0.6f, n.Y);
+        var c = Color.Lerp(new Color(0.82f, 0.9f, 0.7f), new Color(1f, 1f, 0.85f), lane);
+        c = Color.Lerp(c, new Color(0.8f, 0.68f, 0.55f), steep);
+        var shade = 0.9f + 0.1f * ScatterRandom.Noise(p.X / 7f, p.Z / 7f, 3);
+        return new Color(c.R * shade, c.G * shade, c.B * shade);
+    }
+
+    /// <summary>Pines on the hills either side, baked into one mesh.</summary>
+    static void Trees(Terrain terrain)
+    {
+        var random = new ScatterRandom(77);
+        var parts = new List<MeshPart>();
+        for (var i = 0; i < 160; i++)
+        {
+            var x = random.Next() < 0.5f ? random.Range(8f, 72f) : random.Range(128f, 192f);
+            var p = new Vector3(x, 0f, random.Range(20f, 195f));
+            p.Y = terrain.SampleHeight(p) - 0.2f;
+            var height = random.Range(7f, 13f);
+            var green = random.Range(0.75f, 1f);
+            var spin = Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau));
+            parts.Add(new MeshPart(trunk, Matrix4x4.CreateScale(1f, height * 0.4f, 1f) * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.2f, 0f)),
+                new Color(0.42f, 0.3f, 0.2f)));
+            parts.Add(new MeshPart(needles, Matrix4x4.CreateScale(height * 0.28f, height * 0.8f, height * 0.28f) * spin
+                * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.6f, 0f)), new Color(0.2f * green, 0.36f * green, 0.2f * green)));
+        }
+        var go = new GameObject("Trees");
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = MeshFactory.Merge(parts, "range trees");
+        r.Material = new Material(Color.White) { Name = "range trees" };
+    }
+
+    /// <summary>
+    /// A straw dummy on a post, its front (with the red disc) toward the stand. Its body and head are collider
+    /// objects carrying the dummy's name, since hits are matched to a target by the name of the collider's object.
+    /// </summary>
+    static GameObject CreateDummy(string name, Vector3 foot)
+    {
+        var root = new GameObject(name);
+        root.Transform.Position = foot;
+        var straw = new Material(Color.White, ProceduralTextures.Noise(new Color(0.62f, 0.5f, 0.28f), new Color(0.86f, 0.74f, 0.46f), 64, 3, 8))
+        {
+            Name = "straw",
+        };
+        var wood = new Material(Color.White, ProceduralTextures.Bark(64, 4)) { Name = "post" };
+
+        Part(root, "Post", MeshFactory.Cylinder(0.07f, 1.2f, 8), wood, new Vector3(0f, 0.6f, 0f));
+        var body = Part(root, name, MeshFactory.Capsule(0.3f, 1.1f, 12, 6), straw, new Vector3(0f, 1.55f, 0f));
+        var trunkCollider = body.AddComponent<CapsuleCollider>();
+        trunkCollider.Radius = 0.3f;
+        trunkCollider.Height = 1.1f;
+        Part(body, "Arms", MeshFactory.Capsule(0.1f, 1.3f, 8, 4), straw, new Vector3(0f, 0.25f, 0f)).Transform.LocalRotation = Rotation.Euler(0f, 0f, 90f);
+        Part(body, "Target", MeshFactory.Cylinder(0.18f, 0.04f, 20), new Material(new Color(0.85f, 0.2f, 0.12f)) { Name = "target" },
+            new Vector3(0f, 0.1f, -0.3f)).Transform.LocalRotation = Rotation.Euler(90f, 0f, 0f);
+        var head = Part(root, name, MeshFactory.Sphere(0.2f, 14, 10), straw, new Vector3(0f, 2.35f, 0f));
+        head.AddComponent<SphereCollider>().Radius = 0.2f;
+        AttachHitZones(root, body, head);
+        return root;
+    }
+
+    static void AttachHitZones(GameObject root, GameObject body, GameObject head)
+    {
+        body.AddComponent<Hit_Body>().RootObject = root;
+        head.AddComponent<Hit_Head>().RootObject = root;
+    }
+
+    static GameObject Part(GameObject parent, string name, Mesh mesh, Material material, Vector3 localPosition)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        go.Transform.LocalPosition = localPosition;
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.Material = material;
+        return go;
+    }
+
+    static void CreatePlayer(Vector3 ground)
+    {
+        var player = new GameObject("Player") { Tag = "Player" };
+        player.Transform.Position = ground;
+        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        eye.Transform.SetParent(player.Transform, false);
+        eye.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
+        var middle = (DummySpots[0] + DummySpots[1]) / 2f;
+        eye.Transform.LookAt(middle with { Y = ground.Y + 2.2f });
+        var camera = eye.AddComponent<Camera>();
+        camera.FieldOfView = 50f;
+        camera.NearClipPlane = 0.2f;
+        camera.FarClipPlane = 600f;
+        eye.AddComponent<AudioListener>();
+        var wind = eye.AddComponent<AudioSource>();
+        wind.Clip = SoundBank.Wind;
+        wind.Loop = true;
+        wind.Volume = 0.4f;
+    }
+
+    static float SmoothStep(float from, float to, float v)
+    {
+        var t = Math.Clamp((v - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+}
