@@ -4,6 +4,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
 {
     ["raycast"] = RaycastBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
+    ["hudshots"] = HudShots.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -1,3 +1,4 @@
+using Hunt.App.Bot;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
@@ -54,9 +55,7 @@ public static class HuntApp
         IHostBackend backend;
         try
         {
-            backend = options.Headless
-                ? new HeadlessBackend(new ScriptedInput(options.Width, options.Height), options.Width, options.Height)
-                : new WindowBackend(options.Width, options.Height, options.Fullscreen);
+            backend = options.Headless ? Headless(options) : Window(options);
         }
         catch (DisplayUnavailableException e)
         {
@@ -88,11 +87,24 @@ public static class HuntApp
         return exitCode;
     }
 
+    static HeadlessBackend Headless(AppOptions options)
+    {
+        var backend = new HeadlessBackend(new ScriptedInput(options.Width, options.Height), options.Width, options.Height);
+        if (options.Bot) backend.Input = new BotInput(new BotPlayer(), () => (backend.Screen.Width, backend.Screen.Height));
+        return backend;
+    }
+
+    static WindowBackend Window(AppOptions options)
+    {
+        var backend = new WindowBackend(options.Width, options.Height, options.Fullscreen);
+        if (options.Bot) backend.Input = new BotInput(new BotPlayer(), () => (backend.Graphics.Width, backend.Graphics.Height));
+        return backend;
+    }
+
     static void Announce(AppOptions options, string firstScene)
     {
         if (options.Launch is not null)
             Log.Info($"hunt: --launch {options.Launch} accepted, but starting hunts from the command line is not available yet; starting \"{firstScene}\"");
-        if (options.Bot) Log.Info("hunt: --bot accepted, but the computer player is not available yet");
     }
 
     static bool TryCreate(string directory, TextWriter error)

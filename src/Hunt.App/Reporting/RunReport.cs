@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
 using Hunt.Game;
 
@@ -38,10 +39,19 @@ public static class RunReport
             ["gc"] = new JsonObject { ["gen0"] = stats.Gen0, ["gen1"] = stats.Gen1, ["gen2"] = stats.Gen2 },
             ["exceptions"] = Log.ExceptionCount,
             ["settings"] = settings,
-            ["mission"] = StaticFields.Of(typeof(GUI_Controller)),
+            ["mission"] = Mission(),
             ["tally"] = StaticFields.Of(typeof(DragonCounter)),
             ["playerhealth"] = float.IsFinite(PlayerHealth.playerhealth) ? PlayerHealth.playerhealth : null,
         };
+    }
+
+    /// <summary>The mission flags, and the seconds left on the scene's mission controller (null in a scene without one).</summary>
+    static JsonObject Mission()
+    {
+        var mission = StaticFields.Of(typeof(GUI_Controller));
+        var controller = EngineObject.FindObjectOfType<GUI_Controller>();
+        mission[nameof(GUI_Controller.timeCount)] = controller is null ? null : JsonValue.Create(controller.timeCount);
+        return mission;
     }
 
     public static void Write(string path, GameHost host, int seed) =>

@@ -139,9 +139,9 @@ public static class HudArt
         PaintPlate(p, new Rect(3f, 3f, 230f, 162f), HudPalette.PlateEdge);
         p.Fill(new Rect(0f, 0f, 236f, 170f), RoundedBox(new Rect(16f, 84f, 204f, 2f), 1f), HudPalette.PlateEdge.WithAlpha(0.5f));
         HudIcons.Heart(p, 16f, 10f, 56f, HudPalette.Blood);
-        p.Text("HEALTH", new Rect(80f, 56f, 140f, 20f), 12f, HudPalette.Khaki, TextAnchor.MiddleLeft);
+        p.Text("HEALTH", new Rect(80f, 56f, 140f, 20f), 13f, HudPalette.Khaki, TextAnchor.MiddleLeft);
         HudIcons.Stopwatch(p, 16f, 96f, 64f, HudPalette.Brass, HudPalette.Sand);
-        p.Text("SECONDS LEFT", new Rect(120f, 148f, 110f, 16f), 11f, HudPalette.Khaki, TextAnchor.MiddleLeft);
+        p.Text("SECONDS LEFT", new Rect(118f, 147f, 112f, 17f), 12f, HudPalette.Khaki, TextAnchor.MiddleLeft);
         return p.Finish();
     }
 

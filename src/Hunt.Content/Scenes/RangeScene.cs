@@ -1,4 +1,6 @@
 using System.Numerics;
+using Hunt.Content.Models.Animals;
+using Hunt.Content.Models.Effects;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Physics;
@@ -10,7 +12,8 @@ namespace Hunt.Content.Scenes;
 
 /// <summary>
 /// "Range": a small hunt for tests and tuning. A grass lane between wooded hills with an earth bank at its end,
-/// two target dummies on it, the player's stand with the camera, and the hunt's HUD.
+/// two target dummies on it, idle rabbits, wolves and boars further out, the player with the rifles on the stand, the
+/// action camera, and the hunt's HUD. The hunt is to bring down every animal; the dummies only take practice shots.
 /// </summary>
 public static class RangeScene
 {
@@ -18,19 +21,36 @@ public static class RangeScene
     public const int Samples = 65;
     public const string DummyName = "TargetDummy";
 
-    /// <summary>Where the player stands, on the ground; the eye is <see cref="EyeHeight"/> above it.</summary>
+    /// <summary>Where the player stands, on the ground, looking down the lane (+Z).</summary>
     public static readonly Vector3 Stand = new(100f, 0f, 40f);
 
-    public const float EyeHeight = 1.7f;
-
     public static readonly Vector3[] DummySpots = [new(104f, 0f, 72f), new(114f, 0f, 88f)];
+
+    /// <summary>
+    /// The idle animals: where each stands (its height comes from the ground) and which way it faces. Most stand
+    /// broadside to the stand, where their outline reads best, from the nearest rabbit to the boar on the bank.
+    /// </summary>
+    static readonly (Func<string, Vector3, float, GameObject?, GameObject> Create, string Name, Vector3 Spot, float Yaw)[] Animals =
+    [
+        (IdleAnimals.Rabbit, "Rabbit1", new(93f, 0f, 75f), 80f),
+        (IdleAnimals.Rabbit, "Rabbit2", new(120f, 0f, 100f), -100f),
+        (IdleAnimals.Wolf, "Wolf1", new(88f, 0f, 108f), 100f),
+        (IdleAnimals.Boar, "Boar1", new(107f, 0f, 122f), -75f),
+        (IdleAnimals.Wolf, "Wolf2", new(120f, 0f, 140f), -120f),
+        (IdleAnimals.Boar, "Boar2", new(84f, 0f, 158f), 60f),
+    ];
+
+    /// <summary>What the hunt asks for: each idle animal counts one kill.</summary>
+    public static int AnimalCount => Animals.Length;
 
     static readonly Mesh trunk = MeshFactory.Cylinder(0.25f, 1f, 6);
     static readonly Mesh needles = MeshFactory.Faceted(MeshFactory.Cone(1f, 1f, 7));
 
     public static void Build(Scene scene)
     {
-        new GameObject("RangeSetup").AddComponent<RangeSetup>();
+        var setup = new GameObject("RangeSetup").AddComponent<RangeSetup>();
+        setup.Targets = AnimalCount;
+        setup.Hint = $"Practice range: bring down all {AnimalCount} animals\nbefore the time runs out.";
 
         RenderSettings.Sky = Sky.Day;
         RenderSettings.FogEnabled = true;
@@ -47,7 +67,12 @@ public static class RangeScene
         Trees(terrain);
         for (var i = 0; i < DummySpots.Length; i++)
             CreateDummy(DummyName + (i + 1), DummySpots[i] with { Y = terrain.SampleHeight(DummySpots[i]) });
-        CreatePlayer(Stand with { Y = terrain.SampleHeight(Stand) });
+        var blood = BloodPuff.Create();
+        foreach (var (create, name, spot, yaw) in Animals)
+            create(name, spot with { Y = terrain.SampleHeight(spot) }, yaw, blood);
+        PlayerRig.Create(Stand with { Y = terrain.SampleHeight(Stand) });
+        Wind();
+        ActionCameraRig.Create();
         HuntHud.Add();
     }
 
@@ -160,21 +185,10 @@ public static class RangeScene
         return go;
     }
 
-    static void CreatePlayer(Vector3 ground)
+    /// <summary>The wind of the open range, heard the same everywhere.</summary>
+    static void Wind()
     {
-        var player = new GameObject("Player") { Tag = "Player" };
-        player.Transform.Position = ground;
-        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        eye.Transform.SetParent(player.Transform, false);
-        eye.Transform.LocalPosition = new Vector3(0f, EyeHeight, 0f);
-        var middle = (DummySpots[0] + DummySpots[1]) / 2f;
-        eye.Transform.LookAt(middle with { Y = ground.Y + 2.2f });
-        var camera = eye.AddComponent<Camera>();
-        camera.FieldOfView = 50f;
-        camera.NearClipPlane = 0.2f;
-        camera.FarClipPlane = 600f;
-        eye.AddComponent<AudioListener>();
-        var wind = eye.AddComponent<AudioSource>();
+        var wind = new GameObject("Wind").AddComponent<AudioSource>();
         wind.Clip = SoundBank.Wind;
         wind.Loop = true;
         wind.Volume = 0.4f;

@@ -25,6 +25,10 @@ public static class SoundBank
         (nameof(BirdChirp), AnimalSounds.BirdChirp),
         (nameof(Quack), AnimalSounds.Quack),
         (nameof(StagBellow), AnimalSounds.StagBellow),
+        (nameof(WolfYelp), DeathCries.WolfYelp),
+        (nameof(BoarSqueal), DeathCries.BoarSqueal),
+        (nameof(RabbitScream), DeathCries.RabbitScream),
+        (nameof(BodyHit), DeathCries.BodyHit),
         (nameof(Wind), AmbientSounds.Wind),
         (nameof(MenuTune), MusicSounds.MenuTune),
     ];
@@ -68,6 +72,15 @@ public static class SoundBank
     public static AudioClip Quack => Get(nameof(Quack));
 
     public static AudioClip StagBellow => Get(nameof(StagBellow));
+
+    public static AudioClip WolfYelp => Get(nameof(WolfYelp));
+
+    public static AudioClip BoarSqueal => Get(nameof(BoarSqueal));
+
+    public static AudioClip RabbitScream => Get(nameof(RabbitScream));
+
+    /// <summary>A bullet striking an animal.</summary>
+    public static AudioClip BodyHit => Get(nameof(BodyHit));
 
     /// <summary>Eight seconds of gusting wind that loop without a seam.</summary>
     public static AudioClip Wind => Get(nameof(Wind));

@@ -72,7 +72,7 @@ internal static class WeaponSounds
         return shell.Fade(0f, 0.05f).Normalize(0.8f);
     }
 
-    static void Clack(Signal into, SynthRandom random, float at, float tone, float gain)
+    internal static void Clack(Signal into, SynthRandom random, float at, float tone, float gain)
     {
         var snap = Envelope.Decay(0.004f, 0.0003f);
         var transient = new Signal(0.05f, Rate)
@@ -89,7 +89,7 @@ internal static class WeaponSounds
         into.AddTone(Waveform.Sine, 180f * tone, t => thunk(t) * 0.4f * gain, at, 0.15f);
     }
 
-    static void Scrape(Signal into, SynthRandom random, float at, float length, float band)
+    internal static void Scrape(Signal into, SynthRandom random, float at, float length, float band)
     {
         var level = Envelope.Points((0f, 0f), (0.03f, 0.12f), (length - 0.04f, 0.08f), (length, 0f));
         var slide = new Signal(length, Rate)

@@ -26,7 +26,7 @@ public sealed class WindowBackend : IHostBackend
 
     public IGraphicsDevice Graphics => window;
 
-    public IInputSource Input { get; }
+    public IInputSource Input { get; set; }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 

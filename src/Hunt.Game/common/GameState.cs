@@ -21,5 +21,7 @@ public static class GameState
         Cameramove_New.ResetStatics();
         AdsManager.ResetStatics();
         adInitialize.ResetStatics();
+        AS_ActionCamera.ResetStatics();
+        BulletHit.ResetStatics();
     }
 }

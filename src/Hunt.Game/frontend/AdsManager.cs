@@ -114,9 +114,10 @@ public partial class AdsManager : Behaviour
     public void initNetworkInterstitial(string unitId)
     {
         interstitial = AdPlatform.Network.CreateInterstitial(unitId);
-        interstitial.LoadAd();
+        // Handlers first: a network that answers at once must still find them.
         interstitial.Closed += networkClosed;
         interstitial.Loaded += HandleInterstitialLoaded;
+        interstitial.LoadAd();
     }
 
     /// <summary>Every close requests the next interstitial, so one is normally loaded before it is wanted.</summary>
@@ -131,13 +132,28 @@ public partial class AdsManager : Behaviour
         rewardedVideoID = unitId;
         var video = AdPlatform.Network.RewardedVideo;
         rewardBasedVideo = video;
+        Listen(video);
+        video.LoadAd(unitId);
+    }
+
+    /// <summary>
+    /// Every request and every close asks again, so the handlers are taken off before they go on: attached on each
+    /// call they would double with every video watched and each event would run once per earlier request.
+    /// </summary>
+    void Listen(IRewardedVideoAd video)
+    {
+        video.Loaded -= HandleRewardBasedVideoLoaded;
+        video.FailedToLoad -= HandleRewardBasedVideoFailedToLoad;
+        video.Opening -= HandleRewardBasedVideoOpened;
+        video.Started -= HandleRewardBasedVideoStarted;
+        video.Closed -= HandleRewardBasedVideoClosed;
+        video.Rewarded -= HandleRewardBasedVideoRewarded;
         video.Loaded += HandleRewardBasedVideoLoaded;
         video.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
         video.Opening += HandleRewardBasedVideoOpened;
         video.Started += HandleRewardBasedVideoStarted;
         video.Closed += HandleRewardBasedVideoClosed;
         video.Rewarded += HandleRewardBasedVideoRewarded;
-        video.LoadAd(unitId);
     }
 
     public void ShowRewardBasedVideo()

@@ -138,6 +138,9 @@ public partial class GUI_Controller : Behaviour
         if (money > Coins.earning) Settings.SetInt(SettingsKeys.Earnings, money);
     }
 
+    /// <summary>Where the start button sits on a canvas of this height.</summary>
+    public static Rect StartButton(float canvasHeight) => new(100f, canvasHeight - 180f, 242f, 64f);
+
     void DrawStartPanel()
     {
         if (!start || hidestart) return;
@@ -145,7 +148,7 @@ public partial class GUI_Controller : Behaviour
         Gui.DrawTexture(new Rect(0f, h / 2f - 275f, 500f, 550f), Startbg);
         Gui.Label(new Rect(15f, h / 2f - 120f, 600f, 80f), hint, textstyle);
         Gui.Label(new Rect(15f, h / 2f - 30f, 600f, 80f), Advice, textstyle);
-        if (Gui.Button(new Rect(100f, h - 180f, 242f, 64f), GuiContent.None, startstyle))
+        if (Gui.Button(StartButton(h), GuiContent.None, startstyle))
         {
             Invoke(nameof(overmethod), 0.5f);
             hidestart = true;

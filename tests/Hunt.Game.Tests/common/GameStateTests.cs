@@ -48,6 +48,8 @@ public sealed class GameStateTests
         { "AdsManager._instance", null },
         { "AdsManager.BannerAtLeft", false },
         { "adInitialize.initializeOnce", true },
+        { "AS_ActionCamera.initialFixedTimeStep", 1f },
+        { "BulletHit.hitbullet", false },
     };
 
     [Theory]

@@ -235,4 +235,22 @@ public sealed class AdsManagerTests : IDisposable
             directory.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void Each_rewarded_video_runs_every_handler_once_however_many_were_watched_before()
+    {
+        AdPlatform.Reset();
+        using var host = MenuHost();
+        var ads = AdsManager.Instance!;
+        ads.RequestRewardBasedVideo("house-rewarded-video");
+        for (var video = 0; video < 3; video++)
+        {
+            host.Run(GameWorld.Frames(1.1f));
+            ads.ShowRewardBasedVideo();
+            host.Run(GameWorld.Frames(5.1f));
+        }
+
+        foreach (var handler in new[] { "Loaded", "Opened", "Started", "Rewarded", "Closed" })
+            Assert.Equal(3, Log.Recent.Count(line => line.StartsWith("HandleRewardBasedVideo" + handler, StringComparison.Ordinal)));
+    }
 }

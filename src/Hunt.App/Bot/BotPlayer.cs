@@ -1,0 +1,163 @@
+using System.Numerics;
+using Hunt.Engine.Input;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
+using Hunt.Game;
+
+namespace Hunt.App.Bot;
+
+/// <summary>
+/// A computer player for unattended runs. It reads the scene to decide, but acts only as a player can: it taps the
+/// start button, drags the view on the left half, and presses the desktop keys to raise the scope, hold its breath
+/// and fire. Then it waits on whatever outcome panel the hunt ends with.
+/// </summary>
+public sealed class BotPlayer
+{
+    /// <summary>Frames between noticing the start panel and tapping, as a person would take.</summary>
+    const int StartDelayFrames = 30;
+
+    /// <summary>Unzoomed, the view is close enough to raise the scope.</summary>
+    const float ScopeUpDegrees = 2.5f;
+
+    /// <summary>Zoomed, fire when the line passes this close to the aim point, as a share of the zone's size.</summary>
+    const float FireTolerance = 0.3f;
+
+    /// <summary>Seconds of game time to let the scope settle before trusting the aim.</summary>
+    const float SettleSeconds = 0.6f;
+
+    /// <summary>Shots at one target that leave the tally unchanged before the bot looks for another.</summary>
+    const int ShotsPerTarget = 3;
+
+    /// <summary>Degrees per frame of the slow turn that searches for a target.</summary>
+    const float SearchDegreesPerFrame = 1.5f;
+
+    readonly LookDrag drag = new();
+    readonly Dictionary<GameObject, int> misses = new();
+    readonly TargetFinder finder = new();
+    BotTarget? target;
+    int startPanelFrames;
+    float zoomedSince = -1f;
+    float shotAt = -1f;
+    int killsAtShot;
+    bool breathHeld;
+
+    public void Think(ScriptedInput hands)
+    {
+        if (GUI_Controller.missionsuccess || GUI_Controller.missionfailed)
+        {
+            LetGo(hands);
+            return;
+        }
+        var controller = EngineObject.FindObjectOfType<GUI_Controller>();
+        if (controller is not null && controller.start)
+        {
+            PressStart(hands, controller);
+            return;
+        }
+        startPanelFrames = 0;
+        var player = EngineObject.FindObjectOfType<FPSController>();
+        var holder = player?.GetComponent<GunHanddle>();
+        var gun = holder?.CurrentGun;
+        var view = player?.FPSCamera;
+        if (player is null || gun is null || view is null || !view.Enabled || GUI_Controller.gameover || Time.TimeScale < 0.99f)
+        {
+            drag.Hold(hands);
+            return;
+        }
+        Hunt(hands, player, gun, view);
+    }
+
+    void PressStart(ScriptedInput hands, GUI_Controller controller)
+    {
+        if (controller.hidestart || ++startPanelFrames < StartDelayFrames) return;
+        startPanelFrames = 0;
+        var button = GUI_Controller.StartButton(controller.originalHeight);
+        var sx = hands.ScreenWidth / controller.originalWidth;
+        var sy = hands.ScreenHeight / controller.originalHeight;
+        var x = (button.X + button.Width / 2f) * sx;
+        var y = (button.Y + button.Height / 2f) * sy;
+        hands.Tap(x, hands.ScreenHeight - y);
+        Log.Info("bot: start");
+    }
+
+    void Hunt(ScriptedInput hands, FPSController player, Gun gun, Camera view)
+    {
+        if (shotAt >= 0f)
+        {
+            if (DragonCounter.killedanimals > killsAtShot || Time.GameTime - shotAt > 1.2f) AfterShot(hands, gun);
+            else
+            {
+                drag.Hold(hands);
+                return;
+            }
+        }
+        if (target is null || !target.IsAlive) target = finder.Nearest(view, misses, ShotsPerTarget);
+        if (target is null)
+        {
+            if (gun.Zooming) hands.PressKey(Key.Z);
+            drag.Turn(hands, Pixels(player, new Vector2(SearchDegreesPerFrame, 0f)));
+            return;
+        }
+
+        var (yaw, pitch) = target.AimError(view);
+        var turn = new Vector2(yaw, pitch);
+        if (!gun.Zooming)
+        {
+            drag.Turn(hands, Pixels(player, turn));
+            if (turn.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready)
+            {
+                hands.PressKey(Key.Z);
+                zoomedSince = Time.GameTime;
+            }
+            return;
+        }
+
+        SetBreath(hands, held: true);
+        drag.Turn(hands, Pixels(player, turn));
+        var settled = Time.GameTime - zoomedSince > SettleSeconds;
+        var onTarget = target.MissDistance(view) < target.Size * FireTolerance;
+        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0)
+        {
+            hands.PressKey(Key.Space);
+            shotAt = Time.GameTime;
+            killsAtShot = DragonCounter.killedanimals;
+            Log.Info($"bot: fire at {target.Root.Name}, {target.Distance(view):F0} m");
+        }
+    }
+
+    void AfterShot(ScriptedInput hands, Gun gun)
+    {
+        shotAt = -1f;
+        SetBreath(hands, held: false);
+        if (target is not null && DragonCounter.killedanimals == killsAtShot)
+            misses[target.Root] = misses.GetValueOrDefault(target.Root) + 1;
+        target = null;
+        if (gun.Zooming) hands.PressKey(Key.Z);
+        drag.Hold(hands);
+    }
+
+    /// <summary>Drag pixels for a turn in degrees (yaw right, pitch up), by the look controller's own sensitivity.</summary>
+    static Vector2 Pixels(FPSController player, Vector2 degrees)
+    {
+        var step = MathF.Max(Time.FrameDeltaTime, 1e-3f);
+        var x = player.sensitivityX * MathF.Max(player.sensitivityXMult, 1e-3f) * step;
+        var y = player.sensitivityY * MathF.Max(player.sensitivityYMult, 1e-3f) * step;
+        return new Vector2(degrees.X / x, degrees.Y / y);
+    }
+
+    void SetBreath(ScriptedInput hands, bool held)
+    {
+        if (breathHeld == held) return;
+        breathHeld = held;
+        if (held) hands.HoldKey(Key.LeftShift);
+        else hands.ReleaseKey(Key.LeftShift);
+    }
+
+    void LetGo(ScriptedInput hands)
+    {
+        SetBreath(hands, held: false);
+        drag.Lift(hands);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.App.Bot;
+
+/// <summary>An animal the bot means to shoot: the body zone it aims at and the animal it belongs to.</summary>
+public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
+{
+    public const string DeadTag = "deadbody";
+
+    public GameObject Root { get; } = zone.RootObject ?? zone.GameObject;
+
+    public Vector3 AimPoint => collider.Bounds.Center;
+
+    /// <summary>The smaller width of the zone across the line of fire.</summary>
+    public float Size => MathF.Min(collider.Bounds.Size.Y, MathF.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z));
+
+    /// <summary>Still there to be shot: not dead, not hidden, its zone still struck by bullets.</summary>
+    public bool IsAlive => zone && collider && collider.Enabled && zone.GameObject.ActiveInHierarchy && !IsDead(zone.GameObject);
+
+    public float Distance(Camera view) => Vector3.Distance(view.Transform.Position, AimPoint);
+
+    /// <summary>
+    /// Degrees to turn right and up so that a bullet from the camera's firing point meets the aim point. Measured
+    /// as heading and elevation about the world's up, as the body turns, so a rolled view does not mix the two.
+    /// </summary>
+    public (float Yaw, float Pitch) AimError(Camera view)
+    {
+        var wanted = Vector3.Normalize(AimPoint - FiringOffset(view) - view.Transform.Position);
+        var forward = view.Transform.Forward;
+        var yaw = Degrees(MathF.Atan2(wanted.X, wanted.Z) - MathF.Atan2(forward.X, forward.Z));
+        if (yaw > 180f) yaw -= 360f;
+        if (yaw < -180f) yaw += 360f;
+        var pitch = Degrees(MathF.Asin(Math.Clamp(wanted.Y, -1f, 1f)) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)));
+        return (yaw, pitch);
+    }
+
+    static float Degrees(float radians) => radians * 180f / MathF.PI;
+
+    /// <summary>How far from the aim point a bullet fired now would pass.</summary>
+    public float MissDistance(Camera view)
+    {
+        var origin = view.Transform.Position + FiringOffset(view);
+        var forward = view.Transform.Forward;
+        var along = Vector3.Dot(AimPoint - origin, forward);
+        if (along <= 0f) return float.PositiveInfinity;
+        return Vector3.Distance(origin + forward * along, AimPoint);
+    }
+
+    /// <summary>Bullets leave from the screen's corner on the near plane, not from its centre.</summary>
+    static Vector3 FiringOffset(Camera view) =>
+        view.ScreenToWorldPoint(new Vector3(0f, 0f, view.NearClipPlane)) - view.Transform.Position;
+
+    static bool IsDead(GameObject obj)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+            if (t.GameObject.CompareTag(DeadTag)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Hunt.Content.Sounds;
+using Hunt.Engine.Animation;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Models.Animals;
+
+/// <summary>
+/// Puts an animal model together: a root object named after the animal, standing on the ground and facing +Z,
+/// with named parts under it that the clips pose. Hits are matched to an animal by the name of the struck
+/// collider's object, so the body zone sits on the root and the head zone on a child of the head that carries
+/// the same name.
+/// </summary>
+internal sealed class AnimalRig
+{
+    readonly Material material;
+
+    public AnimalRig(string name, Material material)
+    {
+        this.material = material;
+        Root = new GameObject(name);
+    }
+
+    public GameObject Root { get; }
+
+    /// <summary>A part the clips can pose, with its own mesh when it has one.</summary>
+    public Transform Part(string name, Transform parent, Vector3 localPosition, Mesh? mesh, Quaternion? restRotation = null)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent, false);
+        go.Transform.LocalPosition = localPosition;
+        go.Transform.LocalRotation = restRotation ?? Quaternion.Identity;
+        if (mesh is null) return go.Transform;
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.Material = material;
+        return go.Transform;
+    }
+
+    /// <summary>The body zone as a box on the root and the head zone as a ball that turns with the head.</summary>
+    public void HitZones(Vector3 bodyCenter, Vector3 bodySize, Transform head, Vector3 headCenter, float headRadius)
+    {
+        var body = Root.AddComponent<BoxCollider>();
+        body.Center = bodyCenter;
+        body.Size = bodySize;
+        Zone(Root.AddComponent<Hit_Body>());
+
+        var skull = new GameObject(Root.Name);
+        skull.Transform.SetParent(head, false);
+        skull.Transform.LocalPosition = headCenter;
+        skull.AddComponent<SphereCollider>().Radius = headRadius;
+        Zone(skull.AddComponent<Hit_Head>());
+    }
+
+    /// <summary>Adds the clips; the first one plays by default.</summary>
+    public void Clips(params AnimationClip[] clips)
+    {
+        var animation = Root.AddComponent<Animation>();
+        foreach (var clip in clips) animation.AddClip(clip);
+        animation.Clip = clips[0];
+    }
+
+    void Zone(AS_BulletHiter zone)
+    {
+        zone.RootObject = Root;
+        zone.Sounds = [SoundBank.BodyHit];
+    }
+
+    /// <summary>A fur material: the picture carries the streaks, the vertex colours the markings.</summary>
+    public static Material Fur(string name, int seed) =>
+        new(Color.White, ProceduralTextures.Fur(new Color(0.95f, 0.95f, 0.95f), 64, seed)) { Name = name };
+
+    /// <summary>A voice on the animal for its death cry, heard fainter with distance.</summary>
+    public static void Voice(GameObject animal)
+    {
+        var voice = animal.AddComponent<AudioSource>();
+        voice.PlayOnAwake = false;
+        voice.Spatial = true;
+        voice.MinDistance = 25f;
+        voice.MaxDistance = 120f;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Hunt.Engine.Animation;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using static Hunt.Content.Models.Animals.AnimalParts;
+
+namespace Hunt.Content.Models.Animals;
+
+/// <summary>
+/// A wild boar: a heavy, high-shouldered wedge of dark bristly coat on short legs, with a bristle crest along
+/// the back, a long head sloping down to the snout disc, small tusks and a thin tufted tail. Clips "idle1"
+/// (roots with its snout, flicks tail and ears) and "death".
+/// </summary>
+public static class BoarModel
+{
+    public const float BodyHeight = 0.6f;
+
+    static readonly Color Coat = new(0.33f, 0.27f, 0.22f);
+    static readonly Color Dark = new(0.18f, 0.15f, 0.13f);
+    static readonly Color Crest = new(0.1f, 0.085f, 0.075f);
+    static readonly Color Snout = new(0.52f, 0.4f, 0.37f);
+    static readonly Color Ivory = new(0.92f, 0.88f, 0.78f);
+    static readonly Color Black = new(0.05f, 0.04f, 0.04f);
+
+    static readonly Material Bristles = AnimalRig.Fur("boar bristles", 33);
+    static readonly Mesh BodyMesh = new Sculpt()
+        .Egg(Vector3.Zero, new Vector3(0.5f, 0.58f, 1.25f), Coat, taper: 1.2f)
+        .Egg(new Vector3(0f, 0.07f, 0.26f), new Vector3(0.48f, 0.56f, 0.58f), Coat)
+        .Egg(new Vector3(0f, 0f, -0.4f), new Vector3(0.4f, 0.44f, 0.42f), Coat)
+        .Egg(new Vector3(0f, -0.15f, -0.04f), new Vector3(0.38f, 0.3f, 0.82f), Dark)
+        .Egg(new Vector3(0f, 0.27f, 0.12f), new Vector3(0.1f, 0.13f, 0.88f), Crest, new Vector3(-4f, 0f, 0f))
+        .Build("boar body");
+    static readonly Mesh HeadMesh = new Sculpt()
+        .Egg(new Vector3(0f, -0.08f, 0.2f), new Vector3(0.32f, 0.36f, 0.56f), Coat, new Vector3(22f, 0f, 0f), taper: 0.42f)
+        .Egg(new Vector3(0f, -0.14f, 0.08f), new Vector3(0.34f, 0.22f, 0.3f), Dark)
+        .Egg(new Vector3(0f, 0.06f, 0.02f), new Vector3(0.12f, 0.12f, 0.3f), Crest)
+        .Limb(new Vector3(0f, -0.178f, 0.43f), new Vector3(0f, -0.192f, 0.47f), 0.066f, Snout)
+        .Horn(new Vector3(-0.055f, -0.21f, 0.39f), new Vector3(-0.095f, -0.13f, 0.41f), 0.015f, Ivory)
+        .Horn(new Vector3(0.055f, -0.21f, 0.39f), new Vector3(0.095f, -0.13f, 0.41f), 0.015f, Ivory)
+        .Egg(new Vector3(-0.11f, 0f, 0.17f), new Vector3(0.02f, 0.03f, 0.03f), Black)
+        .Egg(new Vector3(0.11f, 0f, 0.17f), new Vector3(0.02f, 0.03f, 0.03f), Black)
+        .Build("boar head");
+    static readonly Mesh EarMesh = new Sculpt()
+        .Horn(Vector3.Zero, new Vector3(0f, 0.13f, 0f), 0.055f, Dark, flat: 0.4f)
+        .Build("boar ear");
+    static readonly Mesh TailMesh = new Sculpt()
+        .Limb(Vector3.Zero, new Vector3(0f, -0.22f, -0.05f), 0.018f, Coat)
+        .Egg(new Vector3(0f, -0.25f, -0.056f), new Vector3(0.05f, 0.09f, 0.05f), Crest)
+        .Build("boar tail");
+    static readonly Mesh ForeLegMesh = new Sculpt()
+        .Egg(new Vector3(0f, -0.02f, 0f), new Vector3(0.15f, 0.27f, 0.19f), Coat)
+        .Limb(new Vector3(0f, -0.12f, 0f), new Vector3(0f, -0.36f, 0.01f), 0.042f, Dark, taper: 0.8f)
+        .Wedge(new Vector3(0f, -0.375f, 0.015f), new Vector3(0.075f, 0.05f, 0.09f), Black)
+        .Build("boar foreleg");
+    static readonly Mesh HindLegMesh = new Sculpt()
+        .Egg(new Vector3(0f, -0.03f, 0f), new Vector3(0.17f, 0.32f, 0.26f), Coat)
+        .Limb(new Vector3(0f, -0.16f, -0.02f), new Vector3(0f, -0.4f, 0f), 0.042f, Dark, taper: 0.8f)
+        .Wedge(new Vector3(0f, -0.415f, 0.01f), new Vector3(0.075f, 0.05f, 0.09f), Black)
+        .Build("boar hind leg");
+
+    static readonly AnimationClip Idle = new ClipBuilder("idle1", 4f)
+        .Rotate(Head, Vector3.UnitX, Curve.Loop((0f, 4f), (0.2f, 26f), (0.3f, 20f), (0.4f, 28f), (0.5f, 21f), (0.6f, 27f), (0.8f, 6f)))
+        .Rotate(Head, Vector3.UnitY, t => 7f * MathF.Sin(MathF.Tau * t))
+        .Move(Body, Vector3.UnitY, t => 0.01f * MathF.Sin(MathF.Tau * 4f * t))
+        .Rotate(Tail, Vector3.UnitZ, t => 28f * MathF.Sin(MathF.Tau * 6f * t))
+        .Rotate(EarL, Vector3.UnitX, Curve.Loop((0f, 0f), (0.55f, 0f), (0.58f, -22f), (0.63f, 0f)))
+        .Rotate(EarR, Vector3.UnitX, Curve.Loop((0f, 0f), (0.55f, 0f), (0.58f, -22f), (0.63f, 0f)), phase: 0.5f)
+        .Build();
+    static readonly AnimationClip Death = DeathClip.Fall(BodyHeight - 0.25f, 1.2f).Build();
+
+    /// <summary>A boar named <paramref name="name"/> standing at the origin of its parent, facing +Z.</summary>
+    public static GameObject Create(string name)
+    {
+        var rig = new AnimalRig(name, Bristles);
+        var root = rig.Root.Transform;
+        var body = rig.Part(Body, root, new Vector3(0f, BodyHeight, 0f), BodyMesh);
+        var neck = rig.Part(Neck, body, new Vector3(0f, 0.02f, 0.58f), null);
+        var head = rig.Part(Head, neck, Vector3.Zero, HeadMesh);
+        rig.Part(EarL, head, new Vector3(-0.1f, 0.07f, 0.02f), EarMesh, Rotation.Euler(-25f, 0f, 35f));
+        rig.Part(EarR, head, new Vector3(0.1f, 0.07f, 0.02f), EarMesh, Rotation.Euler(-25f, 0f, -35f));
+        rig.Part(Tail, body, new Vector3(0f, 0.12f, -0.62f), TailMesh);
+        rig.Part(LegFL, body, new Vector3(-0.14f, -0.2f, 0.36f), ForeLegMesh);
+        rig.Part(LegFR, body, new Vector3(0.14f, -0.2f, 0.36f), ForeLegMesh);
+        rig.Part(LegBL, body, new Vector3(-0.13f, -0.16f, -0.4f), HindLegMesh);
+        rig.Part(LegBR, body, new Vector3(0.13f, -0.16f, -0.4f), HindLegMesh);
+        rig.HitZones(new Vector3(0f, BodyHeight, 0f), new Vector3(0.5f, 0.62f, 1.3f), head, new Vector3(0f, -0.08f, 0.2f), 0.2f);
+        rig.Clips(Idle, Death);
+        return rig.Root;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Hunt.Content.Sounds;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Models.Animals;
+
+/// <summary>
+/// The stationary animals of a hunt: each model carries its own controller and voice, so the name that the
+/// controller compares with the hit registry is the model's own, the one its hit zones' objects carry.
+/// </summary>
+public static class IdleAnimals
+{
+    public static GameObject Wolf(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
+    {
+        var wolf = Place(WolfModel.Create(name), position, yaw, bloodPuff);
+        var idle = wolf.AddComponent<Wolf_Idle>();
+        idle.myTransform = wolf.Transform;
+        idle.deathsound = SoundBank.WolfYelp;
+        return wolf;
+    }
+
+    public static GameObject Boar(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
+    {
+        var boar = Place(BoarModel.Create(name), position, yaw, bloodPuff);
+        boar.AddComponent<BoarController_Idle>().deathsound = SoundBank.BoarSqueal;
+        return boar;
+    }
+
+    public static GameObject Rabbit(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
+    {
+        var rabbit = Place(RabbitModel.Create(name), position, yaw, bloodPuff);
+        var idle = rabbit.AddComponent<Rabbit_Idle>();
+        idle.Myself = rabbit;
+        idle.deathsound = SoundBank.RabbitScream;
+        return rabbit;
+    }
+
+    /// <summary>Stands the animal, gives it a voice and lets its hit zones bleed with the scene's blood template.</summary>
+    static GameObject Place(GameObject animal, Vector3 position, float yaw, GameObject? bloodPuff)
+    {
+        animal.Transform.Position = position;
+        animal.Transform.Rotation = Rotation.Euler(0f, yaw, 0f);
+        AnimalRig.Voice(animal);
+        foreach (var zone in animal.GetComponentsInChildren<AS_BulletHiter>()) zone.ParticleHit = bloodPuff;
+        return animal;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Content.Models.Animals;
+
+/// <summary>
+/// Shapes one part of an animal from a few coarse, tinted primitives and bakes them into one faceted mesh, so a
+/// part costs one draw call and a few hundred triangles.
+/// </summary>
+internal sealed class Sculpt
+{
+    static readonly Mesh Ball = MeshFactory.Sphere(0.5f, 8, 6);
+    static readonly Mesh Rod = MeshFactory.Cylinder(0.5f, 1f, 6);
+    static readonly Mesh Spike = MeshFactory.Cone(0.5f, 1f, 5);
+    static readonly Mesh Block = MeshFactory.Box(1f);
+
+    readonly List<MeshPart> parts = new();
+
+    /// <summary>
+    /// An egg along the part's Z: <paramref name="size"/> is its full extent, <paramref name="taper"/> the width
+    /// of its front (+Z) end against its back, <paramref name="euler"/> its turn in degrees.
+    /// </summary>
+    public Sculpt Egg(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
+        Add(Tapered(Ball, taper), center, size, color, euler);
+
+    /// <summary>A box along the part's Z, narrowing towards its front by <paramref name="taper"/>.</summary>
+    public Sculpt Wedge(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
+        Add(Tapered(Block, taper), center, size, color, euler);
+
+    /// <summary>A round rod from one point to another, narrowing to <paramref name="taper"/> of its radius at the end.</summary>
+    public Sculpt Limb(Vector3 from, Vector3 to, float radius, Color color, float taper = 1f)
+    {
+        var axis = to - from;
+        var length = axis.Length();
+        var turn = Rotation.FromToRotation(Vector3.UnitY, axis / length);
+        var m = Matrix4x4.CreateScale(2f * radius, length, 2f * radius) * Matrix4x4.CreateFromQuaternion(turn)
+            * Matrix4x4.CreateTranslation((from + to) / 2f);
+        parts.Add(new MeshPart(TaperedUp(Rod, taper), m, color));
+        return this;
+    }
+
+    /// <summary>A cone from its base centre to its tip, flattened across by <paramref name="flat"/> (ears, tusks).</summary>
+    public Sculpt Horn(Vector3 baseCenter, Vector3 tip, float radius, Color color, float flat = 1f)
+    {
+        var axis = tip - baseCenter;
+        var length = axis.Length();
+        var turn = Rotation.FromToRotation(Vector3.UnitY, axis / length);
+        var m = Matrix4x4.CreateScale(2f * radius, length, 2f * radius * flat) * Matrix4x4.CreateFromQuaternion(turn)
+            * Matrix4x4.CreateTranslation((baseCenter + tip) / 2f);
+        parts.Add(new MeshPart(Spike, m, color));
+        return this;
+    }
+
+    public Mesh Build(string name) => MeshFactory.Faceted(MeshFactory.Merge(parts, name));
+
+    Sculpt Add(Mesh mesh, Vector3 center, Vector3 size, Color color, Vector3 euler)
+    {
+        var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(euler))
+            * Matrix4x4.CreateTranslation(center);
+        parts.Add(new MeshPart(mesh, m, color));
+        return this;
+    }
+
+    /// <summary>A unit primitive whose cross-section shrinks linearly from its back (z = −½) to <paramref name="front"/> at z = +½.</summary>
+    static Mesh Tapered(Mesh unit, float front) =>
+        front == 1f ? unit : Warp(unit, v => new Vector3(v.X, v.Y, 0f) * (1f + (front - 1f) * (v.Z + 0.5f)) + new Vector3(0f, 0f, v.Z));
+
+    /// <summary>The same along Y, for rods standing on their base.</summary>
+    static Mesh TaperedUp(Mesh unit, float top) =>
+        top == 1f ? unit : Warp(unit, v => new Vector3(v.X, 0f, v.Z) * (1f + (top - 1f) * (v.Y + 0.5f)) + new Vector3(0f, v.Y, 0f));
+
+    static Mesh Warp(Mesh unit, Func<Vector3, Vector3> move) => new(unit.Name)
+    {
+        Vertices = Array.ConvertAll(unit.Vertices, v => move(v)),
+        Normals = unit.Normals,
+        Uvs = unit.Uvs,
+        Colors = unit.Colors,
+        Triangles = unit.Triangles,
+    };
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Content.Models.Effects;
+
+/// <summary>
+/// Where a bullet strikes ground, wood or stone: a brown puff that billows up and settles, and a spray of grit.
+/// It sprays every way, since it faces along the ground's normal on terrain but along the shot elsewhere.
+/// </summary>
+public static class ImpactDust
+{
+    public static GameObject Create()
+    {
+        var root = GameObject.CreateTemplate("ImpactDust");
+
+        var puff = EffectParts.Burst(root, "Puff", 0.05f, 0.4f);
+        puff.Texture = EffectTextures.PuffSprite;
+        puff.MinEmission = 500f;
+        puff.MaxEmission = 650f;
+        puff.MinEnergy = 0.9f;
+        puff.MaxEnergy = 1.8f;
+        puff.MinSize = 0.3f;
+        puff.MaxSize = 0.6f;
+        puff.EndSizeScale = 4f;
+        puff.RandomVelocity = new Vector3(2f, 1.2f, 2f);
+        puff.WorldVelocity = new Vector3(0f, 1.4f, 0f);
+        puff.EmitterSize = new Vector3(0.15f);
+        puff.Damping = 2.2f;
+        puff.ColorOverLife =
+        [
+            new Color(0.62f, 0.53f, 0.40f, 0.9f),
+            new Color(0.55f, 0.49f, 0.40f, 0.55f),
+            new Color(0.52f, 0.48f, 0.42f, 0f),
+        ];
+
+        var grit = EffectParts.Burst(root, "Grit", 0.03f, 0f);
+        grit.MinEmission = 700f;
+        grit.MaxEmission = 900f;
+        grit.MinEnergy = 0.4f;
+        grit.MaxEnergy = 0.9f;
+        grit.MinSize = 0.04f;
+        grit.MaxSize = 0.09f;
+        grit.WorldVelocity = new Vector3(0f, 3.5f, 0f);
+        grit.RandomVelocity = new Vector3(3f, 2.5f, 3f);
+        grit.Gravity = 1f;
+        grit.ColorOverLife = [new Color(0.30f, 0.24f, 0.17f), new Color(0.28f, 0.23f, 0.17f, 0.8f)];
+        return root;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Hunt.Content.Art;
+using Hunt.Content.Models.Effects;
+using Hunt.Content.Sounds;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+using Anim = Hunt.Engine.Animation.Animation;
+
+namespace Hunt.Content.Models.Rifles;
+
+/// <summary>
+/// The player's eight rifles as a hunt scene authors them: one object per rifle in shop order under the gun camera,
+/// each with its <see cref="Gun"/>, model, clips, sounds and scope, and the <see cref="GunHanddle"/> that holds them.
+/// Rifle 1 is current and shown, the others are put away; the holder swaps in the equipped one when the hunt starts.
+/// </summary>
+public static class RifleSet
+{
+    /// <summary>The layer of the rifle models: the gun camera draws only this layer, the view camera everything else.</summary>
+    public const int GunLayer = 8;
+
+    /// <summary>Where a rifle rests in the gun camera's frame: low on the right, pointing ahead.</summary>
+    public static readonly Vector3 RestPosition = new(0.13f, -0.17f, 0.4f);
+
+    /// <summary>A slight turn of the muzzle towards the middle of the view.</summary>
+    public static readonly Quaternion RestRotation = Rotation.Euler(0f, -4f, 0f);
+
+    static readonly RifleSpec[] specs = [M24.Spec, Dragunov.Spec, Magnum.Spec, Scar.Spec, Scout.Spec, Badger.Spec, AR25.Spec, Grizzly.Spec];
+
+    /// <summary>
+    /// Adds the holder to <paramref name="player"/> (the object with the <see cref="FPSController"/>) and the eight
+    /// rifles under <paramref name="gunCamera"/>, which must lie under the player. <paramref name="viewCamera"/> is
+    /// the object of the main view camera: its field of view is the one the scopes ease.
+    /// </summary>
+    public static GunHanddle Build(GameObject player, GameObject gunCamera, GameObject viewCamera)
+    {
+        var bullet = BulletTemplate.Create();
+        var shell = SpentCase.Create();
+        var flash = MuzzleFlash.Create(GunLayer);
+        var guns = new Gun[specs.Length];
+        for (var i = 0; i < specs.Length; i++)
+        {
+            var gun = CreateRifle(specs[i], gunCamera.Transform, viewCamera, bullet, shell, flash);
+            if (i > 0)
+            {
+                gun.Active = false;
+                gun.GameObject.SetActive(false);
+            }
+            guns[i] = gun;
+        }
+        var holder = player.AddComponent<GunHanddle>();
+        holder.Guns = guns;
+        holder.GunIndex = 0;
+        holder.CurrentGun = guns[0];
+        return holder;
+    }
+
+    static Gun CreateRifle(RifleSpec spec, Transform gunCamera, GameObject viewCamera, GameObject bullet, GameObject shell, GameObject flash)
+    {
+        var root = new GameObject("Gun" + spec.Number) { Layer = GunLayer };
+        root.Transform.SetParent(gunCamera, false);
+        root.Transform.LocalPosition = RestPosition;
+        root.Transform.LocalRotation = RestRotation;
+
+        var model = new RifleModel(root, GunLayer);
+        var action = spec.Action;
+        model.AddPart(RifleModel.Bolt, RifleModel.Body, action.BoltPivot);
+        model.AddPart(RifleModel.Magazine, RifleModel.Body, action.MagazineGrip);
+        model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
+        model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
+        spec.Build(model, action);
+        var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, spec.Ejection, Rotation.Euler(0f, 90f, 0f));
+        var muzzle = model.AddMarker("Muzzle", RifleModel.Body, spec.Muzzle, Quaternion.Identity);
+        model.Finish();
+
+        var animation = root.AddComponent<Anim>();
+        foreach (var clip in RifleClips.For(action)) animation.AddClip(clip);
+        animation.Clip = animation.GetState(RifleClips.Idle)?.Clip;
+
+        var audio = root.AddComponent<AudioSource>();
+        audio.PlayOnAwake = false;
+
+        var gun = root.AddComponent<Gun>();
+        gun.Bullets = bullet;
+        gun.Shell = shell;
+        gun.ShellSpawn = ejection;
+        gun.NormalCamera = viewCamera;
+        gun.ZoomFOVLists = [.. spec.ZoomFov];
+        gun.FireRate = spec.FireRate;
+        gun.CooldownTime = spec.CooldownTime;
+        gun.KickPower = spec.KickPower;
+        gun.CrosshairImg = ScopeArt.Crosshair;
+        gun.CrosshairZoom = ScopeArt.Scope(spec.Reticle);
+        gun.SoundGunFire = spec.Shot();
+        gun.SoundBoltStart = action.TurnBolt ? RifleSounds.BoltOpen : RifleSounds.ChargingPull;
+        gun.SoundBoltEnd = action.TurnBolt ? RifleSounds.BoltClose : RifleSounds.ChargingRelease;
+        gun.SoundReloadStart = RifleSounds.MagazineOut;
+        gun.SoundReloadEnd = RifleSounds.MagazineIn;
+        gun.Button_Audio = SoundBank.ButtonClick;
+
+        var muzzleFlash = root.AddComponent<RifleMuzzle>();
+        muzzleFlash.Flash = flash;
+        muzzleFlash.Muzzle = muzzle;
+        return gun;
+    }
+}

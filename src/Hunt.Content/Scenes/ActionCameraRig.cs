@@ -1,0 +1,54 @@
+using System.Numerics;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Scenes;
+
+/// <summary>
+/// The action camera of a hunt scene: its own camera and ears, both off until a shot takes the view over, the
+/// four shot choreographies a bullet can be given, and F to step through them.
+/// </summary>
+public static class ActionCameraRig
+{
+    public const string Name = "ActionCamera";
+
+    public static GameObject Create()
+    {
+        var rig = new GameObject(Name);
+
+        var camera = rig.AddComponent<Camera>();
+        camera.FieldOfView = 45f;
+        camera.NearClipPlane = 0.05f;
+        camera.FarClipPlane = 800f;
+        // Above the player's view and gun cameras, so a cut never shows the scope under it.
+        camera.Depth = 10f;
+        camera.Enabled = false;
+        rig.AddComponent<AudioListener>().Enabled = false;
+
+        var action = rig.AddComponent<AS_ActionCamera>();
+        // Riding just above the bullet keeps it in the lower half of the picture instead of filling it.
+        action.PositionFollowOffset = new Vector3(0f, 0.2f, 0f);
+        action.ActionPresets =
+        [
+            Preset<AP_BulletFollowPreset>(rig, running: 45f, first: 2500f),
+            Preset<AP_FastHit>(rig, running: 30f, first: 1500f),
+            Preset<AP_HitSlowPreset>(rig, running: 40f, first: 2000f),
+            // Detects early, since its slow motion is the long one and wants the whole approach in view.
+            Preset<AP_SlowHitPreset>(rig, running: 60f, first: 2000f),
+        ];
+        rig.AddComponent<HowTo>();
+        return rig;
+    }
+
+    static AS_ActionPreset Preset<T>(GameObject rig, float running, float first) where T : AS_ActionPreset, new()
+    {
+        var preset = rig.AddComponent<T>();
+        preset.CameraRaylength = 40f;
+        preset.BulletRaylength = 20f;
+        preset.RunningRaylength = running;
+        preset.FirstRaylength = first;
+        return preset;
+    }
+}

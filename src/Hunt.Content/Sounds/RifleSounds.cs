@@ -1,0 +1,124 @@
+using Hunt.Engine.Audio;
+using Hunt.Engine.Audio.Synthesis;
+
+namespace Hunt.Content.Sounds;
+
+/// <summary>
+/// The rifles' own sounds beyond the bank's shot and bolt: the two halves of a bolt cycle, a charging handle, the
+/// magazine going out and in, and two more shots (a heavy magnum and a sharp semi-automatic). Synthesised once from
+/// fixed seeds.
+/// </summary>
+public static class RifleSounds
+{
+    const int Rate = 44100;
+
+    static readonly Lazy<AudioClip> boltOpen = Make(nameof(BoltOpen), () =>
+    {
+        var random = new SynthRandom(0xB0A1);
+        var s = new Signal(0.45f, Rate);
+        WeaponSounds.Clack(s, random, 0f, 1f, 0.9f);
+        WeaponSounds.Scrape(s, random, 0.06f, 0.22f, 2500f);
+        WeaponSounds.Clack(s, random, 0.3f, 0.85f, 1f);
+        return s.Fade(0f, 0.05f).Normalize(0.85f);
+    });
+
+    static readonly Lazy<AudioClip> boltClose = Make(nameof(BoltClose), () =>
+    {
+        var random = new SynthRandom(0xB0C2);
+        var s = new Signal(0.4f, Rate);
+        WeaponSounds.Scrape(s, random, 0f, 0.14f, 2900f);
+        WeaponSounds.Clack(s, random, 0.15f, 1.1f, 1f);
+        WeaponSounds.Clack(s, random, 0.26f, 0.8f, 0.7f);
+        return s.Fade(0f, 0.05f).Normalize(0.85f);
+    });
+
+    static readonly Lazy<AudioClip> chargingPull = Make(nameof(ChargingPull), () =>
+    {
+        var random = new SynthRandom(0xC4A1);
+        var s = new Signal(0.3f, Rate);
+        WeaponSounds.Scrape(s, random, 0f, 0.12f, 3300f);
+        WeaponSounds.Clack(s, random, 0.13f, 1.2f, 0.8f);
+        return s.Fade(0f, 0.04f).Normalize(0.8f);
+    });
+
+    static readonly Lazy<AudioClip> chargingRelease = Make(nameof(ChargingRelease), () =>
+    {
+        var random = new SynthRandom(0xC4B2);
+        var s = new Signal(0.3f, Rate);
+        WeaponSounds.Clack(s, random, 0f, 0.75f, 1f);
+        WeaponSounds.Clack(s, random, 0.03f, 1.3f, 0.5f);
+        return s.Fade(0f, 0.05f).Normalize(0.9f);
+    });
+
+    static readonly Lazy<AudioClip> magazineOut = Make(nameof(MagazineOut), () =>
+    {
+        var random = new SynthRandom(0x4A61);
+        var s = new Signal(0.5f, Rate);
+        WeaponSounds.Clack(s, random, 0f, 1.4f, 0.6f);
+        WeaponSounds.Scrape(s, random, 0.05f, 0.18f, 1800f);
+        return s.Fade(0f, 0.08f).Normalize(0.75f);
+    });
+
+    static readonly Lazy<AudioClip> magazineIn = Make(nameof(MagazineIn), () =>
+    {
+        var random = new SynthRandom(0x4A72);
+        var s = new Signal(0.5f, Rate);
+        WeaponSounds.Scrape(s, random, 0f, 0.12f, 1700f);
+        WeaponSounds.Clack(s, random, 0.13f, 0.7f, 1f);
+        WeaponSounds.Clack(s, random, 0.2f, 1.2f, 0.5f);
+        return s.Fade(0f, 0.08f).Normalize(0.85f);
+    });
+
+    static readonly Lazy<AudioClip> heavyShot = Make(nameof(HeavyShot), () => Shot(0x5108, 90f, 28f, 1100f, 2.6f, 2.6f));
+
+    static readonly Lazy<AudioClip> sharpShot = Make(nameof(SharpShot), () => Shot(0x5109, 160f, 55f, 2000f, 1.6f, 1.8f));
+
+    /// <summary>Lifting the handle and drawing the bolt back.</summary>
+    public static AudioClip BoltOpen => boltOpen.Value;
+
+    /// <summary>Pushing the bolt home and locking it down.</summary>
+    public static AudioClip BoltClose => boltClose.Value;
+
+    public static AudioClip ChargingPull => chargingPull.Value;
+
+    /// <summary>The carrier slamming forward when the charging handle is let go.</summary>
+    public static AudioClip ChargingRelease => chargingRelease.Value;
+
+    public static AudioClip MagazineOut => magazineOut.Value;
+
+    /// <summary>The new magazine seated with a slap.</summary>
+    public static AudioClip MagazineIn => magazineIn.Value;
+
+    /// <summary>A big-bore shot: a deeper boom and a longer roll of echo.</summary>
+    public static AudioClip HeavyShot => heavyShot.Value;
+
+    /// <summary>A lighter, sharper crack, as of a gas-operated rifle.</summary>
+    public static AudioClip SharpShot => sharpShot.Value;
+
+    static Lazy<AudioClip> Make(string name, Func<Signal> recipe) => new(() => recipe().ToClip(name));
+
+    static Signal Shot(uint seed, float boomFrom, float boomTo, float blastBand, float drive, float seconds)
+    {
+        var random = new SynthRandom(seed);
+        var crack = new Signal(0.06f, Rate)
+            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.005f, 0.0005f))
+            .Filter(FilterKind.HighPass, 2000f);
+        var blast = new Signal(0.5f, Rate)
+            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.06f, 0.001f))
+            .Filter(FilterKind.LowPass, blastBand);
+        var boom = new Signal(1f, Rate)
+            .AddTone(Waveform.Sine, Envelope.Glide(boomFrom, boomTo, 0.4f), Envelope.Decay(0.26f, 0.002f));
+        var rumble = new Signal(seconds, Rate)
+            .AddNoise(random, NoiseColor.Brown, Envelope.Decay(0.6f, 0.01f))
+            .Filter(FilterKind.LowPass, 240f);
+        return new Signal(seconds, Rate)
+            .Mix(crack)
+            .Mix(blast, 0f, 0.7f)
+            .Mix(boom, 0f, 0.95f)
+            .Mix(rumble, 0.005f, 0.9f)
+            .Drive(drive)
+            .Echo(0.33f, 0.3f, darken: 900f)
+            .Fade(0f, 0.35f)
+            .Normalize(0.95f);
+    }
+}

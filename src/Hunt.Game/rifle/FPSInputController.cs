@@ -1,0 +1,117 @@
+using System.Numerics;
+using Hunt.Engine.Gui;
+using Hunt.Engine.Input;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
+using Hunt.Engine.Timing;
+using Hunt.Engine.Ui;
+
+namespace Hunt.Game;
+
+/// <summary>
+/// The touch controls of a hunt: a drag on the left half of the screen turns the view, a finger on the fire button
+/// keeps asking the rifle to shoot, and the zoom button raises or lowers the scope and steps its magnification.
+/// Laid out on a 1024 × 768 canvas; the fire button itself is a screen element with its own hit test.
+/// </summary>
+public partial class FPSInputController : Behaviour
+{
+    const int AimAfterMovingSamples = 25;
+
+    public float originalWidth = 1024f;
+    public float originalHeight = 768f;
+    public Vector3 scale;
+    public GunHanddle? gunHanddle;
+    public FPSController? FPSmotor;
+    public TouchScreenVal? touchMove;
+    public ScreenElement? btn_GUITexture;
+    public Texture[] btn_Textures = [];
+    public GuiStyle? zoomButton;
+    public GuiStyle? shootstyle;
+
+    protected override void Awake()
+    {
+        FPSmotor = GetComponent<FPSController>();
+        gunHanddle = GetComponent<GunHanddle>();
+    }
+
+    protected override void Start()
+    {
+        firecount = 0;
+        Time.TargetFrameRate = 60;
+        firestatus = false;
+        touchMove = new TouchScreenVal(LookArea());
+    }
+
+    protected override void Update()
+    {
+        if (GUI_Controller.gameover)
+        {
+            ShowFireButton(false);
+            return;
+        }
+        if (Input.TouchCount == 0) ShowFireButton(true);
+
+        var blocked = GUI_Controller.missionfailed || GUI_Controller.missionsuccess || GUI_Controller.pause;
+        foreach (var touch in Input.Touches)
+        {
+            var onFire = btn_GUITexture is not null && btn_GUITexture.HitTest(touch.Position);
+            if (touch.Phase == TouchPhase.Began && onFire && !blocked) FireLook(1);
+            if (touch.Phase == TouchPhase.Ended && !blocked) FireLook(0);
+            if (onFire && !blocked)
+            {
+                gunHanddle?.Shoot();
+                firestatus = true;
+                Settings.SetInt(SettingsKeys.Shoot, 1);
+            }
+            if (touch.Phase == TouchPhase.Moved)
+            {
+                movingTime += 1f;
+                if (movingTime >= AimAfterMovingSamples) Settings.SetInt(SettingsKeys.Aim, 1);
+            }
+        }
+
+        if (touchMove is null) return;
+        // A window can change size (fullscreen on the desktop); the look area stays the left half of it.
+        touchMove.AreaTouch = LookArea();
+        var look = touchMove.OnDragDirection(true);
+        if (FPSmotor is not null) FPSmotor.mouseDirection = look;
+        touchMove.OnTouchDirection(false);
+    }
+
+    protected override void OnGUI()
+    {
+        if (GUI_Controller.gameover) return;
+        var previous = Gui.Matrix;
+        var (width, height) = RifleGui.ScreenSize(GameObject.World);
+        scale = new Vector3(width / originalWidth, height / originalHeight, 1f);
+        Gui.Matrix = GuiMatrix.Scale(scale.X, scale.Y);
+        try
+        {
+            Gui.Box(new Rect(originalWidth - 141f, originalHeight - 171f, 120f, 140f), GuiContent.None, shootstyle);
+            if (Gui.Button(new Rect(30f, 600f, 120f, 140f), GuiContent.None, zoomButton))
+            {
+                gunHanddle?.Zoom();
+                gunHanddle?.ZoomAdjust(1);
+                Settings.SetInt(SettingsKeys.Zoom, 1);
+            }
+        }
+        finally
+        {
+            Gui.Matrix = previous;
+        }
+    }
+
+    /// <summary>The left half of the screen in touch pixels.</summary>
+    static Rect LookArea() => new(0f, 0f, InputState.Current.ScreenWidth / 2, InputState.Current.ScreenHeight);
+
+    void ShowFireButton(bool shown)
+    {
+        if (btn_GUITexture is not null) btn_GUITexture.Enabled = shown;
+    }
+
+    void FireLook(int index)
+    {
+        if (btn_GUITexture is not null && index < btn_Textures.Length) btn_GUITexture.Texture = btn_Textures[index];
+    }
+}

@@ -1,0 +1,33 @@
+using Hunt.Engine.Gui;
+using Hunt.Engine.Input;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Game;
+
+/// <summary>What the rifle and the stand-alone crosshair draw in their GUI passes.</summary>
+internal static class RifleGui
+{
+    public const float CrosshairAlpha = 0.8f;
+
+    /// <summary>The screen in pixels: the host's window, or what the input source measured.</summary>
+    public static (float Width, float Height) ScreenSize(World? world)
+    {
+        var graphics = world?.Host?.Backend.Graphics;
+        var width = graphics?.Width ?? InputState.Current.ScreenWidth;
+        var height = graphics?.Height ?? InputState.Current.ScreenHeight;
+        return (Math.Max(1, width), Math.Max(1, height));
+    }
+
+    /// <summary>The picture at its own pixel size in the middle of the screen, slightly see-through.</summary>
+    public static void DrawCrosshair(Texture image, World? world)
+    {
+        var (width, height) = ScreenSize(world);
+        var matrix = Gui.Matrix;
+        Gui.Matrix = GuiMatrix.Identity;
+        Gui.Color = Color.White.WithAlpha(CrosshairAlpha);
+        Gui.DrawTexture(new Rect((width - image.Width) / 2f, (height - image.Height) / 2f, image.Width, image.Height), image);
+        Gui.Color = Color.White;
+        Gui.Matrix = matrix;
+    }
+}

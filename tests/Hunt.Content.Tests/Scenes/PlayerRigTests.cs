@@ -1,0 +1,97 @@
+using System.Numerics;
+using Hunt.Content.Models.Rifles;
+using Hunt.Content.Scenes;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Input;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
+using Hunt.Engine.Ui;
+using Hunt.Game;
+
+namespace Hunt.Content.Tests.Scenes;
+
+public sealed class PlayerRigTests : IDisposable
+{
+    static readonly Vector3 Ground = new(10f, 2f, -5f);
+
+    const int FramesPerSecond = 60;
+
+    readonly ScriptedInput input = new();
+    readonly GameHost host;
+    GameObject player = null!;
+
+    public PlayerRigTests()
+    {
+        Log.Reset();
+        Log.WriteToConsole = false;
+        GameState.ResetAll();
+        var scenes = new SceneRegistry().Add("Stand", _ =>
+        {
+            var floor = new GameObject("Floor");
+            floor.Transform.Position = Ground - new Vector3(0f, 0.5f, 0f);
+            floor.AddComponent<BoxCollider>().Size = new Vector3(40f, 1f, 40f);
+            player = PlayerRig.Create(Ground, 90f);
+        });
+        host = new GameHost(new HeadlessBackend(input, 1024, 768, 1f / FramesPerSecond), scenes, SettingsStore.InMemory());
+        Assert.True(host.Start("Stand"));
+        host.Run(3 * FramesPerSecond);
+        GUI_Controller.gameover = false;
+        host.RunFrame();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    GunHanddle Holder => player.GetComponent<GunHanddle>()!;
+
+    [Fact]
+    public void The_player_stands_on_the_ground_looking_the_given_way_through_the_main_camera_with_the_rifles_drawn_on_top()
+    {
+        Assert.Same(player, GameObject.FindWithTag(PlayerRig.Tag));
+        Assert.Equal(Ground.Y + PlayerRig.EyeHeight, Camera.Main!.Transform.Position.Y, 2);
+        Assert.Equal(1f, Camera.Main.Transform.Forward.X, 2);
+        Assert.NotNull(Camera.Main.GetComponent<AudioListener>());
+
+        var view = player.GetComponent<FPSController>()!;
+        Assert.Same(Camera.Main, view.FPSCamera);
+        var gun = view.GunView!;
+        Assert.Equal(CameraClearFlags.DepthOnly, gun.ClearFlags);
+        Assert.True(gun.Depth > Camera.Main.Depth);
+        Assert.Equal(1 << RifleSet.GunLayer, gun.CullingMask);
+        Assert.Equal(0, Camera.Main.CullingMask & gun.CullingMask);
+        Assert.Equal(Ground.Y, player.GetComponent<CharacterMotor>()!.Bounds.Min.Y, 2);
+    }
+
+    [Fact]
+    public void A_new_player_whose_rifle_is_still_unset_holds_rifle_one_among_eight()
+    {
+        Assert.Equal(8, Holder.Guns.Length);
+        Assert.Same(Holder.Guns[0], Holder.CurrentGun);
+        Assert.True(Holder.CurrentGun!.Active);
+        Assert.Equal(1, Holder.Guns.Count(g => g.GameObject.ActiveInHierarchy));
+        Assert.Same(player.GetComponent<FPSController>(), Holder.CurrentGun.FPSmotor);
+    }
+
+    [Fact]
+    public void A_finger_held_on_the_fire_button_fires_again_whenever_the_rifle_is_ready()
+    {
+        var element = player.GetComponentInChildren<ScreenElement>()!;
+        var middle = element.ScreenRect.Center;
+        var rifle = Holder.CurrentGun!;
+        var shots = new HashSet<float>();
+        input.BeginTouch(middle.X, middle.Y);
+        for (var frame = 0; frame < 5 * FramesPerSecond; frame++)
+        {
+            host.RunFrame();
+            if (rifle.timefire > 0f) shots.Add(rifle.timefire);
+        }
+
+        Assert.True(FPSInputController.firestatus);
+        Assert.True(shots.Count >= 2, $"{shots.Count} shots");
+        Assert.True(rifle.Clip < rifle.ClipSize);
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+}
