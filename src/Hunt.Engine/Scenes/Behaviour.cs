@@ -27,6 +27,12 @@ public abstract class Behaviour : Component
         }
     }
 
+    /// <summary>
+    /// Order of the GUI pass: behaviours with a larger depth draw first, so a lower depth ends up on top.
+    /// Equal depths keep their creation order.
+    /// </summary>
+    public int GuiDepth { get; set; }
+
     /// <summary>Enabled, awake, and on an object that is active with all its ancestors.</summary>
     public bool IsActiveAndEnabled => Live;
 

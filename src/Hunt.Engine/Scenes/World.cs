@@ -221,7 +221,33 @@ public sealed class World
 
     internal void RunFixedUpdate() => Tick(fixedUpdaters, "FixedUpdate", static b => b.FixedUpdate());
 
-    internal void RunGui() => Tick(guiUsers, "OnGUI", static b => b.OnGUI());
+    internal void RunGui()
+    {
+        tickBuffer.Clear();
+        tickBuffer.AddRange(guiUsers);
+        SortByGuiDepth(tickBuffer);
+        foreach (var b in tickBuffer)
+        {
+            if (!b.Live || !b.Started) continue;
+            Call(b, "OnGUI", static x => x.OnGUI());
+        }
+    }
+
+    /// <summary>A stable insertion sort, larger depths first: the list is short and nearly always in order already.</summary>
+    static void SortByGuiDepth(List<Behaviour> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var b = list[i];
+            var j = i - 1;
+            while (j >= 0 && list[j].GuiDepth < b.GuiDepth)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = b;
+        }
+    }
 
     internal void RunRoutines() => Scheduler.Tick();
 

@@ -149,6 +149,8 @@ public class Gun : Behaviour
 
     protected override void Awake()
     {
+        // The scope picture covers the whole screen; the fire and zoom buttons and the HUD must stay on top of it.
+        GuiDepth = 1;
         TakeRestPose();
         Transform.LocalPosition = positionTemp - Vector3.UnitY;
     }

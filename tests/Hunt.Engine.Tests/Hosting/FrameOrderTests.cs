@@ -46,6 +46,25 @@ public class FrameOrderTests
     }
 
     [Fact]
+    public void The_gui_pass_draws_larger_depths_first_and_keeps_creation_order_among_equals()
+    {
+        var journal = new List<string>();
+        using var host = TestWorld.Host(s =>
+        {
+            foreach (var (label, depth) in new[] { ("a", 0), ("overlay", 1), ("b", 0), ("back", 5), ("top", -1) })
+            {
+                var r = new GameObject(label).AddComponent<Recorder>();
+                r.Journal = journal;
+                r.Label = label;
+                r.GuiDepth = depth;
+            }
+        });
+        host.RunFrame();
+        Assert.Equal(new[] { "back.OnGUI", "overlay.OnGUI", "a.OnGUI", "b.OnGUI", "top.OnGUI" },
+            journal.Where(j => j.EndsWith(".OnGUI")));
+    }
+
+    [Fact]
     public void An_exception_in_one_behaviour_is_logged_with_object_and_class_and_the_frame_goes_on()
     {
         var journal = new List<string>();
