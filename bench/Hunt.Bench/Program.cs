@@ -5,6 +5,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["raycast"] = RaycastBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
     ["hudshots"] = HudShots.Run,
+    ["rifleshots"] = RifleShots.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -109,17 +109,14 @@ internal sealed unsafe class RawSceneDraw : IDisposable
         }
     }
 
+    /// <summary>
+    /// The same GPU copy the engine makes. Mipmaps made by the driver would leave the last texture given them
+    /// marked as being drawn into, and every frame that samples it then waits half-done for the software GL.
+    /// </summary>
     Texture2D Upload(Texture t)
     {
         if (textures.TryGetValue(t, out var gpu)) return gpu;
-        fixed (byte* pixels = t.Pixels)
-        {
-            var image = new Image { Data = pixels, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            gpu = Raylib.LoadTextureFromImage(image);
-        }
-        if (t.Smooth) Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, t.Smooth ? TextureFilter.Trilinear : TextureFilter.Point);
-        Raylib.SetTextureWrap(gpu, t.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        gpu = RaylibTextureCache.Upload(t);
         textures[t] = gpu;
         return gpu;
     }

@@ -64,7 +64,7 @@ public static class HuntApp
         }
 
         var seed = options.Seed ?? Random.Shared.Next();
-        var settings = SettingsStore.Open(dataDirectory, Log.Info);
+        var settings = SettingsStore.Open(dataDirectory, Log.Warning);
         using var host = new GameHost(backend, scenes, settings, seed);
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");

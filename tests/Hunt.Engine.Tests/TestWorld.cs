@@ -16,11 +16,11 @@ internal static class TestWorld
 
     public const float FrameTime = 0.02f;
 
-    public static GameHost Host(SceneRegistry scenes, string first)
+    public static GameHost Host(SceneRegistry scenes, string first, SettingsStore? settings = null)
     {
         Log.Reset();
         Log.WriteToConsole = false;
-        var host = new GameHost(new HeadlessBackend(new NoInput(), 1024, 768, FrameTime), scenes, SettingsStore.InMemory());
+        var host = new GameHost(new HeadlessBackend(new NoInput(), 1024, 768, FrameTime), scenes, settings ?? SettingsStore.InMemory());
         Assert.True(host.Start(first));
         return host;
     }

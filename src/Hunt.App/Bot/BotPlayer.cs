@@ -27,21 +27,36 @@ public sealed class BotPlayer
     /// <summary>Seconds of game time to let the scope settle before trusting the aim.</summary>
     const float SettleSeconds = 0.6f;
 
+    /// <summary>Seconds on the scope without a clean shot before the bot gives up on the aim.</summary>
+    const float GiveUpSeconds = 5f;
+
     /// <summary>Shots at one target that leave the tally unchanged before the bot looks for another.</summary>
     const int ShotsPerTarget = 3;
 
-    /// <summary>Degrees per frame of the slow turn that searches for a target.</summary>
-    const float SearchDegreesPerFrame = 1.5f;
+    /// <summary>Seconds after a shot to wait for the tally before calling it a miss.</summary>
+    const float OutcomeSeconds = 1.2f;
+
+    /// <summary>Seconds after a registered hit to wait for the target to fall or score.</summary>
+    const float StruckSeconds = 0.3f;
+
+    /// <summary>
+    /// The turn asked for on every frame of a search. Far more than one frame's drag can give, so the search turns
+    /// at the drag's full reach, a few degrees a frame, which the wide unzoomed view cannot skip past.
+    /// </summary>
+    const float SearchLeadDegrees = 30f;
 
     readonly LookDrag drag = new();
     readonly Dictionary<GameObject, int> misses = new();
+    readonly HashSet<GameObject> notGame = new();
     readonly TargetFinder finder = new();
     BotTarget? target;
     int startPanelFrames;
     float zoomedSince = -1f;
     float shotAt = -1f;
-    int killsAtShot;
+    int scoreAtShot;
     bool breathHeld;
+    float searched;
+    float lastHeading = float.NaN;
 
     public void Think(ScriptedInput hands)
     {
@@ -86,20 +101,23 @@ public sealed class BotPlayer
     {
         if (shotAt >= 0f)
         {
-            if (DragonCounter.killedanimals > killsAtShot || Time.GameTime - shotAt > 1.2f) AfterShot(hands, gun);
+            var waited = Time.GameTime - shotAt;
+            if (Score > scoreAtShot || waited > OutcomeSeconds || (target?.WasStruck == true && waited > StruckSeconds))
+                AfterShot(hands, gun);
             else
             {
                 drag.Hold(hands);
                 return;
             }
         }
-        if (target is null || !target.IsAlive) target = finder.Nearest(view, misses, ShotsPerTarget);
+        if (target is null || !target.IsAlive) target = finder.Nearest(view, Skipped);
         if (target is null)
         {
-            if (gun.Zooming) hands.PressKey(Key.Z);
-            drag.Turn(hands, Pixels(player, new Vector2(SearchDegreesPerFrame, 0f)));
+            Search(hands, player, gun, view);
             return;
         }
+        searched = 0f;
+        lastHeading = float.NaN;
 
         var (yaw, pitch) = target.AimError(view);
         var turn = new Vector2(yaw, pitch);
@@ -114,29 +132,73 @@ public sealed class BotPlayer
             return;
         }
 
+        var zoomed = Time.GameTime - zoomedSince;
+        if (zoomed > GiveUpSeconds)
+        {
+            // Shaking too hard or swinging about it: count it as a miss and look again.
+            misses[target.Root] = misses.GetValueOrDefault(target.Root) + 1;
+            LowerScope(hands, gun);
+            return;
+        }
         SetBreath(hands, held: true);
         drag.Turn(hands, Pixels(player, turn));
-        var settled = Time.GameTime - zoomedSince > SettleSeconds;
+        var settled = zoomed > SettleSeconds;
         var onTarget = target.MissDistance(view) < target.Size * FireTolerance;
         if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0)
         {
             hands.PressKey(Key.Space);
             shotAt = Time.GameTime;
-            killsAtShot = DragonCounter.killedanimals;
-            Log.Info($"bot: fire at {target.Root.Name}, {target.Distance(view):F0} m");
+            scoreAtShot = Score;
+            Log.Info($"bot: fire at {target.Root.Name}, {target.Distance(view):F0} m, {Time.GameTime:F1} s");
         }
     }
 
     void AfterShot(ScriptedInput hands, Gun gun)
     {
         shotAt = -1f;
+        if (target is not null && Score == scoreAtShot && target.IsAlive)
+        {
+            // A struck target that neither fell nor scored is not game (a practice dummy): leave it for good.
+            if (target.WasStruck) notGame.Add(target.Root);
+            else misses[target.Root] = misses.GetValueOrDefault(target.Root) + 1;
+        }
+        LowerScope(hands, gun);
+    }
+
+    bool Skipped(GameObject animal) => notGame.Contains(animal) || misses.GetValueOrDefault(animal) >= ShotsPerTarget;
+
+    /// <summary>
+    /// Turns slowly until something comes into view. A whole turn with nothing to shoot gives the missed animals
+    /// another chance, so a bad run of shots does not leave the bot turning for ever.
+    /// </summary>
+    void Search(ScriptedInput hands, FPSController player, Gun gun, Camera view)
+    {
+        if (gun.Zooming) hands.PressKey(Key.Z);
+        var forward = view.Transform.Forward;
+        // Level the view on the way round: animals stand near the horizon.
+        var level = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * 180f / MathF.PI;
+        drag.Turn(hands, Pixels(player, new Vector2(SearchLeadDegrees, level)));
+        var heading = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
+        if (!float.IsNaN(lastHeading)) searched += MathF.Abs(Wrap(heading - lastHeading));
+        lastHeading = heading;
+        if (searched < 360f) return;
+        searched = 0f;
+        lastHeading = float.NaN;
+        misses.Clear();
+    }
+
+    static float Wrap(float degrees) => degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
+
+    void LowerScope(ScriptedInput hands, Gun gun)
+    {
         SetBreath(hands, held: false);
-        if (target is not null && DragonCounter.killedanimals == killsAtShot)
-            misses[target.Root] = misses.GetValueOrDefault(target.Root) + 1;
         target = null;
         if (gun.Zooming) hands.PressKey(Key.Z);
         drag.Hold(hands);
     }
+
+    /// <summary>What the hunt counts as hits: kills, and the scored head and body shots of the hunts that score them.</summary>
+    static int Score => DragonCounter.killedanimals + DragonCounter.headshoots + DragonCounter.bodyshoots;
 
     /// <summary>Drag pixels for a turn in degrees (yaw right, pitch up), by the look controller's own sensitivity.</summary>
     static Vector2 Pixels(FPSController player, Vector2 degrees)

@@ -21,6 +21,9 @@ public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
     /// <summary>Still there to be shot: not dead, not hidden, its zone still struck by bullets.</summary>
     public bool IsAlive => zone && collider && collider.Enabled && zone.GameObject.ActiveInHierarchy && !IsDead(zone.GameObject);
 
+    /// <summary>The hit registry names this zone's object: the last body hit landed here.</summary>
+    public bool WasStruck => zone && Hit_Body.name == zone.GameObject.Name;
+
     public float Distance(Camera view) => Vector3.Distance(view.Transform.Position, AimPoint);
 
     /// <summary>

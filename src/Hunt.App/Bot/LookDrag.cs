@@ -46,7 +46,7 @@ public sealed class LookDrag
         var margin = MathF.Min(width, height) * 0.1f;
         if (target.X < margin || target.X > width / 2f - margin || target.Y < margin || target.Y > height - margin)
         {
-            Lift(hands);
+            Release(hands);
             return;
         }
         fingerPoint = target;
@@ -65,6 +65,12 @@ public sealed class LookDrag
     public void Lift(ScriptedInput hands)
     {
         if (finger < 0 || !FirstTouchThisFrame()) return;
+        Release(hands);
+    }
+
+    /// <summary>Lifts the finger as this frame's one change, which the caller has already claimed.</summary>
+    void Release(ScriptedInput hands)
+    {
         hands.EndTouch(finger);
         finger = -1;
     }

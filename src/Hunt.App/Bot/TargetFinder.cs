@@ -9,7 +9,8 @@ namespace Hunt.App.Bot;
 /// <summary>Picks the nearest live animal that the view can see: inside the picture and not behind anything.</summary>
 public sealed class TargetFinder
 {
-    public BotTarget? Nearest(Camera view, IReadOnlyDictionary<GameObject, int> misses, int maxMisses)
+    /// <param name="skip">Animals (by their root object) the bot has given up on.</param>
+    public BotTarget? Nearest(Camera view, Func<GameObject, bool> skip)
     {
         BotTarget? best = null;
         var bestDistance = float.PositiveInfinity;
@@ -18,7 +19,7 @@ public sealed class TargetFinder
             var collider = zone.GetComponent<Collider>();
             if (collider is null) continue;
             var candidate = new BotTarget(zone, collider);
-            if (!candidate.IsAlive || misses.GetValueOrDefault(candidate.Root) >= maxMisses) continue;
+            if (!candidate.IsAlive || skip(candidate.Root)) continue;
             var distance = candidate.Distance(view);
             if (distance >= bestDistance || !InPicture(view, candidate.AimPoint) || !InSight(view, candidate)) continue;
             best = candidate;

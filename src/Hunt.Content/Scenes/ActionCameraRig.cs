@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Models.Rifles;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -19,9 +20,13 @@ public static class ActionCameraRig
         var rig = new GameObject(Name);
 
         var camera = rig.AddComponent<Camera>();
-        camera.FieldOfView = 45f;
+        // Narrow, as a long lens: the bullet it trails by a few metres and the animal ahead both fill the picture.
+        camera.FieldOfView = 35f;
         camera.NearClipPlane = 0.05f;
         camera.FarClipPlane = 800f;
+        // The rifles and the cases they throw out belong to the player's gun camera; seen from out here they would
+        // float in the air beside the player.
+        camera.CullingMask = ~(1 << RifleSet.GunLayer);
         // Above the player's view and gun cameras, so a cut never shows the scope under it.
         camera.Depth = 10f;
         camera.Enabled = false;

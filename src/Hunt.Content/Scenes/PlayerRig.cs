@@ -110,6 +110,9 @@ public static class PlayerRig
         go.Transform.SetParent(player.Transform, false);
         var element = go.AddComponent<ScreenElement>();
         element.Texture = TouchArt.FireReleased;
+        // The touch controls draw the body in the GUI pass, over the scope picture; the retained UI, drawn before that
+        // pass, would put it under the scope. The element stays the hit area and holds the lit or unlit picture.
+        element.Color = Color.Clear;
         go.AddComponent<CanvasPlacedElement>().CanvasRect = fireButtonRect;
         return element;
     }

@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
         Backend = backend;
         Settings = settings;
         Time.Reset();
+        Application.Reset();
         GameRandom.Reset(seed);
         Input.InputState.Current.Reset();
         Storage.Settings.Store = settings;

@@ -1,4 +1,5 @@
 using Hunt.Engine.Input;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Timing;
 using Raylib_cs;
@@ -15,6 +16,7 @@ public sealed class WindowBackend : IHostBackend
     public const int MaximumFrameRate = 240;
 
     readonly RaylibGraphicsDevice window;
+    readonly X11ScreenSaver screenSaver = new();
     int appliedFrameRate = int.MinValue;
 
     /// <exception cref="DisplayUnavailableException">There is no display to open the window on.</exception>
@@ -39,7 +41,9 @@ public sealed class WindowBackend : IHostBackend
         }
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
         var delta = Raylib.GetFrameTime();
-        return float.IsFinite(delta) ? Math.Clamp(delta, 0f, Time.MaximumDeltaTime) : 0f;
+        delta = float.IsFinite(delta) ? Math.Clamp(delta, 0f, Time.MaximumDeltaTime) : 0f;
+        screenSaver.Tick(Application.KeepScreenOn, delta);
+        return delta;
     }
 
     /// <summary>The pace for a requested frame rate: the request itself, or the monitor's rate when uncapped, never above the maximum.</summary>
@@ -49,5 +53,9 @@ public sealed class WindowBackend : IHostBackend
         return monitorRefreshRate > 0 ? Math.Min(monitorRefreshRate, MaximumFrameRate) : MaximumFrameRate;
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        screenSaver.Dispose();
+        window.Dispose();
+    }
 }

@@ -131,9 +131,11 @@ internal sealed class RayQuery(PhysicsWorld physics)
         return entry <= exit;
     }
 
-    static float Min(float a, float b) => a < b ? a : b;
+    // Single min/max instructions instead of compare-and-branch: the slab test runs for every box a ray passes, and
+    // its branches are a coin toss. Rays are finite here, so the native handling of NaN never comes into play.
+    static float Min(float a, float b) => float.MinNative(a, b);
 
-    static float Max(float a, float b) => a > b ? a : b;
+    static float Max(float a, float b) => float.MaxNative(a, b);
 
     void Test(IDynamicTreeProxy proxy)
     {

@@ -19,22 +19,24 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
         return gpu;
     }
 
-    static Texture2D Upload(Texture texture)
+    /// <summary>A new GPU copy: smooth textures get their full mipmap chain (see <see cref="MipChain"/>) and trilinear filtering.</summary>
+    internal static Texture2D Upload(Texture texture)
     {
+        var levels = 1;
+        var pixels = texture.Smooth ? MipChain.Build(texture, out levels) : texture.Pixels;
         Texture2D gpu;
-        fixed (byte* pixels = texture.Pixels)
+        fixed (byte* data = pixels)
         {
             var image = new Image
             {
-                Data = pixels,
+                Data = data,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
-        if (texture.Smooth) Raylib.GenTextureMipmaps(ref gpu);
         Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Trilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;

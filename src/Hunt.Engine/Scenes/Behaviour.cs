@@ -79,7 +79,9 @@ public abstract class Behaviour : Component
             Platform.Log.Warning($"{GetType().Name} on '{Name}' has no method '{methodName}' to call later");
             return;
         }
-        RequireWorld().Scheduler.Schedule(this, methodName, () => method.Invoke(this, null), delay);
+        // Unwrapped, so the log names the method's own exception rather than the reflection wrapper.
+        RequireWorld().Scheduler.Schedule(this, methodName,
+            () => method.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null), delay);
     }
 
     public void Invoke(Action action, float delay) =>

@@ -2,9 +2,9 @@ namespace Hunt.Engine.Storage;
 
 /// <summary>
 /// The settings file and its companions in one directory: the file itself, a backup of the
-/// previous good version, a temp file used while writing, and a damaged file moved aside.
-/// Writes go to the temp file and are renamed over the real one, so a crash at any point
-/// leaves either the old or the new file complete.
+/// previous good version, temp files used while writing, and a damaged file moved aside.
+/// The file and its backup are each written to a temp file and renamed into place, so a crash
+/// at any point leaves every one of them either old or new, and complete.
 /// </summary>
 internal sealed class SettingsFile
 {
@@ -15,6 +15,7 @@ internal sealed class SettingsFile
 
     private readonly string _backupPath;
     private readonly string _tempPath;
+    private readonly string _backupTempPath;
     private readonly Action<string>? _log;
 
     // Only a file we loaded or wrote ourselves may replace the backup.
@@ -25,6 +26,7 @@ internal sealed class SettingsFile
         Path = System.IO.Path.Combine(directory, FileName);
         _backupPath = Path + ".bak";
         _tempPath = Path + ".tmp";
+        _backupTempPath = _backupPath + ".tmp";
         _log = log;
     }
 
@@ -53,14 +55,20 @@ internal sealed class SettingsFile
     /// </summary>
     public Dictionary<string, object> Load(out bool recovered)
     {
-        // A temp file is only ever left behind by a crash mid-write; the real file is still intact.
+        // A temp file is only ever left behind by a crash mid-write; the file it was meant for is still intact.
         DeleteQuietly(_tempPath);
+        DeleteQuietly(_backupTempPath);
         recovered = false;
 
         Dictionary<string, object>? values = Read(Path, out string? mainError);
         if (values is not null)
         {
             _mainIsGood = true;
+            // A file that is never rewritten would otherwise have no copy to fall back on if it is damaged later.
+            if (!File.Exists(_backupPath))
+            {
+                TryKeepBackup();
+            }
             return values;
         }
         if (mainError is null && !File.Exists(_backupPath))
@@ -97,12 +105,17 @@ internal sealed class SettingsFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            if (_mainIsGood && File.Exists(Path))
+            if (_mainIsGood)
             {
-                File.Copy(Path, _backupPath, overwrite: true);
+                TryKeepBackup();
             }
             File.Move(_tempPath, Path, overwrite: true);
             _mainIsGood = true;
+            // The very first file has no earlier version to keep; it is its own last good copy.
+            if (!File.Exists(_backupPath))
+            {
+                TryKeepBackup();
+            }
             error = "";
             return true;
         }
@@ -111,6 +124,28 @@ internal sealed class SettingsFile
             DeleteQuietly(_tempPath);
             error = e.Message;
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Copies the file to the backup through a temp file. A failure only leaves the older backup
+    /// in place; it must not stop the file itself from being written.
+    /// </summary>
+    private void TryKeepBackup()
+    {
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(Path);
+            using (var stream = new FileStream(_backupTempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(_backupTempPath, _backupPath, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DeleteQuietly(_backupTempPath);
         }
     }
 

@@ -161,7 +161,7 @@ public partial class GUI_Controller : Behaviour
         Gui.DrawTexture(new Rect(10f, 100f, 236f, 170f), counterbg);
         Gui.DrawTexture(new Rect(w / 2f + 170f, 110f, 216f, 76f), healthbg);
         Gui.Label(new Rect(130f, 115f, 60f, 240f), Number(timeCount), Timerstyle);
-        Gui.Box(new Rect(90f, 195f, 60f, -120f), PlayerHealth.playerhealth.ToString("G7", CultureInfo.InvariantCulture) + " / 100", Timerstyle);
+        Gui.Label(new Rect(90f, 195f, 60f, -120f), PlayerHealth.playerhealth.ToString("G7", CultureInfo.InvariantCulture) + " / 100", Timerstyle);
         var kills = DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
         Gui.Label(new Rect(w / 2f + 280f, 120f, 50f, 60f), Number(kills), countstyle);
         Gui.Label(new Rect(w / 2f + 310f, 120f, 20f, 60f), "/", countstyle);

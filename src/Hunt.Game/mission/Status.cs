@@ -57,7 +57,8 @@ public class Status : Behaviour
         if (dst.Name == deadbodyRootName && body is not null) body.AddForce(velositydamage, ForceMode.Impulse);
         foreach (var child in dst.Transform.Children.ToArray())
         {
-            var namesake = src.Find(child.GameObject.Name);
+            // By exact name among the direct children: a part name is not a path.
+            var namesake = src.Children.FirstOrDefault(c => c.GameObject.Name == child.GameObject.Name);
             if (namesake is not null) CopyTransformsRecurse(namesake, child.GameObject);
         }
     }

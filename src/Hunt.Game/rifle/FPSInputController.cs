@@ -88,7 +88,10 @@ public partial class FPSInputController : Behaviour
         Gui.Matrix = GuiMatrix.Scale(scale.X, scale.Y);
         try
         {
-            Gui.Box(new Rect(originalWidth - 141f, originalHeight - 171f, 120f, 140f), GuiContent.None, shootstyle);
+            var fire = new Rect(originalWidth - 141f, originalHeight - 171f, 120f, 140f);
+            // The button's body is drawn here as well as its label, so both lie over a full-screen GUI picture such as the scope.
+            if (btn_GUITexture is { IsActiveAndEnabled: true, Texture: { } body }) Gui.DrawTexture(fire, body);
+            Gui.Box(fire, GuiContent.None, shootstyle);
             if (Gui.Button(new Rect(30f, 600f, 120f, 140f), GuiContent.None, zoomButton))
             {
                 gunHanddle?.Zoom();

@@ -38,6 +38,14 @@ public class ParticleSetting : Behaviour
         if (glow) glow!.Intensity = MathF.Max(0f, glow.Intensity + LightIntensityMult * Time.DeltaTime);
     }
 
-    static Quaternion RandomTurn() =>
-        Rotation.Euler(GameRandom.Range(0f, 360f), GameRandom.Range(0f, 360f), GameRandom.Range(0f, 360f));
+    /// <summary>Every orientation equally likely (three random Euler angles would crowd the sparks at the poles).</summary>
+    static Quaternion RandomTurn()
+    {
+        var u = GameRandom.Value;
+        var a = 2f * MathF.PI * GameRandom.Value;
+        var b = 2f * MathF.PI * GameRandom.Value;
+        var s = MathF.Sqrt(1f - u);
+        var t = MathF.Sqrt(u);
+        return new Quaternion(s * MathF.Sin(a), s * MathF.Cos(a), t * MathF.Sin(b), t * MathF.Cos(b));
+    }
 }

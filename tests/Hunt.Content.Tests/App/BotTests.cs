@@ -1,6 +1,15 @@
+using System.Numerics;
 using System.Text.Json;
 using Hunt.App;
+using Hunt.App.Bot;
+using Hunt.Content.Models.Animals;
+using Hunt.Content.Scenes;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Input;
+using Hunt.Engine.Physics;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
 using Hunt.Game;
 
 namespace Hunt.Content.Tests.App;
@@ -21,18 +30,61 @@ public sealed class BotTests : IDisposable
     {
         var report = Path.Combine(folder, "report.json");
 
-        var code = HuntApp.Run(["--scene", SceneNames.Range, "--headless", "--bot", "--frames", "2700", "--seed", "3",
+        var code = HuntApp.Run(["--scene", SceneNames.Range, "--headless", "--bot", "--frames", "1800", "--seed", "1",
             "--data-dir", Path.Combine(folder, "data"), "--report", report], TextWriter.Null, TextWriter.Null);
 
         Assert.Equal(HuntApp.ExitOk, code);
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         var root = json.RootElement;
         Assert.Equal(0, root.GetProperty("exceptions").GetInt32());
+        // Still on the range at the last frame: the outcome panel was left alone.
         Assert.Equal(SceneNames.Range, root.GetProperty("scene").GetString());
+        Assert.Equal(1800, root.GetProperty("frames").GetInt32());
         var tally = root.GetProperty("tally");
         Assert.True(tally.GetProperty("killedanimals").GetInt32() >= tally.GetProperty("totalanimals").GetInt32());
         Assert.True(root.GetProperty("mission").GetProperty("missionsuccess").GetBoolean());
         Assert.Contains(Log.Recent, l => l.StartsWith("bot: start", StringComparison.Ordinal));
         Assert.Contains(Log.Recent, l => l.StartsWith("bot: fire", StringComparison.Ordinal));
+        // A dummy takes the hit but never falls; the bot tries it once and moves on.
+        Assert.True(Log.Recent.Count(l => l.StartsWith("bot: fire at " + RangeScene.DummyName + "1,", StringComparison.Ordinal)) <= 1);
+    }
+
+    [Fact]
+    public void ItShootsAPostThatNeverFallsOnceThenTurnsRoundToTheWolfBehindIt()
+    {
+        Log.Reset();
+        GameState.ResetAll();
+        var backend = new HeadlessBackend(new ScriptedInput(), 1024, 768, 1f / HuntApp.FrameRate);
+        backend.Input = new BotInput(new BotPlayer(), () => (backend.Screen.Width, backend.Screen.Height));
+        var scenes = new SceneRegistry().Add("Yard", _ => Yard());
+        using var host = new GameHost(backend, scenes, SettingsStore.InMemory());
+        Assert.True(host.Start("Yard"));
+        // No HUD here: the hunt is simply on.
+        GUI_Controller.gameover = false;
+
+        host.Run(60 * 20);
+
+        Assert.Equal(1, DragonCounter.killedanimals);
+        Assert.True(GameObject.Find("Wolf")!.CompareTag("deadbody"));
+        Assert.Single(Log.Recent, l => l.StartsWith("bot: fire at Post,", StringComparison.Ordinal));
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    /// <summary>Flat ground, the player facing +Z, a practice post ahead and a wolf straight behind.</summary>
+    static void Yard()
+    {
+        var ground = new GameObject("Terrain");
+        var terrain = ground.AddComponent<Terrain>();
+        terrain.SetHeights(100f, 100f, new float[9, 9]);
+        ground.AddComponent<TerrainCollider>().Terrain = terrain;
+
+        var post = new GameObject("Post");
+        post.Transform.Position = new Vector3(50f, 1f, 75f);
+        post.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 2f, 0.5f);
+        post.AddComponent<Hit_Body>();
+
+        IdleAnimals.Wolf("Wolf", new Vector3(50f, 0f, 10f), 90f);
+        PlayerRig.Create(new Vector3(50f, 0f, 45f));
+        ActionCameraRig.Create();
     }
 }

@@ -73,6 +73,37 @@ public sealed class HuntAppTests : IDisposable
         Assert.Equal("done", settings.GetProperty(SettingsKeys.GetReward).GetString());
     }
 
+    [Theory]
+    [InlineData("{\n  \"Earnings\": 250,\n  \"Gu")]
+    [InlineData("\u0000\u00ff junk")]
+    public void ADamagedSettingsFileIsKeptAsideAndTheRunGoesOnFromTheLastGoodCopy(string damage)
+    {
+        var data = Path.Combine(folder, "data");
+        var report = Path.Combine(folder, "report.json");
+        var store = Engine.Storage.SettingsStore.Open(data);
+        store.SetInt(SettingsKeys.Earnings, 250);
+        store.Save();
+        var file = store.FilePath!;
+        File.WriteAllText(file, damage);
+        var lines = new List<string>();
+        Log.AddListener(lines.Add);
+        try
+        {
+            var code = HuntApp.Run(["--headless", "--frames", "2", "--data-dir", data, "--report", report], TextWriter.Null, TextWriter.Null);
+
+            Assert.Equal(HuntApp.ExitOk, code);
+        }
+        finally
+        {
+            Log.RemoveListener(lines.Add);
+        }
+        Assert.Equal(damage, File.ReadAllText(file + ".corrupt"));
+        Assert.Contains(lines, l => l.Contains("settings.json is damaged", StringComparison.Ordinal));
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.Equal(250, json.RootElement.GetProperty("settings").GetProperty(SettingsKeys.Earnings).GetInt32());
+        Assert.Equal(250, Engine.Storage.SettingsStore.Open(data).GetInt(SettingsKeys.Earnings));
+    }
+
     [LinuxFact]
     public void WithoutADisplayTheWindowRunFailsAndNamesHeadless()
     {

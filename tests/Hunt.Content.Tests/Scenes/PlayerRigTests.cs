@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Models.Rifles;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
+using Hunt.Engine.Gui;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Input;
 using Hunt.Engine.Physics;
@@ -93,5 +94,23 @@ public sealed class PlayerRigTests : IDisposable
         Assert.True(shots.Count >= 2, $"{shots.Count} shots");
         Assert.True(rifle.Clip < rifle.ClipSize);
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void With_the_scope_up_the_fire_button_is_drawn_over_the_scope_picture_painted_for_the_screen()
+    {
+        Holder.Zoom();
+        host.RunFrame();
+
+        var rifle = Holder.CurrentGun!;
+        var scope = rifle.CrosshairZoom!;
+        Assert.Equal((1024, 768), (scope.Width, scope.Height));
+        var calls = ((NullGuiRenderer)host.World.GetSystem<GuiSystem>().Renderer).Calls.ToList();
+        var scopeAt = calls.FindIndex(c => c.Texture == scope);
+        var body = player.GetComponentInChildren<ScreenElement>()!.Texture;
+        var bodyAt = calls.FindLastIndex(c => c.Texture == body && c.Color.A > 0f);
+        Assert.True(scopeAt >= 0, "the scope picture is drawn");
+        Assert.True(bodyAt > scopeAt, $"the fire button's body at {bodyAt}, the scope at {scopeAt}");
+        Assert.DoesNotContain(calls.Take(scopeAt), c => c.Texture == body && c.Color.A > 0f);
     }
 }

@@ -15,9 +15,6 @@ namespace Hunt.Content.Tests.Scenes;
 
 public sealed class RangeAnimalsTests : IDisposable
 {
-    // Every layer but those that bullets pass through.
-    const int BulletLayers = unchecked((int)0xD3FFFFEB);
-
     GameHost? host;
 
     public RangeAnimalsTests()
@@ -41,8 +38,13 @@ public sealed class RangeAnimalsTests : IDisposable
         Assert.Equal(["BoarController_Idle", "Rabbit_Idle", "Wolf_Idle"],
             animals.Select(a => Controller(a).GetType().Name).Distinct().Order());
         var terrain = Terrain.ActiveTerrain!;
+        var view = EngineObject.FindObjectOfType<FPSController>()!.FPSCamera!;
         foreach (var animal in animals)
         {
+            // In the picture the player first sees from the stand.
+            var screen = view.WorldToScreenPoint(animal.GetComponent<Collider>()!.Bounds.Center);
+            Assert.True(screen.Z > 0f && screen.X >= 0f && screen.X <= view.PixelWidth && screen.Y >= 0f && screen.Y <= view.PixelHeight,
+                $"{animal.Name} is out of the view from the stand");
             var p = animal.Transform.Position;
             var distance = Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(RangeScene.Stand.X, RangeScene.Stand.Z));
             Assert.InRange(distance, 30f, 150f);
@@ -141,7 +143,7 @@ public sealed class RangeAnimalsTests : IDisposable
     /// <summary>What a bullet from the eye would stop at first: the nearest collider that is not the player's.</summary>
     static RaycastHit FirstStruck(Vector3 from, Vector3 to)
     {
-        var hits = PhysicsQueries.RaycastAll(from, to - from, Vector3.Distance(from, to) + 1f, BulletLayers);
+        var hits = PhysicsQueries.RaycastAll(from, to - from, Vector3.Distance(from, to) + 1f, AS_Bullet.LayerMask);
         return hits.Where(h => !h.Collider.CompareTag("Player")).MinBy(h => h.Distance);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Engine.Tests.Scenes;
@@ -18,6 +19,29 @@ public class SceneLoadingTests
             LoadName = null;
             LoadIndex = -1;
         }
+    }
+
+    sealed class Ticker : Behaviour
+    {
+        public int RoutineTicks;
+        public int Calls;
+
+        public void Begin()
+        {
+            StartRoutine(Tick());
+            Invoke(nameof(Call), 0.5f);
+        }
+
+        IEnumerator Tick()
+        {
+            while (true)
+            {
+                yield return null;
+                RoutineTicks++;
+            }
+        }
+
+        void Call() => Calls++;
     }
 
     static SceneRegistry Registry(List<string> journal) => new SceneRegistry()
@@ -70,6 +94,32 @@ public class SceneLoadingTests
         Assert.False(child.IsDestroyed);
         Assert.Equal(updates + 3, loader.Updates);
         Assert.NotNull(GameObject.Find("second"));
+    }
+
+    [Fact]
+    public void Routines_and_scheduled_calls_end_with_their_scene_but_go_on_for_kept_objects()
+    {
+        var journal = new List<string>();
+        using var host = TestWorld.Host(Registry(journal), "First");
+        var local = new GameObject("local").AddComponent<Ticker>();
+        var kept = new GameObject("kept").AddComponent<Ticker>();
+        EngineObject.DontDestroyOnLoad(kept);
+        host.RunFrame();
+        local.Begin();
+        kept.Begin();
+        host.Run(2);
+
+        SceneManager.LoadScene("Second");
+        host.RunFrame();
+        var localTicks = local.RoutineTicks;
+        var keptTicks = kept.RoutineTicks;
+        host.Run(40);
+
+        Assert.True(local.IsDestroyed);
+        Assert.Equal(localTicks, local.RoutineTicks);
+        Assert.Equal(0, local.Calls);
+        Assert.Equal(keptTicks + 40, kept.RoutineTicks);
+        Assert.Equal(1, kept.Calls);
     }
 
     [Fact]

@@ -224,6 +224,44 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstFileWrittenIsItsOwnBackup()
+    {
+        SettingsStore store = Open();
+        store.SetInt("Level", 2);
+        store.Save();
+
+        File.WriteAllBytes(MainPath, [0x00, 0xFF]);
+
+        Assert.Equal(2, Open().GetInt("Level"));
+    }
+
+    [Fact]
+    public void AFileThatIsOnlyReadStillGetsABackup()
+    {
+        WriteState(MainPath, "Level", 6);
+        Assert.Equal(6, Open().GetInt("Level"));
+
+        File.WriteAllText(MainPath, "{\n  \"Lev");
+
+        Assert.Equal(6, Open().GetInt("Level"));
+        Assert.Contains("restored", Assert.Single(_log));
+    }
+
+    [Fact]
+    public void CrashWhileKeepingTheBackupLeavesTheOldBackupWhole()
+    {
+        WriteState(BackupPath, "Level", 7);
+        WriteState(MainPath, "Level", 5);
+        File.WriteAllText(BackupPath + ".tmp", "{\n  \"Lev");
+
+        Assert.Equal(5, Open().GetInt("Level"));
+        Assert.False(File.Exists(BackupPath + ".tmp"));
+
+        File.Delete(MainPath);
+        Assert.Equal(7, Open().GetInt("Level"));
+    }
+
+    [Fact]
     public void UnusableDirectoryKeepsSettingsInMemory()
     {
         Directory.CreateDirectory(_dir);

@@ -28,6 +28,8 @@ public class RoutineTests
             Calls++;
             CallTimes.Add(Time.GameTime);
         }
+
+        void Fail() => throw new InvalidOperationException("no ammunition");
     }
 
     static (Hunt.Engine.Hosting.GameHost Host, Waiter Waiter) Make()
@@ -87,6 +89,21 @@ public class RoutineTests
         host.Run(20);
         Assert.Equal(2, waiter.Calls);
         Assert.False(waiter.IsInvoking("Later"));
+    }
+
+    [Fact]
+    public void A_scheduled_call_that_throws_is_logged_with_its_object_and_the_other_calls_still_run()
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        waiter.Invoke("Fail", 0.1f);
+        waiter.Invoke("Later", 0.1f);
+        host.Run(10);
+
+        Assert.Equal(1, waiter.Calls);
+        Assert.Equal(1, Hunt.Engine.Platform.Log.ExceptionCount);
+        Assert.Contains(Hunt.Engine.Platform.Log.Recent, l =>
+            l.Contains("Waiter.Fail on 'w'") && l.Contains("InvalidOperationException: no ammunition"));
     }
 
     [Fact]

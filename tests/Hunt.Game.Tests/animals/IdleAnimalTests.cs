@@ -57,19 +57,23 @@ public sealed class IdleAnimalTests : IDisposable
         host!.Run(GameWorld.Frames(2f));
 
         Assert.True(fixture.Animation.IsPlaying(clip));
+        // Asked for on every tick, the idle carries on instead of starting over each time.
+        Assert.True(fixture.Animation[clip].Time > 1f);
         Assert.Equal(clip == "idle1", !fixture.Animation.IsPlaying(IdleAnimalFixture.DefaultClip));
         Assert.Equal(snaps ? IdleAnimalFixture.GroundHeight : 0.5f, fixture.Model.Transform.Position.Y, 4);
         Assert.Equal(0, DragonCounter.killedanimals);
     }
 
     [Theory]
-    [InlineData("wolf", "Wolf7")]
-    [InlineData("boar", "Boar7")]
-    [InlineData("rabbit", "Rabbit7")]
-    public void At_game_over_a_hit_kills_nothing(string kind, string itsName)
+    [InlineData("wolf", "Wolf7", true)]
+    [InlineData("boar", "Boar7", true)]
+    [InlineData("rabbit", "Rabbit7", false)]
+    public void At_game_over_a_hit_kills_nothing_but_the_wolf_and_boar_still_keep_to_the_ground(string kind, string itsName, bool snaps)
     {
         Start(kind);
         GUI_Controller.gameover = true;
+        var lifted = fixture.Model.Transform.Position with { Y = 0.5f };
+        fixture.Model.Transform.Position = lifted;
 
         Hit_Body.name = itsName;
         host!.Run(GameWorld.Frames(1f));
@@ -77,6 +81,8 @@ public sealed class IdleAnimalTests : IDisposable
         Assert.Equal(0, DragonCounter.killedanimals);
         Assert.True(fixture.Collider.Enabled);
         Assert.False(fixture.Animation.IsPlaying("death"));
+        Assert.NotEqual("deadbody", fixture.Keeper.Tag);
+        Assert.Equal(snaps ? IdleAnimalFixture.GroundHeight : lifted.Y, fixture.Model.Transform.Position.Y, 4);
     }
 
     [Fact]

@@ -203,6 +203,28 @@ public sealed class AdsManagerTests : IDisposable
         Assert.True(ads.interstitial.IsLoaded);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_house_interstitial_asked_for_before_it_has_loaded_shows_once_on_arrival_unless_dropped(bool dropFirst)
+    {
+        AdPlatform.Reset();
+        using var host = MenuHost();
+        var ads = AdsManager.Instance!;
+        var renderer = (NullGuiRenderer)host.World.GetSystem<GuiSystem>().Renderer;
+        bool Showing() => renderer.Textures.Any(c => c.Texture!.Name == "button Close");
+
+        ads.ShowInterstitail();
+        if (dropFirst) ads.HideNetworkInterstitial();
+        host.RunFrame();
+        Assert.False(Showing());
+        host.Run(GameWorld.Frames(1.1f));
+
+        Assert.Equal(!dropFirst, Showing());
+        Assert.Equal(dropFirst, ads.interstitial!.IsLoaded);
+        Assert.False(ads.showNetworkInterstitial);
+    }
+
     [Fact]
     public void The_house_rewarded_video_logs_each_event_and_saves_the_reward_at_once()
     {

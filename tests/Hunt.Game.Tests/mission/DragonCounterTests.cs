@@ -53,6 +53,17 @@ public class DragonCounterTests
     }
 
     [Fact]
+    public void A_kill_past_the_target_during_the_wait_still_lets_the_hunt_be_won()
+    {
+        using var host = Hunt(2);
+        DragonCounter.killedanimals = 2;
+        host.Run(GameWorld.Frames(1f));
+        DragonCounter.killedanimals = 3;
+        host.Run(GameWorld.Frames(1.1f));
+        Assert.True(GUI_Controller.missionsuccess);
+    }
+
+    [Fact]
     public void A_hunt_without_a_launch_is_won_two_seconds_after_it_starts_and_counters_start_at_zero()
     {
         DragonCounter.killedanimals = 5;

@@ -14,7 +14,7 @@ public class StatusTests
     }
 
     /// <summary>A boar with a dead-body template whose part "Root" carries a rigid body.</summary>
-    static Hunt.Engine.Hosting.GameHost Hunt(Fixture f, string rootName = "Root")
+    static Hunt.Engine.Hosting.GameHost Hunt(Fixture f, string rootName = "Root", Action<GameObject, GameObject>? parts = null)
     {
         var host = GameWorld.Host(_ =>
         {
@@ -31,6 +31,7 @@ public class StatusTests
             root.AddComponent<Rigidbody>().Mass = 2f;
             root.AddComponent<SphereCollider>();
             f.Status.deadbody.Add(f.Template);
+            parts?.Invoke(boar, f.Template);
         });
         host.RunFrame();
         return host;
@@ -81,6 +82,39 @@ public class StatusTests
         var dead = GameObject.Find("BoarDead(Clone)")!;
         Assert.Same(dead, f.Camera.ObjectTarget);
         Assert.Equal(0f, dead.Transform.Find("Hips")!.GetComponent<Rigidbody>()!.Velocity.Z, 3);
+    }
+
+    [Fact]
+    public void Each_part_of_the_dead_body_takes_the_pose_of_its_living_namesake_and_the_others_keep_the_template_pose()
+    {
+        var f = new Fixture();
+        GameObject head = null!;
+        using var host = Hunt(f, parts: (boar, template) =>
+        {
+            head = new GameObject("Head");
+            head.Transform.SetParent(boar.Transform, worldPositionStays: false);
+            head.Transform.LocalPosition = new Vector3(0, 1, 2);
+            head.Transform.LocalRotation = Rotation.Euler(30, 0, 0);
+            var jaw = new GameObject("Jaw");
+            jaw.Transform.SetParent(head.Transform, worldPositionStays: false);
+            jaw.Transform.LocalPosition = new Vector3(0, -0.5f, 0.5f);
+            var deadHead = GameObject.CreateTemplate("Head");
+            deadHead.Transform.SetParent(template.Transform, worldPositionStays: false);
+            var deadJaw = GameObject.CreateTemplate("Jaw");
+            deadJaw.Transform.SetParent(deadHead.Transform, worldPositionStays: false);
+            var tail = GameObject.CreateTemplate("Tail");
+            tail.Transform.SetParent(template.Transform, worldPositionStays: false);
+            tail.Transform.LocalPosition = new Vector3(0, 0, -1);
+        });
+        var living = (Head: head.Transform.Position, HeadTurn: head.Transform.Rotation, Jaw: head.Transform.Find("Jaw")!.Position);
+
+        f.Status.ApplyDamage(100, Vector3.Zero);
+
+        var dead = GameObject.Find("BoarDead(Clone)")!.Transform;
+        Assert.True(Vector3.DistanceSquared(living.Head, dead.Find("Head")!.Position) < 1e-8f);
+        Assert.True(MathF.Abs(Quaternion.Dot(living.HeadTurn, dead.Find("Head")!.Rotation)) > 0.99999f);
+        Assert.True(Vector3.DistanceSquared(living.Jaw, dead.Find("Head/Jaw")!.Position) < 1e-8f);
+        Assert.True(Vector3.DistanceSquared(dead.TransformPoint(new Vector3(0, 0, -1)), dead.Find("Tail")!.Position) < 1e-8f);
     }
 
     [Theory]

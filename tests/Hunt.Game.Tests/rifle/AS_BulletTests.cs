@@ -73,13 +73,34 @@ public class AS_BulletTests
         Assert.Equal(0, FPSInputController.firecount);
     }
 
-    [Fact]
-    public void A_shot_into_the_ground_leaves_one_impact_along_the_ground_normal_and_counts_a_miss()
+    [Theory]
+    [InlineData(7, false, 2000f, 650, 2500f)]
+    [InlineData(7, true, 2000f, 650, 500f)]
+    [InlineData(8, false, 1500f, 3000, 2000f)]
+    [InlineData(0, false, 1500f, 3000, 2000f)]
+    public void The_equipped_rifle_sets_the_push_and_the_look_ahead_and_an_action_preset_overrides_the_look_ahead(
+        int gun, bool actionCamera, float force, int hitForce, float lookAhead)
+    {
+        var range = new BulletRange();
+        using var host = range.Host(_ => { }, actionCamera, gun);
+
+        var bullet = range.Fire(Ahead);
+        host.RunFrame();
+
+        Assert.Equal((force, hitForce, lookAhead), (bullet.ForceShoot, bullet.HitForce, bullet.FirstRaylength));
+        // A force for one physics step, not an impulse.
+        Assert.Equal(force * Time.FixedDeltaTime / BulletRange.BulletMass, bullet.GetComponent<Rigidbody>()!.Velocity.Z, 1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_into_the_ground_leaves_one_impact_along_the_ground_normal_and_counts_a_miss(bool destroyWhenHit)
     {
         var range = new BulletRange();
         using var host = range.Host(_ => { }, gun: 1);
 
-        var bullet = range.Fire(Vector3.Normalize(new Vector3(0f, -1f, 1f)));
+        var bullet = range.Fire(Vector3.Normalize(new Vector3(0f, -1f, 1f)), destroyWhenHit);
 
         Assert.Equal(300f, bullet.ForceShoot);
         Assert.Equal(200, bullet.HitForce);
@@ -92,23 +113,25 @@ public class AS_BulletTests
         Assert.True(MathF.Abs(impact.Transform.Position.Y) < 1e-3f);
     }
 
-    [Fact]
-    public void With_DestroyWhenHit_off_a_bush_counts_a_miss_and_the_bullet_still_kills_the_animal_behind()
+    [Theory]
+    [InlineData(10, new[] { "Bush", "Deer" })]
+    [InlineData(0, new[] { "Bush" })]
+    public void With_DestroyWhenHit_off_a_bush_counts_a_miss_and_the_bullet_still_kills_the_animal_behind(int hitCountMax, string[] struck)
     {
         var range = new BulletRange();
-        RecordingZone deer = null!;
         using var host = range.Host(r =>
         {
             r.Obstacle("Bush", new Vector3(0f, 1f, 30f), new Vector3(2f, 2f, 1f));
-            deer = r.Zone("Deer", At(60f));
+            r.Zone("Deer", At(60f));
         });
+        range.Template.GetComponent<AS_Bullet>()!.HitCountMax = hitCountMax;
 
         var bullet = range.Fire(Ahead, destroyWhenHit: false);
         FlyOut(host, bullet);
 
         Assert.Equal(1, FPSInputController.firecount);
-        Assert.Single(range.Events, e => e.StartsWith("hit Deer@", StringComparison.Ordinal));
-        Assert.Equal(["Bush", "Deer"], bullet.objectHittedList.Select(go => go.Name));
+        Assert.Equal(struck.Length - 1, range.Events.Count(e => e.StartsWith("hit Deer@", StringComparison.Ordinal)));
+        Assert.Equal(struck, bullet.objectHittedList.Select(go => go.Name));
         Assert.Equal(1, range.Impacts());
     }
 

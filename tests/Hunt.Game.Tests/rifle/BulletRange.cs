@@ -16,7 +16,7 @@ internal sealed class BulletRange
     public static readonly Vector3 Eye = new(0f, 1.6f, 0f);
 
     /// <summary>Template speed: force 1500 for one 0.02 s step on 0.1 kg, 300 units a second.</summary>
-    const float BulletMass = 0.1f;
+    public const float BulletMass = 0.1f;
 
     public readonly List<string> Events = [];
     public GameObject Template = null!;

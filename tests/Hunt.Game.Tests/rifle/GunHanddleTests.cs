@@ -73,6 +73,18 @@ public class GunHanddleTests
     }
 
     [Fact]
+    public void A_stored_rifle_beyond_a_short_list_shows_no_rifle_and_fires_nothing()
+    {
+        using var rig = new RifleRig(gun: 8, rifles: 3);
+        rig.Settle();
+
+        rig.Holder.Shoot();
+
+        Assert.Empty(Shown(rig));
+        Assert.Equal(0, rig.Bullets);
+    }
+
+    [Fact]
     public void Requests_without_a_current_rifle_do_nothing()
     {
         using var rig = new RifleRig(gun: 0, rifles: 0);

@@ -32,4 +32,28 @@ public class ParticleSettingTests
         Assert.NotNull(smoke);
         Assert.Equal(new Vector3(1f, 3f, 3f), smoke!.Transform.Position);
     }
+
+    [Fact]
+    public void A_random_rotation_points_the_effect_every_way_alike()
+    {
+        var effects = new List<GameObject>();
+        using var host = GameWorld.Host(_ =>
+        {
+            for (var i = 0; i < 600; i++)
+            {
+                var spark = new GameObject("Spark");
+                var setting = spark.AddComponent<ParticleSetting>();
+                setting.RandomRotation = true;
+                setting.LifeTime = 10f;
+                effects.Add(spark);
+            }
+        });
+        host.RunFrame();
+
+        // Uniform directions have their height spread evenly over [-1, 1]: half lie within ±0.5 and a quarter
+        // in each outer band.
+        var heights = effects.Select(e => e.Transform.Forward.Y).ToList();
+        Assert.InRange(heights.Count(y => MathF.Abs(y) < 0.5f) / (float)heights.Count, 0.43f, 0.57f);
+        Assert.InRange(heights.Count(y => y > 0.5f) / (float)heights.Count, 0.19f, 0.31f);
+    }
 }

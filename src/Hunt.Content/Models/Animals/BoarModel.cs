@@ -21,24 +21,33 @@ public static class BoarModel
     static readonly Color Snout = new(0.52f, 0.4f, 0.37f);
     static readonly Color Ivory = new(0.92f, 0.88f, 0.78f);
     static readonly Color Black = new(0.05f, 0.04f, 0.04f);
+    static readonly Color Hoof = new(0.12f, 0.1f, 0.09f);
 
     static readonly Material Bristles = AnimalRig.Fur("boar bristles", 33);
-    static readonly Mesh BodyMesh = new Sculpt()
+    static readonly Mesh BodyMesh = Mane(new Sculpt()
         .Egg(Vector3.Zero, new Vector3(0.5f, 0.58f, 1.25f), Coat, taper: 1.2f)
         .Egg(new Vector3(0f, 0.07f, 0.26f), new Vector3(0.48f, 0.56f, 0.58f), Coat)
         .Egg(new Vector3(0f, 0f, -0.4f), new Vector3(0.4f, 0.44f, 0.42f), Coat)
         .Egg(new Vector3(0f, -0.15f, -0.04f), new Vector3(0.38f, 0.3f, 0.82f), Dark)
-        .Egg(new Vector3(0f, 0.27f, 0.12f), new Vector3(0.1f, 0.13f, 0.88f), Crest, new Vector3(-4f, 0f, 0f))
+        .Egg(new Vector3(0f, 0.27f, 0.12f), new Vector3(0.1f, 0.13f, 0.88f), Crest, new Vector3(-4f, 0f, 0f)))
         .Build("boar body");
+
+    /// <summary>
+    /// A face that runs straight from the brow to the snout disc, as a boar's does, over heavy dark jowls; the
+    /// tusks curl up out of the lips.
+    /// </summary>
     static readonly Mesh HeadMesh = new Sculpt()
-        .Egg(new Vector3(0f, -0.08f, 0.2f), new Vector3(0.32f, 0.36f, 0.56f), Coat, new Vector3(22f, 0f, 0f), taper: 0.42f)
-        .Egg(new Vector3(0f, -0.14f, 0.08f), new Vector3(0.34f, 0.22f, 0.3f), Dark)
-        .Egg(new Vector3(0f, 0.06f, 0.02f), new Vector3(0.12f, 0.12f, 0.3f), Crest)
-        .Limb(new Vector3(0f, -0.178f, 0.43f), new Vector3(0f, -0.192f, 0.47f), 0.066f, Snout)
-        .Horn(new Vector3(-0.055f, -0.21f, 0.39f), new Vector3(-0.095f, -0.13f, 0.41f), 0.015f, Ivory)
-        .Horn(new Vector3(0.055f, -0.21f, 0.39f), new Vector3(0.095f, -0.13f, 0.41f), 0.015f, Ivory)
-        .Egg(new Vector3(-0.11f, 0f, 0.17f), new Vector3(0.02f, 0.03f, 0.03f), Black)
-        .Egg(new Vector3(0.11f, 0f, 0.17f), new Vector3(0.02f, 0.03f, 0.03f), Black)
+        .Egg(new Vector3(0f, -0.04f, 0.1f), new Vector3(0.3f, 0.36f, 0.38f), Coat, new Vector3(24f, 0f, 0f), taper: 0.75f)
+        .Wedge(new Vector3(0f, -0.11f, 0.29f), new Vector3(0.19f, 0.19f, 0.32f), Coat * 0.92f, new Vector3(27f, 0f, 0f), taper: 0.6f)
+        .Egg(new Vector3(0f, -0.16f, 0.1f), new Vector3(0.36f, 0.24f, 0.34f), Dark)
+        .Egg(new Vector3(0f, 0.1f, -0.01f), new Vector3(0.11f, 0.13f, 0.3f), Crest)
+        .Limb(new Vector3(0f, -0.2f, 0.43f), new Vector3(0f, -0.215f, 0.465f), 0.068f, Snout)
+        .Egg(new Vector3(-0.025f, -0.215f, 0.468f), new Vector3(0.022f, 0.03f, 0.01f), Black)
+        .Egg(new Vector3(0.025f, -0.215f, 0.468f), new Vector3(0.022f, 0.03f, 0.01f), Black)
+        .Horn(new Vector3(-0.06f, -0.23f, 0.36f), new Vector3(-0.105f, -0.13f, 0.38f), 0.02f, Ivory)
+        .Horn(new Vector3(0.06f, -0.23f, 0.36f), new Vector3(0.105f, -0.13f, 0.38f), 0.02f, Ivory)
+        .Egg(new Vector3(-0.1f, 0.005f, 0.2f), new Vector3(0.02f, 0.03f, 0.035f), Black)
+        .Egg(new Vector3(0.1f, 0.005f, 0.2f), new Vector3(0.02f, 0.03f, 0.035f), Black)
         .Build("boar head");
     static readonly Mesh EarMesh = new Sculpt()
         .Horn(Vector3.Zero, new Vector3(0f, 0.13f, 0f), 0.055f, Dark, flat: 0.4f)
@@ -50,12 +59,12 @@ public static class BoarModel
     static readonly Mesh ForeLegMesh = new Sculpt()
         .Egg(new Vector3(0f, -0.02f, 0f), new Vector3(0.15f, 0.27f, 0.19f), Coat)
         .Limb(new Vector3(0f, -0.12f, 0f), new Vector3(0f, -0.36f, 0.01f), 0.042f, Dark, taper: 0.8f)
-        .Wedge(new Vector3(0f, -0.375f, 0.015f), new Vector3(0.075f, 0.05f, 0.09f), Black)
+        .Wedge(new Vector3(0f, -0.375f, 0.015f), new Vector3(0.07f, 0.05f, 0.085f), Hoof, taper: 0.6f)
         .Build("boar foreleg");
     static readonly Mesh HindLegMesh = new Sculpt()
         .Egg(new Vector3(0f, -0.03f, 0f), new Vector3(0.17f, 0.32f, 0.26f), Coat)
         .Limb(new Vector3(0f, -0.16f, -0.02f), new Vector3(0f, -0.4f, 0f), 0.042f, Dark, taper: 0.8f)
-        .Wedge(new Vector3(0f, -0.415f, 0.01f), new Vector3(0.075f, 0.05f, 0.09f), Black)
+        .Wedge(new Vector3(0f, -0.415f, 0.01f), new Vector3(0.07f, 0.05f, 0.085f), Hoof, taper: 0.6f)
         .Build("boar hind leg");
 
     static readonly AnimationClip Idle = new ClipBuilder("idle1", 4f)
@@ -67,6 +76,18 @@ public static class BoarModel
         .Rotate(EarR, Vector3.UnitX, Curve.Loop((0f, 0f), (0.55f, 0f), (0.58f, -22f), (0.63f, 0f)), phase: 0.5f)
         .Build();
     static readonly AnimationClip Death = DeathClip.Fall(BodyHeight - 0.25f, 1.2f).Build();
+
+    /// <summary>The bristles standing up along the crest, longest over the shoulders, that give the boar its outline.</summary>
+    static Sculpt Mane(Sculpt body)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            var root = new Vector3(0f, 0.3f - 0.012f * i, 0.42f - 0.12f * i);
+            var length = 0.13f - 0.012f * i;
+            body.Horn(root, root + new Vector3(0f, length, -0.6f * length), 0.04f, Crest, flat: 0.45f);
+        }
+        return body;
+    }
 
     /// <summary>A boar named <paramref name="name"/> standing at the origin of its parent, facing +Z.</summary>
     public static GameObject Create(string name)

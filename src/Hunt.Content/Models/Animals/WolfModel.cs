@@ -26,7 +26,7 @@ public static class WolfModel
         .Egg(Vector3.Zero, new Vector3(0.32f, 0.36f, 1f), Grey, taper: 1.12f)
         .Egg(new Vector3(0f, 0.05f, 0.3f), new Vector3(0.34f, 0.36f, 0.42f), Grey)
         .Egg(new Vector3(0f, -0.07f, 0.32f), new Vector3(0.27f, 0.32f, 0.36f), Pale)
-        .Egg(new Vector3(0f, 0.1f, -0.06f), new Vector3(0.26f, 0.13f, 0.6f), Dark)
+        .Egg(new Vector3(0f, 0.075f, -0.04f), new Vector3(0.3f, 0.24f, 0.66f), Dark)
         .Egg(new Vector3(0f, -0.1f, -0.06f), new Vector3(0.24f, 0.18f, 0.6f), Pale)
         .Build("wolf body");
     static readonly Mesh NeckMesh = new Sculpt()

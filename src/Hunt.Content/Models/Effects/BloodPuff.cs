@@ -16,9 +16,9 @@ public static class BloodPuff
         mist.MaxEmission = 500f;
         mist.MinEnergy = 0.4f;
         mist.MaxEnergy = 0.9f;
-        mist.MinSize = 0.2f;
-        mist.MaxSize = 0.4f;
-        mist.EndSizeScale = 3f;
+        mist.MinSize = 0.3f;
+        mist.MaxSize = 0.55f;
+        mist.EndSizeScale = 3.5f;
         mist.Texture = EffectTextures.PuffSprite;
         mist.LocalVelocity = new Vector3(0f, 0f, -0.6f);
         mist.RandomVelocity = new Vector3(1.2f, 1.2f, 1.2f);

@@ -22,13 +22,13 @@ public static class BulletTemplate
     const float Mass = 0.05f;
 
     static readonly Lazy<Mesh> slug = new(BuildSlug);
-    // A streak that tapers away behind the bullet.
+    // A glowing streak that tapers away behind the bullet, so the camera riding behind it sees where it goes.
     static readonly Lazy<Mesh> tracer = new(() => MeshFactory.Merge(
-        [new MeshPart(MeshFactory.Cone(0.012f, 2.5f, 8), Matrix4x4.CreateRotationX(-MathF.PI / 2f))], "Tracer"));
+        [new MeshPart(MeshFactory.Cone(0.03f, 1.6f, 8), Matrix4x4.CreateRotationX(-MathF.PI / 2f))], "Tracer"));
 
     static readonly Material copper = new(new Color(0.74f, 0.5f, 0.3f)) { Name = "bullet", Specular = 0.9f, Shininess = 48f };
 
-    static readonly Material glow = new(new Color(1f, 0.86f, 0.6f, 0.4f)) { Name = "tracer", Unlit = true, Additive = true, Fog = false };
+    static readonly Material glow = new(new Color(1f, 0.8f, 0.45f, 0.5f)) { Name = "tracer", Unlit = true, Additive = true, Fog = false };
 
     /// <summary>An inactive template: it lives outside the scene and is never ticked; only its copies fly.</summary>
     public static GameObject Create()
@@ -44,7 +44,7 @@ public static class BulletTemplate
         body.FreezeRotation = true;
         bullet.AddComponent<AS_Bullet>().ParticleHit = ImpactDust.Create();
         Part(bullet, "Slug", slug.Value, copper, Vector3.Zero);
-        Part(bullet, "Tracer", tracer.Value, glow, new Vector3(0f, 0f, -1.3f));
+        Part(bullet, "Tracer", tracer.Value, glow, new Vector3(0f, 0f, -0.85f));
         return bullet;
     }
 
@@ -59,14 +59,14 @@ public static class BulletTemplate
         renderer.Material = material;
     }
 
-    // Drawn larger than life (4 cm across) so the action camera riding beside it can show it.
+    // Drawn far larger than life (7 cm across) so the action camera, which trails it by a few metres, can show it.
     static Mesh BuildSlug()
     {
         var alongZ = Matrix4x4.CreateRotationX(MathF.PI / 2f);
         return MeshFactory.Merge(
         [
-            new MeshPart(MeshFactory.Cylinder(0.02f, 0.09f, 12), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -0.02f)),
-            new MeshPart(MeshFactory.Cone(0.02f, 0.07f, 12), alongZ * Matrix4x4.CreateTranslation(0f, 0f, 0.06f)),
+            new MeshPart(MeshFactory.Cylinder(0.035f, 0.16f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -0.04f)),
+            new MeshPart(MeshFactory.Cone(0.035f, 0.13f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, 0.105f)),
         ], "Bullet");
     }
 }

@@ -20,8 +20,9 @@ public static class ImpactDust
         puff.MaxEmission = 650f;
         puff.MinEnergy = 0.9f;
         puff.MaxEnergy = 1.8f;
-        puff.MinSize = 0.3f;
-        puff.MaxSize = 0.6f;
+        // Big enough to be seen through the scope at the far end of the range.
+        puff.MinSize = 0.45f;
+        puff.MaxSize = 0.8f;
         puff.EndSizeScale = 4f;
         puff.RandomVelocity = new Vector3(2f, 1.2f, 2f);
         puff.WorldVelocity = new Vector3(0f, 1.4f, 0f);
@@ -29,8 +30,8 @@ public static class ImpactDust
         puff.Damping = 2.2f;
         puff.ColorOverLife =
         [
-            new Color(0.62f, 0.53f, 0.40f, 0.9f),
-            new Color(0.55f, 0.49f, 0.40f, 0.55f),
+            new Color(0.7f, 0.6f, 0.45f, 1f),
+            new Color(0.62f, 0.55f, 0.45f, 0.65f),
             new Color(0.52f, 0.48f, 0.42f, 0f),
         ];
 

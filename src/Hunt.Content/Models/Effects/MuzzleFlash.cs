@@ -30,20 +30,21 @@ public static class MuzzleFlash
         fire.SimulationSpace = Space.Self;
         fire.Additive = true;
         fire.Texture = EffectTextures.FlashSprite;
-        fire.MinEmission = 700f;
-        fire.MaxEmission = 800f;
+        // Few and small: seen from behind the rifle a flash is a bright star at the muzzle, not a wall of light.
+        fire.MinEmission = 250f;
+        fire.MaxEmission = 300f;
         fire.MinEnergy = 0.05f;
         fire.MaxEnergy = 0.08f;
-        fire.MinSize = 0.25f;
-        fire.MaxSize = 0.5f;
-        fire.EndSizeScale = 1.6f;
-        fire.LocalVelocity = new Vector3(0f, 0f, 6f);
-        fire.RandomVelocity = new Vector3(0.8f, 0.8f, 3f);
+        fire.MinSize = 0.08f;
+        fire.MaxSize = 0.18f;
+        fire.EndSizeScale = 1.8f;
+        fire.LocalVelocity = new Vector3(0f, 0f, 4f);
+        fire.RandomVelocity = new Vector3(0.5f, 0.5f, 2f);
         fire.ColorOverLife =
         [
-            new Color(1f, 0.95f, 0.75f),
-            new Color(1f, 0.62f, 0.2f, 0.8f),
-            new Color(0.9f, 0.3f, 0.05f, 0f),
+            new Color(1f, 0.85f, 0.5f, 0.9f),
+            new Color(1f, 0.55f, 0.15f, 0.7f),
+            new Color(0.8f, 0.25f, 0.05f, 0f),
         ];
         return root;
     }

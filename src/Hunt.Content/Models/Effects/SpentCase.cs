@@ -21,11 +21,18 @@ public static class SpentCase
 
     static readonly Material brass = new(new Color(0.86f, 0.66f, 0.3f)) { Name = "brass", Specular = 0.8f, Shininess = 40f };
 
-    public static GameObject Create()
+    /// <summary>
+    /// The template. The case is drawn on <paramref name="drawLayer"/>: thrown out from a rifle that the gun camera
+    /// draws over the world, it must be drawn by that camera too, or the rifle would hide it as it flies off.
+    /// </summary>
+    public static GameObject Create(int drawLayer = Layer)
     {
         var shell = GameObject.CreateTemplate("Shell");
         shell.Layer = Layer;
-        var renderer = shell.AddComponent<MeshRenderer>();
+        var look = GameObject.CreateTemplate("Case");
+        look.Layer = drawLayer;
+        look.Transform.SetParent(shell.Transform, worldPositionStays: false);
+        var renderer = look.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh.Value;
         renderer.Material = brass;
         renderer.CullDistance = 40f;

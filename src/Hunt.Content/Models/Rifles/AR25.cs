@@ -46,12 +46,12 @@ internal static class AR25
         var poly = RifleSurface.Furniture;
         m.Box(body, metal, Black, new Vector3(0f, 0.052f, -0.02f), new Vector3(0.046f, 0.045f, 0.2f));
         m.Box(body, metal, Grey, new Vector3(0f, 0.08f, 0.16f), new Vector3(0.026f, 0.01f, 0.58f));
-        m.Tube(body, metal, Grey, new Vector3(0f, 0.055f, 0.08f), new Vector3(0f, 0.055f, 0.45f), 0.023f, 8);
+        m.Tube(body, metal, Grey, new Vector3(0f, 0.055f, 0.08f), new Vector3(0f, 0.055f, 0.45f), 0.023f, 12);
         m.Box(body, metal, Black, new Vector3(0f, 0.01f, -0.02f), new Vector3(0.042f, 0.04f, 0.17f));
         m.Box(body, metal, Black, new Vector3(0f, -0.012f, 0.04f), new Vector3(0.036f, 0.03f, 0.05f));
         m.Profile(body, poly, Black, 0f, 0.034f, (-0.03f, -0.008f), (-0.07f, -0.008f), (-0.095f, -0.12f), (-0.058f, -0.125f));
         RifleKit.Trigger(m, Black, -0.05f);
-        m.Tube(body, metal, Black, new Vector3(0f, 0.05f, -0.12f), new Vector3(0f, 0.05f, -0.34f), 0.016f, 8);
+        m.Tube(body, metal, Black, new Vector3(0f, 0.05f, -0.12f), new Vector3(0f, 0.05f, -0.34f), 0.016f, 12);
         m.Box(body, poly, Black, new Vector3(0f, 0.03f, -0.36f), new Vector3(0.04f, 0.075f, 0.16f));
         m.Box(body, poly, Black, new Vector3(0f, 0.078f, -0.35f), new Vector3(0.036f, 0.02f, 0.13f));
         m.Box(body, poly, Black, new Vector3(0f, -0.035f, -0.4f), new Vector3(0.03f, 0.06f, 0.06f), Rotation.Euler(15f, 0f, 0f));

@@ -46,7 +46,7 @@ internal static class Badger
         foreach (var side in new[] { -1f, 1f })
             m.Box(body, RifleSurface.Furniture, Dark, new Vector3(0.024f * side, -0.065f, -0.125f), new Vector3(0.006f, 0.045f, 0.08f));
         m.Box(body, RifleSurface.Furniture, Dark, new Vector3(0f, -0.02f, -0.45f), new Vector3(0.054f, 0.155f, 0.014f));
-        m.Tube(body, RifleSurface.Metal, Olive, new Vector3(0f, 0.045f, -0.125f), new Vector3(0f, 0.045f, 0.13f), 0.018f, 8);
+        m.Tube(body, RifleSurface.Metal, Olive, new Vector3(0f, 0.045f, -0.125f), new Vector3(0f, 0.045f, 0.13f), 0.018f, 12);
         RifleKit.Barrel(m, Olive, 0.045f, 0.13f, 0.78f, 0.015f, 0.012f);
         for (var i = 0; i < 4; i++)
         {
@@ -58,7 +58,7 @@ internal static class Badger
         RifleKit.Bipod(m, Dark, 0.36f, -0.04f);
         RifleKit.Trigger(m, Dark);
         RifleKit.Scope(m, new ScopeLook { Front = 0.36f, Objective = 0.032f, Height = 0.104f, Tube = 0.017f, Color = Olive });
-        m.Tube(body, RifleSurface.Metal, Olive, new Vector3(0f, 0.104f, 0.36f), new Vector3(0f, 0.104f, 0.42f), 0.033f, 8, caps: false);
+        m.Tube(body, RifleSurface.Metal, Olive, new Vector3(0f, 0.104f, 0.36f), new Vector3(0f, 0.104f, 0.42f), 0.033f, 12, caps: false);
         RifleKit.TurnBolt(m, a, Dark);
         RifleKit.BoxMagazine(m, Dark, new Vector3(0f, -0.035f, 0.06f), new Vector3(0.032f, 0.05f, 0.08f), 0f);
         RifleKit.Hands(m, a);

@@ -46,7 +46,7 @@ internal static class Grizzly
         m.Box(body, poly, Earth, new Vector3(0f, 0f, 0.28f), new Vector3(0.05f, 0.04f, 0.14f));
         m.Profile(body, poly, Black, 0f, 0.036f, (-0.03f, 0.012f), (-0.08f, 0.012f), (-0.105f, -0.125f), (-0.062f, -0.13f));
         RifleKit.Trigger(m, Black, -0.05f);
-        m.Tube(body, metal, Black, new Vector3(0f, 0.04f, -0.16f), new Vector3(0f, 0.04f, -0.38f), 0.02f, 8);
+        m.Tube(body, metal, Black, new Vector3(0f, 0.04f, -0.16f), new Vector3(0f, 0.04f, -0.38f), 0.02f, 12);
         m.Box(body, poly, Earth, new Vector3(0f, 0.02f, -0.42f), new Vector3(0.05f, 0.12f, 0.12f));
         m.Box(body, poly, Earth, new Vector3(0f, 0.082f, -0.33f), new Vector3(0.04f, 0.022f, 0.14f));
         m.Box(body, poly, Black, new Vector3(0f, 0.02f, -0.487f), new Vector3(0.055f, 0.15f, 0.016f));

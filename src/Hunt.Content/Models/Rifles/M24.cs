@@ -34,7 +34,7 @@ internal static class M24
             (-0.435f, 0.04f), (-0.435f, -0.085f), (-0.3f, -0.052f), (-0.15f, -0.028f), (-0.105f, -0.032f),
             (-0.095f, -0.115f), (-0.05f, -0.118f), (-0.035f, -0.032f), (0.05f, -0.032f), (0.14f, -0.03f), (0.42f, -0.012f));
         m.Box(body, RifleSurface.Furniture, new Color(0.08f, 0.08f, 0.08f), new Vector3(0f, -0.015f, -0.44f), new Vector3(0.05f, 0.15f, 0.012f));
-        m.Tube(body, RifleSurface.Metal, RifleKit.Blued, new Vector3(0f, 0.045f, -0.12f), new Vector3(0f, 0.045f, 0.12f), 0.017f, 8);
+        m.Tube(body, RifleSurface.Metal, RifleKit.Blued, new Vector3(0f, 0.045f, -0.12f), new Vector3(0f, 0.045f, 0.12f), 0.017f, 12);
         RifleKit.Barrel(m, RifleKit.Blued, 0.045f, 0.12f, 0.74f, 0.0125f, 0.0095f);
         RifleKit.Trigger(m, RifleKit.Blued);
         RifleKit.Scope(m, new ScopeLook());

@@ -46,7 +46,7 @@ internal static class Magnum
         m.Box(body, RifleSurface.Furniture, Ebony, new Vector3(0f, 0.01f, 0.355f), new Vector3(0.04f, 0.038f, 0.03f));
         m.Box(body, RifleSurface.Furniture, Ebony, new Vector3(0f, -0.105f, -0.082f), new Vector3(0.034f, 0.008f, 0.04f));
         m.Box(body, RifleSurface.Furniture, new Color(0.12f, 0.1f, 0.08f), new Vector3(0f, -0.02f, -0.447f), new Vector3(0.046f, 0.14f, 0.014f));
-        m.Tube(body, RifleSurface.Metal, Polished, new Vector3(0f, 0.045f, -0.125f), new Vector3(0f, 0.045f, 0.12f), 0.018f, 8);
+        m.Tube(body, RifleSurface.Metal, Polished, new Vector3(0f, 0.045f, -0.125f), new Vector3(0f, 0.045f, 0.12f), 0.018f, 12);
         RifleKit.Barrel(m, Polished, 0.045f, 0.12f, 0.7f, 0.0145f, 0.009f);
         RifleKit.Trigger(m, new Color(0.75f, 0.6f, 0.25f));
         RifleKit.Scope(m, new ScopeLook { Front = 0.32f, Objective = 0.03f, Height = 0.1f, Color = new Color(0.16f, 0.16f, 0.18f) });

@@ -15,22 +15,25 @@ internal static class RifleKit
 
     const string Body = RifleModel.Body;
 
+    /// <summary>Sides of the round pieces that sit closest to the eye: scope tube, bells, lenses, barrel.</summary>
+    const int Round = 16;
+
     public static void Scope(RifleModel m, ScopeLook s)
     {
         var y = s.Height;
         var tubeBack = s.Eye + 0.09f;
         var tubeFront = s.Front - 0.14f;
         var bell = s.Front - 0.06f;
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Eye), new Vector3(0f, y, s.Eye + 0.02f), s.Ocular + 0.002f, 8, caps: false);
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Eye + 0.02f), new Vector3(0f, y, tubeBack), s.Ocular, s.Tube, 8, caps: false);
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, tubeBack), new Vector3(0f, y, tubeFront), s.Tube, 8, caps: false);
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, tubeFront), new Vector3(0f, y, bell), s.Tube, s.Objective, 8, caps: false);
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, bell), new Vector3(0f, y, s.Front), s.Objective, 8, caps: false);
-        m.Disc(Body, RifleSurface.Metal, Glass, new Vector3(0f, y, s.Eye + 0.004f), -Vector3.UnitZ, s.Ocular + 0.002f);
-        m.Disc(Body, RifleSurface.Metal, Glass, new Vector3(0f, y, s.Front - 0.004f), Vector3.UnitZ, s.Objective);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Eye), new Vector3(0f, y, s.Eye + 0.02f), s.Ocular + 0.002f, Round, caps: false);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Eye + 0.02f), new Vector3(0f, y, tubeBack), s.Ocular, s.Tube, Round, caps: false);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, tubeBack), new Vector3(0f, y, tubeFront), s.Tube, Round, caps: false);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, tubeFront), new Vector3(0f, y, bell), s.Tube, s.Objective, Round, caps: false);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, bell), new Vector3(0f, y, s.Front), s.Objective, Round, caps: false);
+        m.Disc(Body, RifleSurface.Metal, Glass, new Vector3(0f, y, s.Eye + 0.004f), -Vector3.UnitZ, s.Ocular + 0.002f, Round);
+        m.Disc(Body, RifleSurface.Metal, Glass, new Vector3(0f, y, s.Front - 0.004f), Vector3.UnitZ, s.Objective, Round);
         var turret = s.Tube * 0.7f;
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Turrets), new Vector3(0f, y + s.Tube + 0.022f, s.Turrets), turret, 6);
-        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Turrets), new Vector3(s.Tube + 0.02f, y, s.Turrets), turret, 6);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Turrets), new Vector3(0f, y + s.Tube + 0.022f, s.Turrets), turret, 10);
+        m.Tube(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, s.Turrets), new Vector3(s.Tube + 0.02f, y, s.Turrets), turret, 10);
         foreach (var z in s.Rings)
         {
             m.Box(Body, RifleSurface.Metal, s.Color, new Vector3(0f, y, z), new Vector3(s.Tube * 2.3f, s.Tube * 2.3f, 0.018f));
@@ -66,8 +69,8 @@ internal static class RifleKit
 
     public static void Barrel(RifleModel m, Color color, float bore, float from, float to, float r0, float r1)
     {
-        m.Tube(Body, RifleSurface.Metal, color, new Vector3(0f, bore, from), new Vector3(0f, bore, to), r0, r1, 8, caps: false);
-        m.Disc(Body, RifleSurface.Metal, Blued, new Vector3(0f, bore, to), Vector3.UnitZ, r1, 6);
+        m.Tube(Body, RifleSurface.Metal, color, new Vector3(0f, bore, from), new Vector3(0f, bore, to), r0, r1, Round, caps: false);
+        m.Disc(Body, RifleSurface.Metal, Blued, new Vector3(0f, bore, to), Vector3.UnitZ, r1, Round);
     }
 
     /// <summary>A brake with side ports: a block ahead of the barrel with two slots on each side.</summary>

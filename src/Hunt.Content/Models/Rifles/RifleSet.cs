@@ -19,11 +19,14 @@ public static class RifleSet
     /// <summary>The layer of the rifle models: the gun camera draws only this layer, the view camera everything else.</summary>
     public const int GunLayer = 8;
 
-    /// <summary>Where a rifle rests in the gun camera's frame: low on the right, pointing ahead.</summary>
-    public static readonly Vector3 RestPosition = new(0.13f, -0.17f, 0.4f);
+    /// <summary>
+    /// Where a rifle rests in the gun camera's frame: held low on the right, so the muzzle ends short of the middle
+    /// and the scope and barrel fill only the lower right corner, clear of what the player aims at.
+    /// </summary>
+    public static readonly Vector3 RestPosition = new(0.27f, -0.28f, 0.6f);
 
-    /// <summary>A slight turn of the muzzle towards the middle of the view.</summary>
-    public static readonly Quaternion RestRotation = Rotation.Euler(0f, -4f, 0f);
+    /// <summary>The muzzle turned a little towards the middle of the view and raised a little.</summary>
+    public static readonly Quaternion RestRotation = Rotation.Euler(-1f, -2f, 0f);
 
     static readonly RifleSpec[] specs = [M24.Spec, Dragunov.Spec, Magnum.Spec, Scar.Spec, Scout.Spec, Badger.Spec, AR25.Spec, Grizzly.Spec];
 
@@ -35,7 +38,7 @@ public static class RifleSet
     public static GunHanddle Build(GameObject player, GameObject gunCamera, GameObject viewCamera)
     {
         var bullet = BulletTemplate.Create();
-        var shell = SpentCase.Create();
+        var shell = SpentCase.Create(GunLayer);
         var flash = MuzzleFlash.Create(GunLayer);
         var guns = new Gun[specs.Length];
         for (var i = 0; i < specs.Length; i++)
@@ -69,7 +72,8 @@ public static class RifleSet
         model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
         model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
         spec.Build(model, action);
-        var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, spec.Ejection, Rotation.Euler(0f, 90f, 0f));
+        // The case is pushed along the marker's right: out of the port, up over the rifle and to the right, lying along the bore.
+        var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, spec.Ejection, Rotation.Euler(0f, 0f, 65f));
         var muzzle = model.AddMarker("Muzzle", RifleModel.Body, spec.Muzzle, Quaternion.Identity);
         model.Finish();
 
@@ -90,13 +94,14 @@ public static class RifleSet
         gun.CooldownTime = spec.CooldownTime;
         gun.KickPower = spec.KickPower;
         gun.CrosshairImg = ScopeArt.Crosshair;
-        gun.CrosshairZoom = ScopeArt.Scope(spec.Reticle);
         gun.SoundGunFire = spec.Shot();
         gun.SoundBoltStart = action.TurnBolt ? RifleSounds.BoltOpen : RifleSounds.ChargingPull;
         gun.SoundBoltEnd = action.TurnBolt ? RifleSounds.BoltClose : RifleSounds.ChargingRelease;
         gun.SoundReloadStart = RifleSounds.MagazineOut;
         gun.SoundReloadEnd = RifleSounds.MagazineIn;
         gun.Button_Audio = SoundBank.ButtonClick;
+
+        root.AddComponent<ScopeFit>().Reticle = spec.Reticle;
 
         var muzzleFlash = root.AddComponent<RifleMuzzle>();
         muzzleFlash.Flash = flash;

@@ -41,9 +41,9 @@ internal static class Scout
             (-0.055f, -0.112f), (-0.04f, -0.03f), (0.06f, -0.035f), (0.2f, -0.035f), (0.38f, -0.018f));
         m.Box(body, RifleSurface.Furniture, new Color(0.1f, 0.1f, 0.1f), new Vector3(0f, -0.02f, -0.425f), new Vector3(0.05f, 0.145f, 0.014f));
         m.Box(body, RifleSurface.Furniture, new Color(0.25f, 0.29f, 0.24f), new Vector3(0f, -0.035f, 0.25f), new Vector3(0.05f, 0.01f, 0.22f));
-        m.Tube(body, RifleSurface.Metal, Matte, new Vector3(0f, 0.044f, -0.12f), new Vector3(0f, 0.044f, 0.11f), 0.0165f, 8);
+        m.Tube(body, RifleSurface.Metal, Matte, new Vector3(0f, 0.044f, -0.12f), new Vector3(0f, 0.044f, 0.11f), 0.0165f, 12);
         RifleKit.Barrel(m, Matte, 0.044f, 0.11f, 0.64f, 0.0115f, 0.0095f);
-        m.Tube(body, RifleSurface.Metal, RifleKit.Blued, new Vector3(0f, 0.044f, 0.64f), new Vector3(0f, 0.044f, 0.66f), 0.012f, 8);
+        m.Tube(body, RifleSurface.Metal, RifleKit.Blued, new Vector3(0f, 0.044f, 0.64f), new Vector3(0f, 0.044f, 0.66f), 0.012f, 12);
         RifleKit.Trigger(m, Matte);
         RifleKit.Scope(m, new ScopeLook { Eye = -0.15f, Front = 0.22f, Objective = 0.022f, Turrets = 0.02f, Rings = [-0.04f, 0.08f], Color = Matte });
         RifleKit.TurnBolt(m, a, Matte);

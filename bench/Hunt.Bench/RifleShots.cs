@@ -1,0 +1,283 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using System.Reflection;
+using Hunt.Content.Scenes;
+using Hunt.Engine.Audio;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Input;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Platform;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
+using Hunt.Engine.Timing;
+using Hunt.Game;
+
+namespace Hunt.Bench;
+
+/// <summary>
+/// Screenshots of the rifle on the "Range" in a real window: the unzoomed view, the scope at two magnifications, the
+/// muzzle flash, the bolt being worked with the case in the air, the action camera riding a bullet to an animal, the
+/// impact, and each of the eight rifles. The hunt is started through its start button; the view is turned by the
+/// look controller's own yaw and pitch, and the rifle is worked through the weapon holder, as the controls do.
+/// Each size runs in a process of its own, so every window starts from a fresh graphics context.
+/// </summary>
+internal static class RifleShots
+{
+    const string Usage = "usage: Hunt.Bench rifleshots DIR [--size WxH]...";
+    const string Animal = "Wolf1";
+    const int Pictures = 7 + 8;
+    static readonly (int Width, int Height)[] defaultSizes = [(1024, 768), (1920, 1080)];
+
+    /// <summary>A patch of the lane well short of the animals and clear of the dummies, for shots that hit nothing alive.</summary>
+    static readonly Vector3 bareGround = new(96f, 0f, 62f);
+
+    public static int Run(string[] args)
+    {
+        if (!TryParse(args, out var folder, out var sizes))
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+        Directory.CreateDirectory(folder);
+        XvfbDisplay? xvfb;
+        try
+        {
+            xvfb = XvfbDisplay.StartIfNeeded(sizes.Max(s => s.Width), sizes.Max(s => s.Height));
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"rifleshots: {e.Message}");
+            return 2;
+        }
+        using (xvfb)
+        {
+            if (sizes.Count == 1) return ShootOrExplain(folder, sizes[0].Width, sizes[0].Height);
+            var failed = 0;
+            foreach (var (width, height) in sizes)
+                if (RunChild(folder, width, height) != 0) failed++;
+            return failed == 0 ? 0 : 1;
+        }
+    }
+
+    static int RunChild(string folder, int width, int height)
+    {
+        var self = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(self) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        foreach (var arg in new[] { "rifleshots", folder, "--size", $"{width}x{height}" }) start.ArgumentList.Add(arg);
+        using var child = Process.Start(start)!;
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    static int ShootOrExplain(string folder, int width, int height)
+    {
+        try
+        {
+            return Shoot(folder, width, height);
+        }
+        catch (TimeoutException e)
+        {
+            Console.Error.WriteLine($"rifleshots {width}x{height}: {e.Message}");
+            return 1;
+        }
+    }
+
+    static int Shoot(string folder, int width, int height)
+    {
+        Log.WriteToConsole = false;
+        AudioSystem.Muted = true;
+        var window = new BenchWindow(width, height);
+        using var host = new GameHost(window, GameScenes.Build(), SettingsStore.InMemory());
+        var input = (ScriptedInput)window.Input;
+        var shots = new Shots(host, folder, $"{width}x{height}");
+        // What the weapon shop stores for a new player, so the rifle starts as in a launched hunt.
+        Settings.SetInt(SettingsKeys.Gun, 1);
+        if (!host.Start(SceneNames.Range)) return 2;
+        Wait(host, 1.0f);
+        var controller = EngineObject.FindObjectOfType<GUI_Controller>()!;
+        var button = GUI_Controller.StartButton(controller.originalHeight).Center;
+        input.Click(button.X * width / controller.originalWidth, button.Y * height / controller.originalHeight);
+        RunUntil(host, () => !controller.start, "the start panel did not close");
+
+        var view = EngineObject.FindObjectOfType<FPSController>()!;
+        var holder = view.GetComponent<GunHanddle>()!;
+        var action = EngineObject.FindObjectOfType<AS_ActionCamera>()!;
+        var animal = GameObject.Find(Animal)!.GetComponent<BoxCollider>()!;
+        Look(host, view, () => animal.Bounds.Center, 1.5f);
+        shots.Take("a-unzoomed");
+
+        holder.Zoom();
+        Look(host, view, () => animal.Bounds.Center, 1.2f);
+        shots.Take($"b-scope-{FieldOfView(holder)}deg");
+        holder.ZoomAdjust(1);
+        holder.ZoomAdjust(1);
+        holder.ZoomAdjust(1);
+        Look(host, view, () => animal.Bounds.Center, 1.2f);
+        shots.Take($"c-scope-{FieldOfView(holder)}deg");
+        holder.Zoom();
+
+        Aim(host, view, () => Ground(bareGround), 1.2f);
+        var gun = holder.CurrentGun!;
+        var fired = gun.timefire;
+        holder.Shoot();
+        RunUntil(host, () => gun.timefire != fired, "the rifle did not fire");
+        shots.Take("e-muzzle-flash");
+        RunUntil(host, () => gun.boltout, "the bolt did not throw out the case");
+        WaitGame(host, 0.06f);
+        shots.Take("d-bolt");
+        RunUntil(host, () => gun.gunState == Gun.Ready && gun.AmmoIn > 0, "the bolt did not close");
+
+        // The follow preset: the camera rides with the bullet all the way to the animal.
+        action.PresetIndex = 0;
+        holder.Zoom();
+        holder.HoldBreath(0);
+        Aim(host, view, () => animal.Bounds.Center, 1.5f);
+        fired = gun.timefire;
+        holder.Shoot();
+        RunUntil(host, () => action.InAction, "the action camera did not take over");
+        WaitGame(host, 0.12f);
+        shots.Take("f-action-follow");
+        RunUntil(host, () => action.HitTarget, "the bullet did not reach the animal");
+        WaitGame(host, 0.03f);
+        shots.Take("g-impact");
+        RunUntil(host, () => !action.InAction && Time.TimeScale > 0.99f, "the action camera did not hand the view back");
+        holder.HoldBreath(1);
+
+        for (var i = 0; i < holder.Guns.Length; i++)
+        {
+            holder.SwitchGun(i);
+            Look(host, view, () => Ground(bareGround) + new Vector3(0f, 1.5f, 0f), 1.5f);
+            shots.Take($"h-rifle{i + 1}");
+        }
+
+        Console.WriteLine($"rifleshots {width}x{height}: {shots.Saved} pictures in {folder}, {Log.ExceptionCount} exceptions");
+        return shots.Saved == Pictures && Log.ExceptionCount == 0 ? 0 : 1;
+    }
+
+    static string FieldOfView(GunHanddle holder)
+    {
+        var gun = holder.CurrentGun!;
+        return gun.ZoomFOVLists[gun.IndexZoom].ToString("0", CultureInfo.InvariantCulture);
+    }
+
+    static Vector3 Ground(Vector3 spot) => spot with { Y = Terrain.ActiveTerrain?.SampleHeight(spot) ?? 0f };
+
+    /// <summary>Puts the middle of the view, where crosshair and reticle are, on a point.</summary>
+    static void Look(GameHost host, FPSController view, Func<Vector3> point, float seconds) =>
+        Turn(host, view, point, seconds, camera => camera.Transform.Position);
+
+    /// <summary>Bullets leave from the corner of the near plane, so the line from there is what must meet the point.</summary>
+    static void Aim(GameHost host, FPSController view, Func<Vector3> point, float seconds) =>
+        Turn(host, view, point, seconds, camera => camera.ScreenToWorldPoint(new Vector3(0f, 0f, camera.NearClipPlane)));
+
+    /// <summary>
+    /// Turns the view for some game seconds: each frame half the heading and elevation still missing are added to
+    /// the look controller's yaw and pitch, where a drag would add them.
+    /// </summary>
+    static void Turn(GameHost host, FPSController view, Func<Vector3> point, float seconds, Func<Camera, Vector3> from)
+    {
+        var camera = view.FPSCamera!;
+        var until = Time.GameTime + seconds;
+        var clock = Stopwatch.StartNew();
+        while (Time.GameTime < until)
+        {
+            if (clock.Elapsed.TotalSeconds > 30) throw new TimeoutException("the view did not settle in 30 s");
+            var wanted = Vector3.Normalize(point() - from(camera));
+            var forward = camera.Transform.Forward;
+            var yaw = Degrees(MathF.Atan2(wanted.X, wanted.Z) - MathF.Atan2(forward.X, forward.Z));
+            if (yaw > 180f) yaw -= 360f;
+            if (yaw < -180f) yaw += 360f;
+            var pitch = Degrees(MathF.Asin(Math.Clamp(wanted.Y, -1f, 1f)) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)));
+            view.rotationXtemp += yaw * 0.5f;
+            view.rotationYtemp += pitch * 0.5f;
+            host.RunFrame();
+        }
+    }
+
+    static float Degrees(float radians) => radians * 180f / MathF.PI;
+
+    static void Wait(GameHost host, float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds) host.RunFrame();
+    }
+
+    /// <summary>Game seconds, which slow motion stretches.</summary>
+    static void WaitGame(GameHost host, float seconds)
+    {
+        var until = Time.GameTime + seconds;
+        RunUntil(host, () => Time.GameTime >= until, "game time stood still");
+    }
+
+    static void RunUntil(GameHost host, Func<bool> done, string failure)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            if (clock.Elapsed.TotalSeconds > 30) throw new TimeoutException($"{failure} in 30 s");
+            host.RunFrame();
+        }
+    }
+
+    static bool TryParse(string[] args, out string folder, out List<(int Width, int Height)> sizes)
+    {
+        folder = "";
+        sizes = new List<(int, int)>();
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--size" && i + 1 < args.Length && TryParseSize(args[++i], out var size)) sizes.Add(size);
+            else if (folder.Length == 0 && !args[i].StartsWith("--", StringComparison.Ordinal)) folder = args[i];
+            else return false;
+        }
+        if (sizes.Count == 0) sizes.AddRange(defaultSizes);
+        return folder.Length > 0;
+    }
+
+    static bool TryParseSize(string text, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = text.Split('x');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            || width < 320 || height < 240) return false;
+        size = (width, height);
+        return true;
+    }
+
+    /// <summary>Saves the next drawn frame under a picture's name.</summary>
+    sealed class Shots
+    {
+        readonly GameHost host;
+        readonly string folder;
+        readonly string suffix;
+        string? pending;
+
+        public Shots(GameHost host, string folder, string suffix)
+        {
+            this.host = host;
+            this.folder = folder;
+            this.suffix = suffix;
+            host.FrameDrawn += Capture;
+        }
+
+        public int Saved { get; private set; }
+
+        public void Take(string picture)
+        {
+            pending = Path.Combine(folder, $"rifle-{picture}-{suffix}.png");
+            host.RunFrame();
+        }
+
+        void Capture(GameHost drawn)
+        {
+            if (pending is null) return;
+            if (drawn.Backend.Graphics.SaveScreenshot(pending)) Saved++;
+            else Console.Error.WriteLine($"rifleshots: '{pending}' could not be written");
+            pending = null;
+        }
+    }
+}
