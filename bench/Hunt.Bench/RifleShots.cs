@@ -27,7 +27,7 @@ internal static class RifleShots
 {
     const string Usage = "usage: Hunt.Bench rifleshots DIR [--size WxH]...";
     const string Animal = "Wolf1";
-    const int Pictures = 7 + 8;
+    const int Pictures = 8 + 8;
     static readonly (int Width, int Height)[] defaultSizes = [(1024, 768), (1920, 1080)];
 
     /// <summary>A patch of the lane well short of the animals and clear of the dummies, for shots that hit nothing alive.</summary>
@@ -135,11 +135,14 @@ internal static class RifleShots
         holder.Zoom();
         holder.HoldBreath(0);
         Aim(host, view, () => animal.Bounds.Center, 1.5f);
-        fired = gun.timefire;
         holder.Shoot();
         RunUntil(host, () => action.InAction, "the action camera did not take over");
         WaitGame(host, 0.12f);
         shots.Take("f-action-follow");
+        var wolf = animal.GameObject;
+        RunUntil(host, () => action.ObjectTarget == wolf || action.HitTarget, "the bullet did not come near the animal");
+        WaitGame(host, 0.05f);
+        shots.Take("f-action-near");
         RunUntil(host, () => action.HitTarget, "the bullet did not reach the animal");
         WaitGame(host, 0.03f);
         shots.Take("g-impact");

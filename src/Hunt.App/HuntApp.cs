@@ -72,6 +72,7 @@ public static class HuntApp
         Announce(options, first);
 
         if (!host.Start(first)) return ExitFailed;
+        using var signals = new QuitOnSignal(host);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotCapture(host, options.ScreenshotPath, options.Frames ?? -1);
         host.Run(options.FrameLimit);
 

@@ -168,7 +168,7 @@ public sealed class BotPlayer
     bool Skipped(GameObject animal) => notGame.Contains(animal) || misses.GetValueOrDefault(animal) >= ShotsPerTarget;
 
     /// <summary>
-    /// Turns slowly until something comes into view. A whole turn with nothing to shoot gives the missed animals
+    /// Turns round, levelling the view, until something comes into view. A whole turn with nothing to shoot gives the missed animals
     /// another chance, so a bad run of shots does not leave the bot turning for ever.
     /// </summary>
     void Search(ScriptedInput hands, FPSController player, Gun gun, Camera view)
@@ -176,9 +176,9 @@ public sealed class BotPlayer
         if (gun.Zooming) hands.PressKey(Key.Z);
         var forward = view.Transform.Forward;
         // Level the view on the way round: animals stand near the horizon.
-        var level = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * 180f / MathF.PI;
+        var level = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * Rotation.Rad2Deg;
         drag.Turn(hands, Pixels(player, new Vector2(SearchLeadDegrees, level)));
-        var heading = MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
+        var heading = MathF.Atan2(forward.X, forward.Z) * Rotation.Rad2Deg;
         if (!float.IsNaN(lastHeading)) searched += MathF.Abs(Wrap(heading - lastHeading));
         lastHeading = heading;
         if (searched < 360f) return;

@@ -20,8 +20,9 @@ public static class ActionCameraRig
         var rig = new GameObject(Name);
 
         var camera = rig.AddComponent<Camera>();
-        // Narrow, as a long lens: the bullet it trails by a few metres and the animal ahead both fill the picture.
-        camera.FieldOfView = 35f;
+        // Narrow, as a long lens, so the bullet and the animal ahead fill the picture; wide enough that the bullet
+        // stays in it when the camera closes up on it and turns to the animal.
+        camera.FieldOfView = 40f;
         camera.NearClipPlane = 0.05f;
         camera.FarClipPlane = 800f;
         // The rifles and the cases they throw out belong to the player's gun camera; seen from out here they would
@@ -33,8 +34,9 @@ public static class ActionCameraRig
         rig.AddComponent<AudioListener>().Enabled = false;
 
         var action = rig.AddComponent<AS_ActionCamera>();
-        // Riding just above the bullet keeps it in the lower half of the picture instead of filling it.
-        action.PositionFollowOffset = new Vector3(0f, 0.2f, 0f);
+        // No extra height: once the follow has closed up to half a metre behind the bullet, the follow's own tenth of
+        // a unit above it already shows the bullet whole in the lower part of the picture; more pushes it out.
+        action.PositionFollowOffset = Vector3.Zero;
         action.ActionPresets =
         [
             Preset<AP_BulletFollowPreset>(rig, running: 45f, first: 2500f),

@@ -1,5 +1,5 @@
 using Hunt.Engine.Gui;
-using Hunt.Engine.Hosting;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -41,7 +41,7 @@ public sealed class NewmenuScreen : Behaviour
         if (Gui.Button(canvas.Centered(402f, ButtonWidth, ButtonHeight), GuiContent.None, MenuArt.Button("PLAY", ButtonWidth, ButtonHeight)))
             SceneManager.LoadScene(PlayScene);
         if (Gui.Button(canvas.Centered(402f + ButtonHeight + 32f, ButtonWidth, ButtonHeight), GuiContent.None, MenuArt.Button("QUIT", ButtonWidth, ButtonHeight, primary: false)))
-            GameHost.Current?.Quit();
+            Application.Quit();
 
         Gui.Label(new Rect(24f, canvas.Full.YMax - 48f, 600f, 32f), Footer, footer);
     }

@@ -18,6 +18,7 @@ public sealed class Animation : Behaviour
     [CloneIgnore] AnimationState?[] views = [];
     [CloneIgnore] PoseBlender? blender;
     [CloneIgnore] HashSet<string>? reportedMissing;
+    [CloneIgnore] Rendering.MeshRenderer[]? renderers;
     [CloneIgnore] internal int SystemIndex = -1;
 
     /// <summary>The default clip, played by <see cref="Play()"/> and on enabling; setting it adds it if needed.</summary>
@@ -38,7 +39,10 @@ public sealed class Animation : Behaviour
         set => playAutomatically = value;
     }
 
-    /// <summary>When false, a renderer system may skip posing this model while none of its renderers is seen.</summary>
+    /// <summary>
+    /// When false, the model is not posed while no camera draws any of its renderers; its clips still advance, so
+    /// it takes up the right pose as soon as it comes into view.
+    /// </summary>
     public bool AnimateWhenOffScreen
     {
         get => animateWhenOffScreen;
@@ -192,6 +196,7 @@ public sealed class Animation : Behaviour
             if (s.Enabled && s.Advance(deltaTime)) active = true;
         }
         if (!active && !blender.Posed) return;
+        if (!animateWhenOffScreen && !SeenLastFrame()) return;
         blender.Begin();
         for (var i = 0; i < stateCount; i++)
         {
@@ -212,6 +217,16 @@ public sealed class Animation : Behaviour
             blender.Add(s.Weight);
         }
         blender.Apply();
+    }
+
+    /// <summary>Whether any renderer of the model was drawn by a camera in the last frame.</summary>
+    bool SeenLastFrame()
+    {
+        // Models are built whole before they play, so their renderers are looked up once.
+        renderers ??= GetComponentsInChildren<Rendering.MeshRenderer>(includeInactive: true).ToArray();
+        foreach (var r in renderers)
+            if (r.IsVisible) return true;
+        return false;
     }
 
     AnimationState View(int index)

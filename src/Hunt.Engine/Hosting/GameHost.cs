@@ -16,6 +16,9 @@ public sealed class GameHost : IDisposable
     double fixedAccumulator;
     bool disposed;
 
+    // A signal handler may ask for the quit from another thread.
+    volatile bool quitRequested;
+
     public GameHost(IHostBackend backend, SceneRegistry scenes, SettingsStore settings, int seed = 1)
     {
         Backend = backend;
@@ -42,7 +45,7 @@ public sealed class GameHost : IDisposable
 
     public FrameStats Stats { get; } = new();
 
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => quitRequested;
 
     public int FramesRun { get; private set; }
 
@@ -53,7 +56,7 @@ public sealed class GameHost : IDisposable
     public event Action<GameHost>? FrameEnded;
 
     /// <summary>Asks the loop to stop after this frame.</summary>
-    public void Quit() => QuitRequested = true;
+    public void Quit() => quitRequested = true;
 
     /// <summary>Loads the first scene at once, by name; false if it is not in the build order.</summary>
     public bool Start(string sceneName)

@@ -26,12 +26,15 @@ public partial class adInitialize : Behaviour
         if (ads is null)
         {
             Log.Warning("adInitialize found no AdsManager; ads stay off");
-            return;
         }
-        ads.initNetworkBanner(BannerId);
-        ads.initNetworkBanner1(BigBannerId);
-        ads.initNetworkInterstitial(InterstitialId);
-        ads.InitVideoAds(videoGameId);
+        else
+        {
+            ads.initNetworkBanner(BannerId);
+            ads.initNetworkBanner1(BigBannerId);
+            ads.initNetworkInterstitial(InterstitialId);
+            ads.InitVideoAds(videoGameId);
+        }
+        Application.KeepScreenOn = true;
     }
 
     public void ShowInterstitial() => AdsManager.Instance?.ShowInterstitail();

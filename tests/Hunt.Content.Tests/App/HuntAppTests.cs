@@ -1,6 +1,10 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Hunt.App;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Input;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
 using Hunt.Game;
 
 namespace Hunt.Content.Tests.App;
@@ -125,6 +129,24 @@ public sealed class HuntAppTests : IDisposable
             Environment.SetEnvironmentVariable("DISPLAY", display);
             Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", wayland);
         }
+    }
+
+    [Fact]
+    public void AnInterruptEndsTheRunAfterTheFrameAndASecondOneIsNotHeldBack()
+    {
+        using var host = new GameHost(new HeadlessBackend(new ScriptedInput()), new SceneRegistry().Add("Empty", _ => { }),
+            Engine.Storage.SettingsStore.InMemory());
+        Assert.True(host.Start("Empty"));
+        using var signals = new QuitOnSignal(host);
+        var first = new PosixSignalContext(PosixSignal.SIGINT);
+        var second = new PosixSignalContext(PosixSignal.SIGTERM);
+
+        signals.Handle(first);
+        signals.Handle(second);
+
+        Assert.True(first.Cancel);
+        Assert.False(second.Cancel);
+        Assert.Equal(0, host.Run(10));
     }
 
     [Fact]

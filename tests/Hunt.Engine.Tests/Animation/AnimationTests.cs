@@ -266,6 +266,32 @@ public class AnimationTests
         Assert.Equal(1, Log.ExceptionCount);
     }
 
+    [Theory]
+    [InlineData(true, false, 20f, 80f)]
+    [InlineData(false, false, 0f, 0f)]
+    [InlineData(false, true, 20f, 80f)]
+    public void A_model_set_not_to_animate_off_screen_is_not_posed_while_no_camera_sees_it(bool offScreen, bool inView,
+        float first, float second)
+    {
+        Model? model = null;
+        using var host = TestWorld.Host(_ =>
+        {
+            model = Model.Build();
+            model.Animation.AnimateWhenOffScreen = offScreen;
+            var look = inView ? new Vector3(0f, 1f, -10f) : new Vector3(0f, 1f, 10f);
+            Tests.Rendering.RenderScene.Camera(new Vector3(0f, 1f, 5f), look);
+            var r = Tests.Rendering.RenderScene.Box("hide", Vector3.Zero);
+            r.Transform.SetParent(model.Head, false);
+        });
+        host.Run(3);
+        Assert.Equal(first, model!.HeadAngle, 1);
+
+        model.Animation.Play("B");
+        host.Run(3);
+        Assert.True(model.Animation.IsPlaying("B"));
+        Assert.Equal(second, model.HeadAngle, 1);
+    }
+
     [Fact]
     public void Posing_many_models_in_the_steady_state_allocates_nothing()
     {

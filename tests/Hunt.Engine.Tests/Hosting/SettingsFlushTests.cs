@@ -1,3 +1,4 @@
+using Hunt.Engine.Hosting;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 
@@ -31,7 +32,7 @@ public sealed class SettingsFlushTests : IDisposable
 
     int OnDisk(string key) => SettingsStore.Open(dir).GetInt(key);
 
-    Hunt.Engine.Hosting.GameHost Host(SceneRegistry scenes) => TestWorld.Host(scenes, "First", SettingsStore.Open(dir));
+    GameHost Host(SceneRegistry scenes) => TestWorld.Host(scenes, "First", SettingsStore.Open(dir));
 
     static SceneRegistry Scenes(Action? buildingSecond = null) => new SceneRegistry()
         .Add("First", _ => new GameObject("writer").AddComponent<Writer>())

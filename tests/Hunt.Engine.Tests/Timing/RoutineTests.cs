@@ -1,4 +1,5 @@
 using System.Collections;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
 
@@ -101,8 +102,8 @@ public class RoutineTests
         host.Run(10);
 
         Assert.Equal(1, waiter.Calls);
-        Assert.Equal(1, Hunt.Engine.Platform.Log.ExceptionCount);
-        Assert.Contains(Hunt.Engine.Platform.Log.Recent, l =>
+        Assert.Equal(1, Log.ExceptionCount);
+        Assert.Contains(Log.Recent, l =>
             l.Contains("Waiter.Fail on 'w'") && l.Contains("InvalidOperationException: no ammunition"));
     }
 

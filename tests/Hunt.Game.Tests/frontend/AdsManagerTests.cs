@@ -79,10 +79,11 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Fact]
-    public void After_set_up_both_banners_are_loaded_and_hidden_and_the_interstitial_is_requested()
+    public void After_set_up_both_banners_are_loaded_and_hidden_the_interstitial_is_requested_and_the_screen_kept_on()
     {
         using var host = MenuHost();
         var ads = AdsManager.Instance!;
+        Assert.True(Application.KeepScreenOn);
 
         Assert.Equal(
             [("banner", AdSize.Standard, AdPosition.TopLeft, true, false), ("big banner", AdSize.Square150, AdPosition.TopRight, true, false)],

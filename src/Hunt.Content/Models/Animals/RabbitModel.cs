@@ -23,8 +23,8 @@ public static class RabbitModel
     static readonly Material Coat = AnimalRig.Fur("hare fur", 45);
     static readonly Mesh BodyMesh = new Sculpt()
         .Egg(new Vector3(0f, 0f, -0.02f), new Vector3(0.24f, 0.26f, 0.4f), Agouti, new Vector3(-18f, 0f, 0f))
-        .Egg(new Vector3(-0.085f, -0.04f, -0.09f), new Vector3(0.12f, 0.2f, 0.24f), Agouti)
-        .Egg(new Vector3(0.085f, -0.04f, -0.09f), new Vector3(0.12f, 0.2f, 0.24f), Agouti)
+        .Egg(new Vector3(-0.085f, -0.05f, -0.09f), new Vector3(0.12f, 0.22f, 0.26f), Agouti)
+        .Egg(new Vector3(0.085f, -0.05f, -0.09f), new Vector3(0.12f, 0.22f, 0.26f), Agouti)
         .Egg(new Vector3(0f, -0.01f, 0.13f), new Vector3(0.17f, 0.2f, 0.16f), Pale)
         .Build("hare body");
     static readonly Mesh HeadMesh = new Sculpt()
@@ -46,7 +46,7 @@ public static class RabbitModel
         .Egg(new Vector3(0f, -0.1f, 0.025f), new Vector3(0.035f, 0.025f, 0.05f), Pale)
         .Build("hare foreleg");
     static readonly Mesh HindFootMesh = new Sculpt()
-        .Egg(new Vector3(0f, -0.025f, 0.05f), new Vector3(0.05f, 0.045f, 0.19f), Agouti)
+        .Egg(new Vector3(0f, -0.02f, 0.05f), new Vector3(0.055f, 0.06f, 0.2f), Agouti)
         .Build("hare hind foot");
 
     static readonly AnimationClip Idle = new ClipBuilder("idle1", 3f)

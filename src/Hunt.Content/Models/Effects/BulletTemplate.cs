@@ -24,7 +24,7 @@ public static class BulletTemplate
     static readonly Lazy<Mesh> slug = new(BuildSlug);
     // A glowing streak that tapers away behind the bullet, so the camera riding behind it sees where it goes.
     static readonly Lazy<Mesh> tracer = new(() => MeshFactory.Merge(
-        [new MeshPart(MeshFactory.Cone(0.03f, 1.6f, 8), Matrix4x4.CreateRotationX(-MathF.PI / 2f))], "Tracer"));
+        [new MeshPart(MeshFactory.Cone(0.02f, 1.6f, 8), Matrix4x4.CreateRotationX(-MathF.PI / 2f))], "Tracer"));
 
     static readonly Material copper = new(new Color(0.74f, 0.5f, 0.3f)) { Name = "bullet", Specular = 0.9f, Shininess = 48f };
 
@@ -59,14 +59,15 @@ public static class BulletTemplate
         renderer.Material = material;
     }
 
-    // Drawn far larger than life (7 cm across) so the action camera, which trails it by a few metres, can show it.
+    // A little larger than life (3 cm across): the action camera closes up to a hand's breadth above it near the
+    // animal, where a larger one would fill the picture; further back the tracer shows where it is.
     static Mesh BuildSlug()
     {
         var alongZ = Matrix4x4.CreateRotationX(MathF.PI / 2f);
         return MeshFactory.Merge(
         [
-            new MeshPart(MeshFactory.Cylinder(0.035f, 0.16f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -0.04f)),
-            new MeshPart(MeshFactory.Cone(0.035f, 0.13f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, 0.105f)),
+            new MeshPart(MeshFactory.Cylinder(0.015f, 0.07f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -0.02f)),
+            new MeshPart(MeshFactory.Cone(0.015f, 0.05f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, 0.04f)),
         ], "Bullet");
     }
 }

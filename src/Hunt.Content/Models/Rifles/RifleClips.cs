@@ -69,10 +69,12 @@ internal static class RifleClips
                 var r = reach(t);
                 pose.Move(RifleModel.HandRight, (knob - action.Grip) * r);
                 pose.Rotate(RifleModel.HandRight, Vector3.UnitZ, 25f * r);
+                // The rifle rests low on the right with its action near the screen's edge; it comes up and in
+                // while the bolt is worked, so the hand, the bolt and the case leaving the port are seen.
                 var c = cant(t);
-                pose.Rotate(RifleModel.Body, Vector3.UnitZ, -10f * c);
-                pose.Rotate(RifleModel.Body, Vector3.UnitX, -3f * c);
-                pose.Move(RifleModel.Body, new Vector3(-0.02f, 0.015f, 0f) * c);
+                pose.Rotate(RifleModel.Body, Vector3.UnitZ, -14f * c);
+                pose.Rotate(RifleModel.Body, Vector3.UnitX, -4f * c);
+                pose.Move(RifleModel.Body, new Vector3(-0.07f, 0.05f, -0.02f) * c);
             })
             .Build();
     }

@@ -122,15 +122,15 @@ internal static class RifleKit
         m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(0f, -0.005f, 0.03f), new Vector3(0.056f, 0.075f, 0.024f), lean);
         m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(-0.024f, 0.035f, 0.012f), new Vector3(0.016f, 0.018f, 0.05f), Rotation.Euler(-8f, 12f, 0f));
         m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(0.01f, 0.025f, 0.045f), new Vector3(0.014f, 0.014f, 0.03f), Rotation.Euler(20f, 0f, 0f));
-        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.01f, -0.01f, -0.03f), g + new Vector3(0.03f, -0.06f, -0.1f), 0.03f, 0.034f, caps: false);
-        m.Tube(right, RifleSurface.Cloth, Sleeve, g + new Vector3(0.03f, -0.06f, -0.1f), g + new Vector3(0.14f, -0.3f, -0.42f), 0.042f, 0.055f, caps: false);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.01f, -0.01f, -0.03f), g + new Vector3(0.03f, -0.06f, -0.1f), 0.03f, 0.034f, 10, caps: false);
+        m.Tube(right, RifleSurface.Cloth, Sleeve, g + new Vector3(0.03f, -0.06f, -0.1f), g + new Vector3(0.14f, -0.3f, -0.42f), 0.042f, 0.055f, 10, caps: false);
 
         const string left = RifleModel.HandLeft;
         var s = a.Support;
         m.Box(left, RifleSurface.Cloth, Glove, s + new Vector3(0.002f, -0.012f, 0f), new Vector3(0.058f, 0.026f, 0.085f));
         m.Box(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.033f, 0.006f, 0.008f), new Vector3(0.018f, 0.04f, 0.08f), Rotation.Euler(0f, 0f, 10f));
         m.Box(left, RifleSurface.Cloth, Glove, s + new Vector3(0.032f, 0.004f, -0.012f), new Vector3(0.015f, 0.03f, 0.05f), Rotation.Euler(0f, 0f, -12f));
-        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.005f, -0.02f, -0.03f), s + new Vector3(-0.03f, -0.07f, -0.09f), 0.028f, 0.032f, caps: false);
-        m.Tube(left, RifleSurface.Cloth, Sleeve, s + new Vector3(-0.03f, -0.07f, -0.09f), s + new Vector3(-0.2f, -0.3f, -0.36f), 0.04f, 0.052f, caps: false);
+        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.005f, -0.02f, -0.03f), s + new Vector3(-0.03f, -0.07f, -0.09f), 0.028f, 0.032f, 10, caps: false);
+        m.Tube(left, RifleSurface.Cloth, Sleeve, s + new Vector3(-0.03f, -0.07f, -0.09f), s + new Vector3(-0.2f, -0.3f, -0.36f), 0.04f, 0.052f, 10, caps: false);
     }
 }
