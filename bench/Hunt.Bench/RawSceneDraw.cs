@@ -12,8 +12,9 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Hunt.Bench;
 
 /// <summary>
-/// The baseline of the render benchmark: what the engine drew in one frame of its main camera, captured once and
-/// then drawn every frame with plain raylib calls (BeginMode3D, DrawMesh, rlgl quads) and no engine code.
+/// The baseline of the render benchmark: what the engine drew in one frame of its main camera, captured and then
+/// drawn every frame with plain raylib calls (BeginMode3D, DrawMesh, rlgl quads) and no engine code. The meshes
+/// and pictures are the engine's own GPU copies, so both sides sample the same texels.
 /// Raylib's world is right-handed, so the capture mirrors z, as any raylib program showing this scene would.
 /// </summary>
 internal sealed unsafe class RawSceneDraw : IDisposable
@@ -25,7 +26,7 @@ internal sealed unsafe class RawSceneDraw : IDisposable
 
     readonly List<Item> opaque = new();
     readonly List<Item> transparent = new();
-    readonly List<(bool Additive, List<(Vector3[] Corners, RlColor Color)> Quads)> emitters = new();
+    readonly List<(bool Additive, Texture2D Sprite, List<(Vector3[] Corners, RlColor Color)> Quads)> emitters = new();
     readonly Dictionary<(uint, string), int> locations = new();
     readonly Dictionary<(uint, string), float> values = new();
     readonly Dictionary<Texture, Texture2D> textures = new();
@@ -33,7 +34,6 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     readonly Shader unlit;
     readonly Shader sky;
     readonly Raylib_cs.Material material;
-    readonly Texture2D dot;
     Camera3D camera;
     RlMesh skyChunk;
     Matrix4x4 skyModel;
@@ -41,42 +41,48 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     Vector3 eye;
     float near, far;
 
-    RawSceneDraw()
+    public RawSceneDraw()
     {
         lit = Raylib.LoadShaderFromMemory(RaylibShaderSources.LitVertex, RaylibShaderSources.SceneFragment);
         unlit = Raylib.LoadShaderFromMemory(RaylibShaderSources.UnlitVertex, RaylibShaderSources.SceneFragment);
         sky = Raylib.LoadShaderFromMemory(RaylibShaderSources.SkyVertex, RaylibShaderSources.SkyFragment);
         material = Raylib.LoadMaterialDefault();
-        var image = Raylib.GenImageGradientRadial(32, 32, 0f, RlColor.White, new RlColor(255, 255, 255, 0));
-        dot = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
     }
 
     public int Triangles { get; private set; }
 
-    /// <summary>Takes the main camera's last pass: its renderers in the engine's order, the sky and the particles.</summary>
-    public static RawSceneDraw Capture(RenderSystem system)
+    /// <summary>
+    /// Takes the main camera's last pass, replacing what was taken before: its renderers in the engine's order, the
+    /// sky and the particles. The engine's scene moves (smoke builds up, bodies fall), so take it again before each
+    /// measurement to draw what the engine is drawing now.
+    /// </summary>
+    public void Capture(RenderSystem system)
     {
+        opaque.Clear();
+        transparent.Clear();
+        emitters.Clear();
+        Triangles = 0;
         var pass = system.Passes[0];
-        var raw = new RawSceneDraw { lighting = system.Lighting };
+        lighting = system.Lighting;
         var cam = pass.Camera;
-        raw.eye = pass.Position;
-        raw.near = cam.NearClipPlane;
-        raw.far = cam.FarClipPlane;
+        eye = pass.Position;
+        near = cam.NearClipPlane;
+        far = cam.FarClipPlane;
         var t = cam.Transform;
-        raw.camera = new Camera3D(Flip(t.Position), Flip(t.Position + t.Forward), Flip(t.Up), cam.FieldOfView, CameraProjection.Perspective);
-        foreach (var r in pass.OpaqueRenderers) raw.Add(r, raw.opaque);
-        foreach (var r in pass.TransparentRenderers) raw.Add(r, raw.transparent);
+        camera = new Camera3D(Flip(t.Position), Flip(t.Position + t.Forward), Flip(t.Up), cam.FieldOfView, CameraProjection.Perspective);
+        foreach (var r in pass.OpaqueRenderers) Add(r, opaque);
+        foreach (var r in pass.TransparentRenderers) Add(r, transparent);
         if (cam.ClearFlags == CameraClearFlags.Skybox && system.Lighting.Sky is not null)
         {
-            var dome = MeshFactory.Sphere(1f, 24, 12);
-            var gpu = RaylibGpuMesh.For(dome, new HashSet<Mesh>());
-            raw.skyChunk = gpu.Chunks[0];
-            raw.skyModel = Matrix4x4.Transpose(Matrix4x4.CreateScale(raw.far * 0.9f) * Matrix4x4.CreateTranslation(Flip(raw.eye)));
-            raw.Triangles += gpu.Triangles;
+            if (skyChunk.VaoId == 0)
+            {
+                var dome = MeshFactory.Sphere(1f, 24, 12);
+                skyChunk = RaylibGpuMesh.For(dome, new HashSet<Mesh>()).Chunks[0];
+            }
+            skyModel = Matrix4x4.Transpose(Matrix4x4.CreateScale(far * 0.9f) * Matrix4x4.CreateTranslation(Flip(eye)));
+            Triangles += skyChunk.TriangleCount;
         }
-        foreach (var e in pass.Emitters) raw.AddParticles(e, cam);
-        return raw;
+        foreach (var e in pass.Emitters) AddParticles(e, cam);
     }
 
     void Add(MeshRenderer r, List<Item> into)
@@ -96,7 +102,7 @@ internal sealed unsafe class RawSceneDraw : IDisposable
         var up = cam.Transform.Up;
         var local = e.SimulationSpace == Space.Self;
         var quads = new List<(Vector3[], RlColor)>();
-        emitters.Add((e.Additive, quads));
+        emitters.Add((e.Additive, Upload(e.Texture ?? RaylibParticleDrawer.Sprite), quads));
         foreach (var p in e.Particles)
         {
             var (size, color) = e.Look(p);
@@ -111,7 +117,7 @@ internal sealed unsafe class RawSceneDraw : IDisposable
 
     /// <summary>
     /// The same GPU copy the engine makes. Mipmaps made by the driver would leave the last texture given them
-    /// marked as being drawn into, and every frame that samples it then waits half-done for the software GL.
+    /// marked as being drawn into, and every frame that samples it would then wait half-done for the software GL.
     /// </summary>
     Texture2D Upload(Texture t)
     {
@@ -195,10 +201,10 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     {
         if (emitters.Count == 0) return;
         Rlgl.DisableBackfaceCulling();
-        foreach (var (additive, quads) in emitters)
+        foreach (var (additive, sprite, quads) in emitters)
         {
             Rlgl.SetBlendMode(additive ? BlendMode.Additive : BlendMode.Alpha);
-            Rlgl.SetTexture(dot.Id);
+            Rlgl.SetTexture(sprite.Id);
             Rlgl.Begin((int)DrawMode.Quads);
             foreach (var (corners, color) in quads)
             {
@@ -259,7 +265,6 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     {
         foreach (var t in textures.Values) Raylib.UnloadTexture(t);
         if (skyChunk.VaoId != 0) Raylib.UnloadMesh(skyChunk);
-        Raylib.UnloadTexture(dot);
         Raylib.UnloadShader(lit);
         Raylib.UnloadShader(unlit);
         Raylib.UnloadShader(sky);

@@ -12,7 +12,9 @@ namespace Hunt.Bench;
 /// <summary>
 /// Frame rate of the showcase scene in a real window, through the whole engine (physics, animation, culling, GUI
 /// pass), against the same meshes drawn by a plain raylib loop in the same window. The engine may cost at most a
-/// quarter more than the plain loop: ratio = raw fps / engine fps below 1.25.
+/// quarter more than the plain loop: ratio = raw fps / engine fps below 1.25. The scene first runs until its camp
+/// fire smoke has filled up (a puff lives up to 8 s), and the plain loop takes the engine's latest frame before
+/// each of its rounds, so both draw the same load.
 /// </summary>
 internal static class RenderBenchmark
 {
@@ -20,6 +22,7 @@ internal static class RenderBenchmark
     const int Height = 800;
     const int Rounds = 3;
     static readonly TimeSpan Span = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Settle = TimeSpan.FromSeconds(8);
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
     public static int Run(string[] args)
@@ -39,18 +42,24 @@ internal static class RenderBenchmark
         {
             using var host = new GameHost(new BenchWindow(Width, Height), GameScenes.Build(), SettingsStore.InMemory());
             if (!host.Start(SceneNames.Game)) return 2;
-            Frames(WarmUp, host.RunFrame);
+            Frames(Settle, host.RunFrame);
             var system = host.World.FindSystem<RenderSystem>()!;
-            var engineStats = system.Stats.ToString();
-            var triangles = system.Stats.Triangles;
-            using var raw = RawSceneDraw.Capture(system);
+            using var raw = new RawSceneDraw();
+            raw.Capture(system);
             Frames(WarmUp, raw.DrawFrame);
 
             var engine = new List<double>();
             var plain = new List<double>();
+            var engineStats = "";
+            var triangles = 0;
+            var rawTriangles = new List<int>();
             for (var round = 0; round < Rounds; round++)
             {
                 engine.Add(Frames(Span, host.RunFrame));
+                engineStats = system.Stats.ToString();
+                triangles = system.Stats.Triangles;
+                raw.Capture(system);
+                rawTriangles.Add(raw.Triangles);
                 plain.Add(Frames(Span, raw.DrawFrame));
             }
             var fps = engine.Average();
@@ -58,7 +67,7 @@ internal static class RenderBenchmark
             var ratio = rawFps / fps;
             Console.WriteLine($"window {Width} x {Height}{(xvfb is null ? "" : $" on Xvfb {xvfb.Name}")}, {Rounds} rounds of {Span.TotalSeconds:F0} s each");
             Console.WriteLine($"engine: {string.Join(" ", engine.Select(f => f.ToString("F1", CultureInfo.InvariantCulture)))} fps; last frame: {engineStats}");
-            Console.WriteLine($"raw:    {string.Join(" ", plain.Select(f => f.ToString("F1", CultureInfo.InvariantCulture)))} fps; {raw.Triangles} triangles");
+            Console.WriteLine($"raw:    {string.Join(" ", plain.Select(f => f.ToString("F1", CultureInfo.InvariantCulture)))} fps; {string.Join(" ", rawTriangles)} triangles");
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"RESULT render fps={fps:F1} raw_fps={rawFps:F1} ratio={ratio:F3} triangles={triangles}"));
             return ratio < 1.25 ? 0 : 1;

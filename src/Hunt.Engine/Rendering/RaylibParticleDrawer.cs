@@ -9,9 +9,8 @@ internal sealed class RaylibParticleDrawer
 {
     const int DotSize = 32;
 
-    readonly Texture dot = MakeDot();
-
-    public Texture Dot => dot;
+    /// <summary>The soft round sprite of emitters without a texture of their own.</summary>
+    public static Texture Sprite { get; } = MakeDot();
 
     /// <summary>Draws the pass's emitters; returns the particles drawn.</summary>
     public int Draw(CameraPass pass, RaylibTextureCache textures)
@@ -28,7 +27,7 @@ internal sealed class RaylibParticleDrawer
         {
             var blend = emitter.Additive ? BlendMode.Additive : BlendMode.Alpha;
             Raylib.BeginBlendMode(blend);
-            var texture = textures.Get(emitter.Texture ?? dot);
+            var texture = textures.Get(emitter.Texture ?? Sprite);
             var local = emitter.SimulationSpace == Space.Self;
             var toWorld = emitter.Transform.LocalToWorldMatrix;
             Rlgl.SetTexture(texture.Id);

@@ -245,7 +245,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
     public void ReleaseUnused(IReadOnlyList<MeshRenderer> live)
     {
         var meshes = new HashSet<Mesh> { skyDome };
-        var pictures = new HashSet<Texture> { particles.Dot };
+        var pictures = new HashSet<Texture> { RaylibParticleDrawer.Sprite };
         foreach (var r in live)
         {
             if (r.Mesh is { } m) meshes.Add(m);

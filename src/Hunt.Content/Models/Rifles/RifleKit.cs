@@ -110,27 +110,29 @@ internal static class RifleKit
     }
 
     /// <summary>
-    /// The shooter's gloved hands and sleeves: the right one round the grip (its own part, so it can work the bolt),
-    /// the left one under the fore-end (its own part, so it can take the magazine).
+    /// The shooter's gloved hands and sleeves, rounded, since they are the nearest things to the eye: the right one
+    /// wrapped round the grip with the forefinger along the trigger guard (its own part, so it can work the bolt),
+    /// the left one cradling the fore-end (its own part, so it can take the magazine).
     /// </summary>
     public static void Hands(RifleModel m, RifleAction a)
     {
         const string right = RifleModel.HandRight;
+        const int round = 10;
         var g = a.Grip;
-        var lean = Rotation.Euler(-18f, 0f, 0f);
-        m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(0.006f, 0f, -0.006f), new Vector3(0.05f, 0.085f, 0.055f), lean);
-        m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(0f, -0.005f, 0.03f), new Vector3(0.056f, 0.075f, 0.024f), lean);
-        m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(-0.024f, 0.035f, 0.012f), new Vector3(0.016f, 0.018f, 0.05f), Rotation.Euler(-8f, 12f, 0f));
-        m.Box(right, RifleSurface.Cloth, Glove, g + new Vector3(0.01f, 0.025f, 0.045f), new Vector3(0.014f, 0.014f, 0.03f), Rotation.Euler(20f, 0f, 0f));
-        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.01f, -0.01f, -0.03f), g + new Vector3(0.03f, -0.06f, -0.1f), 0.03f, 0.034f, 10, caps: false);
-        m.Tube(right, RifleSurface.Cloth, Sleeve, g + new Vector3(0.03f, -0.06f, -0.1f), g + new Vector3(0.14f, -0.3f, -0.42f), 0.042f, 0.055f, 10, caps: false);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.026f, 0.03f, -0.022f), g + new Vector3(0.027f, -0.04f, -0.002f), 0.024f, 0.022f, round);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.03f, -0.006f, 0.022f), g + new Vector3(-0.022f, -0.008f, 0.028f), 0.017f, 0.015f, round);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.03f, -0.034f, 0.02f), g + new Vector3(-0.02f, -0.036f, 0.025f), 0.016f, 0.014f, round);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.018f, 0.032f, -0.012f), g + new Vector3(-0.024f, 0.042f, 0.026f), 0.011f, 0.009f, round);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.024f, 0.016f, 0.026f), g + new Vector3(0.008f, 0.004f, 0.075f), 0.009f, 0.008f, round);
+        m.Tube(right, RifleSurface.Cloth, Glove, g + new Vector3(0.02f, 0f, -0.03f), g + new Vector3(0.03f, -0.06f, -0.1f), 0.03f, 0.034f, round, caps: false);
+        m.Tube(right, RifleSurface.Cloth, Sleeve, g + new Vector3(0.03f, -0.06f, -0.1f), g + new Vector3(0.14f, -0.3f, -0.42f), 0.042f, 0.055f, round, caps: false);
 
         const string left = RifleModel.HandLeft;
         var s = a.Support;
-        m.Box(left, RifleSurface.Cloth, Glove, s + new Vector3(0.002f, -0.012f, 0f), new Vector3(0.058f, 0.026f, 0.085f));
-        m.Box(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.033f, 0.006f, 0.008f), new Vector3(0.018f, 0.04f, 0.08f), Rotation.Euler(0f, 0f, 10f));
-        m.Box(left, RifleSurface.Cloth, Glove, s + new Vector3(0.032f, 0.004f, -0.012f), new Vector3(0.015f, 0.03f, 0.05f), Rotation.Euler(0f, 0f, -12f));
-        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.005f, -0.02f, -0.03f), s + new Vector3(-0.03f, -0.07f, -0.09f), 0.028f, 0.032f, 10, caps: false);
-        m.Tube(left, RifleSurface.Cloth, Sleeve, s + new Vector3(-0.03f, -0.07f, -0.09f), s + new Vector3(-0.2f, -0.3f, -0.36f), 0.04f, 0.052f, 10, caps: false);
+        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(0f, -0.02f, -0.045f), s + new Vector3(0f, -0.02f, 0.04f), 0.025f, 0.022f, round);
+        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.03f, -0.01f, -0.03f), s + new Vector3(-0.032f, 0.008f, 0.045f), 0.012f, 0.01f, round);
+        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(0.03f, -0.01f, -0.035f), s + new Vector3(0.032f, 0.006f, 0.015f), 0.011f, 0.009f, round);
+        m.Tube(left, RifleSurface.Cloth, Glove, s + new Vector3(-0.005f, -0.025f, -0.04f), s + new Vector3(-0.03f, -0.07f, -0.09f), 0.028f, 0.032f, round, caps: false);
+        m.Tube(left, RifleSurface.Cloth, Sleeve, s + new Vector3(-0.03f, -0.07f, -0.09f), s + new Vector3(-0.2f, -0.3f, -0.36f), 0.04f, 0.052f, round, caps: false);
     }
 }
