@@ -13,8 +13,9 @@ namespace Hunt.Bench;
 
 /// <summary>
 /// The baseline of the render benchmark: what the engine drew in one frame of its main camera, captured and then
-/// drawn every frame with plain raylib calls (BeginMode3D, DrawMesh, rlgl quads) and no engine code. The meshes
-/// and pictures are the engine's own GPU copies, so both sides sample the same texels.
+/// drawn every frame with plain raylib calls (BeginMode3D, DrawMesh, rlgl quads), no engine code. It draws the
+/// engine's own GPU meshes, and uploads the pictures (particle sprites too) as the engine does, so that both sides
+/// sample the same texels with the same filters.
 /// Raylib's world is right-handed, so the capture mirrors z, as any raylib program showing this scene would.
 /// </summary>
 internal sealed unsafe class RawSceneDraw : IDisposable
