@@ -1,11 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using System.Reflection;
-using Hunt.Content.Scenes;
-using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
@@ -21,86 +17,29 @@ namespace Hunt.Bench;
 /// muzzle flash, the bolt being worked with the case in the air, the action camera riding a bullet to an animal, the
 /// impact, and each of the eight rifles. The hunt is started through its start button; the view is turned by the
 /// look controller's own yaw and pitch, and the rifle is worked through the weapon holder, as the controls do.
-/// Each size runs in a process of its own, so every window starts from a fresh graphics context.
 /// </summary>
 internal static class RifleShots
 {
     const string Usage = "usage: Hunt.Bench rifleshots DIR [--size WxH]...";
     const string Animal = "Wolf1";
     const int Pictures = 8 + 8;
-    static readonly (int Width, int Height)[] defaultSizes = [(1024, 768), (1920, 1080)];
 
     /// <summary>A patch of the lane well short of the animals and clear of the dummies, for shots that hit nothing alive.</summary>
     static readonly Vector3 bareGround = new(96f, 0f, 62f);
 
-    public static int Run(string[] args)
-    {
-        if (!TryParse(args, out var folder, out var sizes))
-        {
-            Console.Error.WriteLine(Usage);
-            return 2;
-        }
-        Directory.CreateDirectory(folder);
-        XvfbDisplay? xvfb;
-        try
-        {
-            xvfb = XvfbDisplay.StartIfNeeded(sizes.Max(s => s.Width), sizes.Max(s => s.Height));
-        }
-        catch (InvalidOperationException e)
-        {
-            Console.Error.WriteLine($"rifleshots: {e.Message}");
-            return 2;
-        }
-        using (xvfb)
-        {
-            if (sizes.Count == 1) return ShootOrExplain(folder, sizes[0].Width, sizes[0].Height);
-            var failed = 0;
-            foreach (var (width, height) in sizes)
-                if (RunChild(folder, width, height) != 0) failed++;
-            return failed == 0 ? 0 : 1;
-        }
-    }
-
-    static int RunChild(string folder, int width, int height)
-    {
-        var self = Environment.ProcessPath ?? "dotnet";
-        var start = new ProcessStartInfo(self) { UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var arg in new[] { "rifleshots", folder, "--size", $"{width}x{height}" }) start.ArgumentList.Add(arg);
-        using var child = Process.Start(start)!;
-        child.WaitForExit();
-        return child.ExitCode;
-    }
-
-    static int ShootOrExplain(string folder, int width, int height)
-    {
-        try
-        {
-            return Shoot(folder, width, height);
-        }
-        catch (TimeoutException e)
-        {
-            Console.Error.WriteLine($"rifleshots {width}x{height}: {e.Message}");
-            return 1;
-        }
-    }
+    public static int Run(string[] args) => ShotHarness.Run("rifleshots", Usage, args, [], (folder, width, height, _) => Shoot(folder, width, height));
 
     static int Shoot(string folder, int width, int height)
     {
-        Log.WriteToConsole = false;
-        AudioSystem.Muted = true;
-        var window = new BenchWindow(width, height);
-        using var host = new GameHost(window, GameScenes.Build(), SettingsStore.InMemory());
-        var input = (ScriptedInput)window.Input;
-        var shots = new Shots(host, folder, $"{width}x{height}");
+        using var host = ShotHarness.Open(width, height, out var input);
+        var shots = new Shots(host, folder, "rifle", $"{width}x{height}");
         // What the weapon shop stores for a new player, so the rifle starts as in a launched hunt.
         Settings.SetInt(SettingsKeys.Gun, 1);
         if (!host.Start(SceneNames.Range)) return 2;
-        Wait(host, 1.0f);
+        ShotHarness.Wait(host, 1.0);
+        ShotHarness.PressStart(host, input);
         var controller = EngineObject.FindObjectOfType<GUI_Controller>()!;
-        var button = GUI_Controller.StartButton(controller.originalHeight).Center;
-        input.Click(button.X * width / controller.originalWidth, button.Y * height / controller.originalHeight);
-        RunUntil(host, () => !controller.start, "the start panel did not close");
+        ShotHarness.RunUntil(host, () => !controller.start, "the start panel did not close");
 
         var view = EngineObject.FindObjectOfType<FPSController>()!;
         var holder = view.GetComponent<GunHanddle>()!;
@@ -123,12 +62,12 @@ internal static class RifleShots
         var gun = holder.CurrentGun!;
         var fired = gun.timefire;
         holder.Shoot();
-        RunUntil(host, () => gun.timefire != fired, "the rifle did not fire");
+        ShotHarness.RunUntil(host, () => gun.timefire != fired, "the rifle did not fire");
         shots.Take("e-muzzle-flash");
-        RunUntil(host, () => gun.boltout, "the bolt did not throw out the case");
+        ShotHarness.RunUntil(host, () => gun.boltout, "the bolt did not throw out the case");
         WaitGame(host, 0.06f);
         shots.Take("d-bolt");
-        RunUntil(host, () => gun.gunState == Gun.Ready && gun.AmmoIn > 0, "the bolt did not close");
+        ShotHarness.RunUntil(host, () => gun.gunState == Gun.Ready && gun.AmmoIn > 0, "the bolt did not close");
 
         // The follow preset: the camera rides with the bullet all the way to the animal.
         action.PresetIndex = 0;
@@ -136,17 +75,17 @@ internal static class RifleShots
         holder.HoldBreath(0);
         Aim(host, view, () => animal.Bounds.Center, 1.5f);
         holder.Shoot();
-        RunUntil(host, () => action.InAction, "the action camera did not take over");
+        ShotHarness.RunUntil(host, () => action.InAction, "the action camera did not take over");
         WaitGame(host, 0.12f);
         shots.Take("f-action-follow");
         var wolf = animal.GameObject;
-        RunUntil(host, () => action.ObjectTarget == wolf || action.HitTarget, "the bullet did not come near the animal");
+        ShotHarness.RunUntil(host, () => action.ObjectTarget == wolf || action.HitTarget, "the bullet did not come near the animal");
         WaitGame(host, 0.05f);
         shots.Take("f-action-near");
-        RunUntil(host, () => action.HitTarget, "the bullet did not reach the animal");
+        ShotHarness.RunUntil(host, () => action.HitTarget, "the bullet did not reach the animal");
         WaitGame(host, 0.03f);
         shots.Take("g-impact");
-        RunUntil(host, () => !action.InAction && Time.TimeScale > 0.99f, "the action camera did not hand the view back");
+        ShotHarness.RunUntil(host, () => !action.InAction && Time.TimeScale > 0.99f, "the action camera did not hand the view back");
         holder.HoldBreath(1);
 
         for (var i = 0; i < holder.Guns.Length; i++)
@@ -202,85 +141,10 @@ internal static class RifleShots
 
     static float Degrees(float radians) => radians * 180f / MathF.PI;
 
-    static void Wait(GameHost host, float seconds)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < seconds) host.RunFrame();
-    }
-
     /// <summary>Game seconds, which slow motion stretches.</summary>
     static void WaitGame(GameHost host, float seconds)
     {
         var until = Time.GameTime + seconds;
-        RunUntil(host, () => Time.GameTime >= until, "game time stood still");
-    }
-
-    static void RunUntil(GameHost host, Func<bool> done, string failure)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!done())
-        {
-            if (clock.Elapsed.TotalSeconds > 30) throw new TimeoutException($"{failure} in 30 s");
-            host.RunFrame();
-        }
-    }
-
-    static bool TryParse(string[] args, out string folder, out List<(int Width, int Height)> sizes)
-    {
-        folder = "";
-        sizes = new List<(int, int)>();
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--size" && i + 1 < args.Length && TryParseSize(args[++i], out var size)) sizes.Add(size);
-            else if (folder.Length == 0 && !args[i].StartsWith("--", StringComparison.Ordinal)) folder = args[i];
-            else return false;
-        }
-        if (sizes.Count == 0) sizes.AddRange(defaultSizes);
-        return folder.Length > 0;
-    }
-
-    static bool TryParseSize(string text, out (int Width, int Height) size)
-    {
-        size = default;
-        var parts = text.Split('x');
-        if (parts.Length != 2
-            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
-            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
-            || width < 320 || height < 240) return false;
-        size = (width, height);
-        return true;
-    }
-
-    /// <summary>Saves the next drawn frame under a picture's name.</summary>
-    sealed class Shots
-    {
-        readonly GameHost host;
-        readonly string folder;
-        readonly string suffix;
-        string? pending;
-
-        public Shots(GameHost host, string folder, string suffix)
-        {
-            this.host = host;
-            this.folder = folder;
-            this.suffix = suffix;
-            host.FrameDrawn += Capture;
-        }
-
-        public int Saved { get; private set; }
-
-        public void Take(string picture)
-        {
-            pending = Path.Combine(folder, $"rifle-{picture}-{suffix}.png");
-            host.RunFrame();
-        }
-
-        void Capture(GameHost drawn)
-        {
-            if (pending is null) return;
-            if (drawn.Backend.Graphics.SaveScreenshot(pending)) Saved++;
-            else Console.Error.WriteLine($"rifleshots: '{pending}' could not be written");
-            pending = null;
-        }
+        ShotHarness.RunUntil(host, () => Time.GameTime >= until, "game time stood still");
     }
 }

@@ -12,62 +12,44 @@ public static class RifleSounds
 {
     const int Rate = 44100;
 
-    static readonly Lazy<AudioClip> boltOpen = Make(nameof(BoltOpen), () =>
+    static readonly Lazy<AudioClip> boltOpen = Make(nameof(BoltOpen), () => WeaponSounds.Mechanism(0xB0A1, 0.45f, 0.05f, 0.85f, (s, random) =>
     {
-        var random = new SynthRandom(0xB0A1);
-        var s = new Signal(0.45f, Rate);
         WeaponSounds.Clack(s, random, 0f, 1f, 0.9f);
         WeaponSounds.Scrape(s, random, 0.06f, 0.22f, 2500f);
         WeaponSounds.Clack(s, random, 0.3f, 0.85f, 1f);
-        return s.Fade(0f, 0.05f).Normalize(0.85f);
-    });
+    }));
 
-    static readonly Lazy<AudioClip> boltClose = Make(nameof(BoltClose), () =>
+    static readonly Lazy<AudioClip> boltClose = Make(nameof(BoltClose), () => WeaponSounds.Mechanism(0xB0C2, 0.4f, 0.05f, 0.85f, (s, random) =>
     {
-        var random = new SynthRandom(0xB0C2);
-        var s = new Signal(0.4f, Rate);
         WeaponSounds.Scrape(s, random, 0f, 0.14f, 2900f);
         WeaponSounds.Clack(s, random, 0.15f, 1.1f, 1f);
         WeaponSounds.Clack(s, random, 0.26f, 0.8f, 0.7f);
-        return s.Fade(0f, 0.05f).Normalize(0.85f);
-    });
+    }));
 
-    static readonly Lazy<AudioClip> chargingPull = Make(nameof(ChargingPull), () =>
+    static readonly Lazy<AudioClip> chargingPull = Make(nameof(ChargingPull), () => WeaponSounds.Mechanism(0xC4A1, 0.3f, 0.04f, 0.8f, (s, random) =>
     {
-        var random = new SynthRandom(0xC4A1);
-        var s = new Signal(0.3f, Rate);
         WeaponSounds.Scrape(s, random, 0f, 0.12f, 3300f);
         WeaponSounds.Clack(s, random, 0.13f, 1.2f, 0.8f);
-        return s.Fade(0f, 0.04f).Normalize(0.8f);
-    });
+    }));
 
-    static readonly Lazy<AudioClip> chargingRelease = Make(nameof(ChargingRelease), () =>
+    static readonly Lazy<AudioClip> chargingRelease = Make(nameof(ChargingRelease), () => WeaponSounds.Mechanism(0xC4B2, 0.3f, 0.05f, 0.9f, (s, random) =>
     {
-        var random = new SynthRandom(0xC4B2);
-        var s = new Signal(0.3f, Rate);
         WeaponSounds.Clack(s, random, 0f, 0.75f, 1f);
         WeaponSounds.Clack(s, random, 0.03f, 1.3f, 0.5f);
-        return s.Fade(0f, 0.05f).Normalize(0.9f);
-    });
+    }));
 
-    static readonly Lazy<AudioClip> magazineOut = Make(nameof(MagazineOut), () =>
+    static readonly Lazy<AudioClip> magazineOut = Make(nameof(MagazineOut), () => WeaponSounds.Mechanism(0x4A61, 0.5f, 0.08f, 0.75f, (s, random) =>
     {
-        var random = new SynthRandom(0x4A61);
-        var s = new Signal(0.5f, Rate);
         WeaponSounds.Clack(s, random, 0f, 1.4f, 0.6f);
         WeaponSounds.Scrape(s, random, 0.05f, 0.18f, 1800f);
-        return s.Fade(0f, 0.08f).Normalize(0.75f);
-    });
+    }));
 
-    static readonly Lazy<AudioClip> magazineIn = Make(nameof(MagazineIn), () =>
+    static readonly Lazy<AudioClip> magazineIn = Make(nameof(MagazineIn), () => WeaponSounds.Mechanism(0x4A72, 0.5f, 0.08f, 0.85f, (s, random) =>
     {
-        var random = new SynthRandom(0x4A72);
-        var s = new Signal(0.5f, Rate);
         WeaponSounds.Scrape(s, random, 0f, 0.12f, 1700f);
         WeaponSounds.Clack(s, random, 0.13f, 0.7f, 1f);
         WeaponSounds.Clack(s, random, 0.2f, 1.2f, 0.5f);
-        return s.Fade(0f, 0.08f).Normalize(0.85f);
-    });
+    }));
 
     static readonly Lazy<AudioClip> heavyShot = Make(nameof(HeavyShot), () => Shot(0x5108, 90f, 28f, 1100f, 2.6f, 2.6f));
 

@@ -33,24 +33,19 @@ internal static class WeaponSounds
     }
 
     /// <summary>Lift, pull back, push forward, lock down.</summary>
-    public static Signal BoltAction()
+    public static Signal BoltAction() => Mechanism(0xB017, 0.8f, 0.05f, 0.85f, (bolt, random) =>
     {
-        var random = new SynthRandom(0xB017);
-        var bolt = new Signal(0.8f, Rate);
         Clack(bolt, random, 0.00f, 1.00f, 0.9f);
         Scrape(bolt, random, 0.05f, 0.24f, 2500f);
         Clack(bolt, random, 0.30f, 0.90f, 1.0f);
         Scrape(bolt, random, 0.36f, 0.14f, 2900f);
         Clack(bolt, random, 0.52f, 1.10f, 1.0f);
         Clack(bolt, random, 0.62f, 0.80f, 0.7f);
-        return bolt.Fade(0f, 0.05f).Normalize(0.85f);
-    }
+    });
 
     /// <summary>A brass case dropping on hard ground and bouncing twice more.</summary>
-    public static Signal ShellClink()
+    public static Signal ShellClink() => Mechanism(0x5E11, 0.65f, 0.05f, 0.8f, (shell, random) =>
     {
-        var random = new SynthRandom(0x5E11);
-        var shell = new Signal(0.65f, Rate);
         float[] bounces = [0f, 0.14f, 0.24f, 0.30f];
         float[] gains = [1f, 0.55f, 0.3f, 0.15f];
         (float Hz, float Decay, float Gain)[] modes = [(3150f, 0.09f, 0.5f), (5020f, 0.06f, 0.35f), (7480f, 0.04f, 0.25f), (9800f, 0.03f, 0.15f)];
@@ -69,7 +64,19 @@ internal static class WeaponSounds
                 .Filter(FilterKind.HighPass, 4000f);
             shell.Mix(hit, bounces[b], 0.6f);
         }
-        return shell.Fade(0f, 0.05f).Normalize(0.8f);
+    });
+
+    /// <summary>
+    /// A short sound of metal parts: <paramref name="parts"/> lays its clacks and scrapes on a silence of
+    /// <paramref name="seconds"/>, which then fades out over <paramref name="fadeOut"/> seconds and is brought to
+    /// <paramref name="peak"/>.
+    /// </summary>
+    internal static Signal Mechanism(uint seed, float seconds, float fadeOut, float peak, Action<Signal, SynthRandom> parts)
+    {
+        var random = new SynthRandom(seed);
+        var sound = new Signal(seconds, Rate);
+        parts(sound, random);
+        return sound.Fade(0f, fadeOut).Normalize(peak);
     }
 
     internal static void Clack(Signal into, SynthRandom random, float at, float tone, float gain)

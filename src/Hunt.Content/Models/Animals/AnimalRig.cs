@@ -41,6 +41,19 @@ internal sealed class AnimalRig
         return go.Transform;
     }
 
+    /// <summary>The body, whose centre stands <paramref name="height"/> above the ground: the part the others hang from.</summary>
+    public Transform Body(float height, Mesh mesh) => Part(AnimalParts.Body, Root.Transform, new Vector3(0f, height, 0f), mesh);
+
+    /// <summary>
+    /// A left and a right part that mirror each other across the animal's middle; the position and the turn in
+    /// degrees are the left one's.
+    /// </summary>
+    public void Pair(string left, string right, Transform parent, Vector3 leftPosition, Mesh mesh, Vector3? leftTurn = null)
+    {
+        Part(left, parent, leftPosition, mesh, leftTurn is { } turn ? Rotation.Euler(turn) : null);
+        Part(right, parent, leftPosition with { X = -leftPosition.X }, mesh, leftTurn is { } t ? Rotation.Euler(t.X, -t.Y, -t.Z) : null);
+    }
+
     /// <summary>The body zone as a box on the root and the head zone as a ball that turns with the head.</summary>
     public void HitZones(Vector3 bodyCenter, Vector3 bodySize, Transform head, Vector3 headCenter, float headRadius)
     {

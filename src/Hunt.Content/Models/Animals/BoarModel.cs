@@ -42,12 +42,9 @@ public static class BoarModel
         .Egg(new Vector3(0f, -0.16f, 0.1f), new Vector3(0.36f, 0.24f, 0.34f), Dark)
         .Egg(new Vector3(0f, 0.1f, -0.01f), new Vector3(0.11f, 0.13f, 0.3f), Crest)
         .Limb(new Vector3(0f, -0.2f, 0.43f), new Vector3(0f, -0.215f, 0.465f), 0.068f, Snout)
-        .Egg(new Vector3(-0.025f, -0.215f, 0.468f), new Vector3(0.022f, 0.03f, 0.01f), Black)
-        .Egg(new Vector3(0.025f, -0.215f, 0.468f), new Vector3(0.022f, 0.03f, 0.01f), Black)
-        .Horn(new Vector3(-0.06f, -0.23f, 0.36f), new Vector3(-0.105f, -0.13f, 0.38f), 0.02f, Ivory)
-        .Horn(new Vector3(0.06f, -0.23f, 0.36f), new Vector3(0.105f, -0.13f, 0.38f), 0.02f, Ivory)
-        .Egg(new Vector3(-0.1f, 0.005f, 0.2f), new Vector3(0.02f, 0.03f, 0.035f), Black)
-        .Egg(new Vector3(0.1f, 0.005f, 0.2f), new Vector3(0.02f, 0.03f, 0.035f), Black)
+        .EggPair(new Vector3(-0.025f, -0.215f, 0.468f), new Vector3(0.022f, 0.03f, 0.01f), Black)
+        .HornPair(new Vector3(-0.06f, -0.23f, 0.36f), new Vector3(-0.105f, -0.13f, 0.38f), 0.02f, Ivory)
+        .EggPair(new Vector3(-0.1f, 0.005f, 0.2f), new Vector3(0.02f, 0.03f, 0.035f), Black)
         .Build("boar head");
     static readonly Mesh EarMesh = new Sculpt()
         .Horn(Vector3.Zero, new Vector3(0f, 0.13f, 0f), 0.055f, Dark, flat: 0.4f)
@@ -93,17 +90,13 @@ public static class BoarModel
     public static GameObject Create(string name)
     {
         var rig = new AnimalRig(name, Bristles);
-        var root = rig.Root.Transform;
-        var body = rig.Part(Body, root, new Vector3(0f, BodyHeight, 0f), BodyMesh);
+        var body = rig.Body(BodyHeight, BodyMesh);
         var neck = rig.Part(Neck, body, new Vector3(0f, 0.02f, 0.58f), null);
         var head = rig.Part(Head, neck, Vector3.Zero, HeadMesh);
-        rig.Part(EarL, head, new Vector3(-0.1f, 0.07f, 0.02f), EarMesh, Rotation.Euler(-25f, 0f, 35f));
-        rig.Part(EarR, head, new Vector3(0.1f, 0.07f, 0.02f), EarMesh, Rotation.Euler(-25f, 0f, -35f));
+        rig.Pair(EarL, EarR, head, new Vector3(-0.1f, 0.07f, 0.02f), EarMesh, new Vector3(-25f, 0f, 35f));
         rig.Part(Tail, body, new Vector3(0f, 0.12f, -0.62f), TailMesh);
-        rig.Part(LegFL, body, new Vector3(-0.14f, -0.2f, 0.36f), ForeLegMesh);
-        rig.Part(LegFR, body, new Vector3(0.14f, -0.2f, 0.36f), ForeLegMesh);
-        rig.Part(LegBL, body, new Vector3(-0.13f, -0.16f, -0.4f), HindLegMesh);
-        rig.Part(LegBR, body, new Vector3(0.13f, -0.16f, -0.4f), HindLegMesh);
+        rig.Pair(LegFL, LegFR, body, new Vector3(-0.14f, -0.2f, 0.36f), ForeLegMesh);
+        rig.Pair(LegBL, LegBR, body, new Vector3(-0.13f, -0.16f, -0.4f), HindLegMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0f), new Vector3(0.5f, 0.62f, 1.3f), head, new Vector3(0f, -0.08f, 0.2f), 0.2f);
         rig.Clips(Idle, Death);
         return rig.Root;

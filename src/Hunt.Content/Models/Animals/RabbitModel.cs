@@ -23,16 +23,14 @@ public static class RabbitModel
     static readonly Material Coat = AnimalRig.Fur("hare fur", 45);
     static readonly Mesh BodyMesh = new Sculpt()
         .Egg(new Vector3(0f, 0f, -0.02f), new Vector3(0.24f, 0.26f, 0.4f), Agouti, new Vector3(-18f, 0f, 0f))
-        .Egg(new Vector3(-0.085f, -0.05f, -0.09f), new Vector3(0.12f, 0.22f, 0.26f), Agouti)
-        .Egg(new Vector3(0.085f, -0.05f, -0.09f), new Vector3(0.12f, 0.22f, 0.26f), Agouti)
+        .EggPair(new Vector3(-0.085f, -0.05f, -0.09f), new Vector3(0.12f, 0.22f, 0.26f), Agouti)
         .Egg(new Vector3(0f, -0.01f, 0.13f), new Vector3(0.17f, 0.2f, 0.16f), Pale)
         .Build("hare body");
     static readonly Mesh HeadMesh = new Sculpt()
         .Egg(new Vector3(0f, 0f, 0.02f), new Vector3(0.15f, 0.14f, 0.19f), Agouti)
         .Egg(new Vector3(0f, -0.03f, 0.1f), new Vector3(0.1f, 0.08f, 0.08f), Pale)
         .Egg(new Vector3(0f, -0.015f, 0.14f), new Vector3(0.025f, 0.02f, 0.02f), Pink)
-        .Egg(new Vector3(-0.06f, 0.02f, 0.05f), new Vector3(0.03f, 0.03f, 0.025f), Dark)
-        .Egg(new Vector3(0.06f, 0.02f, 0.05f), new Vector3(0.03f, 0.03f, 0.025f), Dark)
+        .EggPair(new Vector3(-0.06f, 0.02f, 0.05f), new Vector3(0.03f, 0.03f, 0.025f), Dark)
         .Build("hare head");
     static readonly Mesh EarMesh = new Sculpt()
         .Egg(new Vector3(0f, 0.12f, 0f), new Vector3(0.055f, 0.24f, 0.025f), Agouti)
@@ -62,17 +60,13 @@ public static class RabbitModel
     public static GameObject Create(string name)
     {
         var rig = new AnimalRig(name, Coat);
-        var root = rig.Root.Transform;
-        var body = rig.Part(Body, root, new Vector3(0f, BodyHeight, 0f), BodyMesh);
+        var body = rig.Body(BodyHeight, BodyMesh);
         var neck = rig.Part(Neck, body, new Vector3(0f, 0.13f, 0.17f), null);
         var head = rig.Part(Head, neck, Vector3.Zero, HeadMesh);
-        rig.Part(EarL, head, new Vector3(-0.035f, 0.06f, -0.02f), EarMesh, Rotation.Euler(-14f, 0f, 10f));
-        rig.Part(EarR, head, new Vector3(0.035f, 0.06f, -0.02f), EarMesh, Rotation.Euler(-14f, 0f, -10f));
+        rig.Pair(EarL, EarR, head, new Vector3(-0.035f, 0.06f, -0.02f), EarMesh, new Vector3(-14f, 0f, 10f));
         rig.Part(Tail, body, new Vector3(0f, 0f, -0.22f), TailMesh);
-        rig.Part(LegFL, body, new Vector3(-0.05f, -0.09f, 0.14f), ForeLegMesh);
-        rig.Part(LegFR, body, new Vector3(0.05f, -0.09f, 0.14f), ForeLegMesh);
-        rig.Part(LegBL, body, new Vector3(-0.085f, -0.15f, -0.06f), HindFootMesh);
-        rig.Part(LegBR, body, new Vector3(0.085f, -0.15f, -0.06f), HindFootMesh);
+        rig.Pair(LegFL, LegFR, body, new Vector3(-0.05f, -0.09f, 0.14f), ForeLegMesh);
+        rig.Pair(LegBL, LegBR, body, new Vector3(-0.085f, -0.15f, -0.06f), HindFootMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0f), new Vector3(0.26f, 0.32f, 0.44f), head, new Vector3(0f, 0f, 0.03f), 0.09f);
         rig.Clips(Idle, Death);
         return rig.Root;

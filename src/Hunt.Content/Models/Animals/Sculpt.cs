@@ -24,6 +24,10 @@ internal sealed class Sculpt
     public Sculpt Egg(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
         Add(Tapered(Ball, taper), center, size, color, euler);
 
+    /// <summary>Two eggs that mirror each other across the part's middle; <paramref name="left"/> is the left one's centre.</summary>
+    public Sculpt EggPair(Vector3 left, Vector3 size, Color color) =>
+        Egg(left, size, color).Egg(left with { X = -left.X }, size, color);
+
     /// <summary>A box along the part's Z, narrowing towards its front by <paramref name="taper"/>.</summary>
     public Sculpt Wedge(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
         Add(Tapered(Block, taper), center, size, color, euler);
@@ -51,6 +55,10 @@ internal sealed class Sculpt
         parts.Add(new MeshPart(Spike, m, color));
         return this;
     }
+
+    /// <summary>Two horns that mirror each other across the part's middle, given by the left one's base and tip.</summary>
+    public Sculpt HornPair(Vector3 leftBase, Vector3 leftTip, float radius, Color color) =>
+        Horn(leftBase, leftTip, radius, color).Horn(leftBase with { X = -leftBase.X }, leftTip with { X = -leftTip.X }, radius, color);
 
     public Mesh Build(string name) => MeshFactory.Faceted(MeshFactory.Merge(parts, name));
 

@@ -39,8 +39,7 @@ public static class WolfModel
         .Wedge(new Vector3(0f, -0.03f, 0.16f), new Vector3(0.13f, 0.12f, 0.19f), Grey * 0.95f, taper: 0.72f)
         .Wedge(new Vector3(0f, -0.085f, 0.14f), new Vector3(0.11f, 0.05f, 0.16f), Pale, taper: 0.7f)
         .Wedge(new Vector3(0f, -0.005f, 0.255f), new Vector3(0.05f, 0.045f, 0.035f), Black)
-        .Egg(new Vector3(-0.07f, 0.035f, 0.1f), new Vector3(0.035f, 0.025f, 0.02f), Black)
-        .Egg(new Vector3(0.07f, 0.035f, 0.1f), new Vector3(0.035f, 0.025f, 0.02f), Black)
+        .EggPair(new Vector3(-0.07f, 0.035f, 0.1f), new Vector3(0.035f, 0.025f, 0.02f), Black)
         .Build("wolf head");
     static readonly Mesh EarMesh = new Sculpt()
         .Horn(Vector3.Zero, new Vector3(0f, 0.13f, 0f), 0.045f, Dark, flat: 0.45f)
@@ -75,17 +74,13 @@ public static class WolfModel
     public static GameObject Create(string name)
     {
         var rig = new AnimalRig(name, Coat);
-        var root = rig.Root.Transform;
-        var body = rig.Part(Body, root, new Vector3(0f, BodyHeight, 0f), BodyMesh);
+        var body = rig.Body(BodyHeight, BodyMesh);
         var neck = rig.Part(Neck, body, new Vector3(0f, 0.1f, 0.42f), NeckMesh);
         var head = rig.Part(Head, neck, new Vector3(0f, 0.16f, 0.2f), HeadMesh);
-        rig.Part(EarL, head, new Vector3(-0.065f, 0.08f, -0.03f), EarMesh, Rotation.Euler(-8f, 0f, 12f));
-        rig.Part(EarR, head, new Vector3(0.065f, 0.08f, -0.03f), EarMesh, Rotation.Euler(-8f, 0f, -12f));
+        rig.Pair(EarL, EarR, head, new Vector3(-0.065f, 0.08f, -0.03f), EarMesh, new Vector3(-8f, 0f, 12f));
         rig.Part(Tail, body, new Vector3(0f, 0.1f, -0.48f), TailMesh);
-        rig.Part(LegFL, body, new Vector3(-0.1f, -0.1f, 0.33f), ForeLegMesh);
-        rig.Part(LegFR, body, new Vector3(0.1f, -0.1f, 0.33f), ForeLegMesh);
-        rig.Part(LegBL, body, new Vector3(-0.1f, -0.06f, -0.36f), HindLegMesh);
-        rig.Part(LegBR, body, new Vector3(0.1f, -0.06f, -0.36f), HindLegMesh);
+        rig.Pair(LegFL, LegFR, body, new Vector3(-0.1f, -0.1f, 0.33f), ForeLegMesh);
+        rig.Pair(LegBL, LegBR, body, new Vector3(-0.1f, -0.06f, -0.36f), HindLegMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0.05f), new Vector3(0.38f, 0.46f, 1.15f), head, new Vector3(0f, -0.01f, 0.06f), 0.15f);
         rig.Clips(Idle, Death);
         return rig.Root;

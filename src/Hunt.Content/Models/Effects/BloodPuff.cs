@@ -11,13 +11,8 @@ public static class BloodPuff
     {
         var root = GameObject.CreateTemplate("BloodPuff");
 
-        var mist = EffectParts.Burst(root, "Mist", 0.04f, 0.3f);
-        mist.MinEmission = 400f;
-        mist.MaxEmission = 500f;
-        mist.MinEnergy = 0.4f;
-        mist.MaxEnergy = 0.9f;
-        mist.MinSize = 0.3f;
-        mist.MaxSize = 0.55f;
+        var mist = EffectParts.Burst(root, "Mist", 0.04f, 0.3f,
+            emission: (400f, 500f), energy: (0.4f, 0.9f), size: (0.3f, 0.55f));
         mist.EndSizeScale = 3.5f;
         mist.Texture = EffectTextures.PuffSprite;
         mist.LocalVelocity = new Vector3(0f, 0f, -0.6f);
@@ -30,13 +25,8 @@ public static class BloodPuff
             new Color(0.35f, 0.02f, 0.02f, 0f),
         ];
 
-        var drops = EffectParts.Burst(root, "Drops", 0.03f, 0f);
-        drops.MinEmission = 800f;
-        drops.MaxEmission = 1000f;
-        drops.MinEnergy = 0.5f;
-        drops.MaxEnergy = 1f;
-        drops.MinSize = 0.03f;
-        drops.MaxSize = 0.07f;
+        var drops = EffectParts.Burst(root, "Drops", 0.03f, 0f,
+            emission: (800f, 1000f), energy: (0.5f, 1f), size: (0.03f, 0.07f));
         drops.LocalVelocity = new Vector3(0f, 0f, -1f);
         drops.WorldVelocity = new Vector3(0f, 1.5f, 0f);
         drops.RandomVelocity = new Vector3(2.5f, 2f, 2.5f);

@@ -14,15 +14,10 @@ public static class ImpactDust
     {
         var root = GameObject.CreateTemplate("ImpactDust");
 
-        var puff = EffectParts.Burst(root, "Puff", 0.05f, 0.4f);
+        // The puff is big enough to be seen through the scope at the far end of the range.
+        var puff = EffectParts.Burst(root, "Puff", 0.05f, 0.4f,
+            emission: (500f, 650f), energy: (0.9f, 1.8f), size: (0.45f, 0.8f));
         puff.Texture = EffectTextures.PuffSprite;
-        puff.MinEmission = 500f;
-        puff.MaxEmission = 650f;
-        puff.MinEnergy = 0.9f;
-        puff.MaxEnergy = 1.8f;
-        // Big enough to be seen through the scope at the far end of the range.
-        puff.MinSize = 0.45f;
-        puff.MaxSize = 0.8f;
         puff.EndSizeScale = 4f;
         puff.RandomVelocity = new Vector3(2f, 1.2f, 2f);
         puff.WorldVelocity = new Vector3(0f, 1.4f, 0f);
@@ -35,13 +30,8 @@ public static class ImpactDust
             new Color(0.52f, 0.48f, 0.42f, 0f),
         ];
 
-        var grit = EffectParts.Burst(root, "Grit", 0.03f, 0f);
-        grit.MinEmission = 700f;
-        grit.MaxEmission = 900f;
-        grit.MinEnergy = 0.4f;
-        grit.MaxEnergy = 0.9f;
-        grit.MinSize = 0.04f;
-        grit.MaxSize = 0.09f;
+        var grit = EffectParts.Burst(root, "Grit", 0.03f, 0f,
+            emission: (700f, 900f), energy: (0.4f, 0.9f), size: (0.04f, 0.09f));
         grit.WorldVelocity = new Vector3(0f, 3.5f, 0f);
         grit.RandomVelocity = new Vector3(3f, 2.5f, 3f);
         grit.Gravity = 1f;

@@ -26,17 +26,12 @@ public static class MuzzleFlash
         light.Intensity = 3f;
         light.Range = 8f;
 
-        var fire = EffectParts.Burst(root, "Fire", 0.04f, 0f);
+        // Few and small: seen from behind the rifle a flash is a bright star at the muzzle, not a wall of light.
+        var fire = EffectParts.Burst(root, "Fire", 0.04f, 0f,
+            emission: (250f, 300f), energy: (0.05f, 0.08f), size: (0.08f, 0.18f));
         fire.SimulationSpace = Space.Self;
         fire.Additive = true;
         fire.Texture = EffectTextures.FlashSprite;
-        // Few and small: seen from behind the rifle a flash is a bright star at the muzzle, not a wall of light.
-        fire.MinEmission = 250f;
-        fire.MaxEmission = 300f;
-        fire.MinEnergy = 0.05f;
-        fire.MaxEnergy = 0.08f;
-        fire.MinSize = 0.08f;
-        fire.MaxSize = 0.18f;
         fire.EndSizeScale = 1.8f;
         fire.LocalVelocity = new Vector3(0f, 0f, 4f);
         fire.RandomVelocity = new Vector3(0.5f, 0.5f, 2f);
@@ -54,14 +49,9 @@ public static class MuzzleFlash
         var root = GameObject.CreateTemplate("MuzzleSmoke");
         root.Layer = layer;
         root.AddComponent<destroyThisTimed>().destroyTime = 3f;
-        var smoke = EffectParts.Burst(root, "Smoke", 0.05f, 0.3f);
-        smoke.MinEmission = 120f;
-        smoke.MaxEmission = 160f;
-        smoke.MinEnergy = 0.8f;
-        smoke.MaxEnergy = 1.6f;
+        var smoke = EffectParts.Burst(root, "Smoke", 0.05f, 0.3f,
+            emission: (120f, 160f), energy: (0.8f, 1.6f), size: (0.06f, 0.12f));
         smoke.Texture = EffectTextures.PuffSprite;
-        smoke.MinSize = 0.06f;
-        smoke.MaxSize = 0.12f;
         smoke.EndSizeScale = 6f;
         smoke.LocalVelocity = new Vector3(0f, 0f, 0.8f);
         smoke.WorldVelocity = new Vector3(0f, 0.25f, 0f);

@@ -69,14 +69,9 @@ public static class SpentCase
     {
         var root = GameObject.CreateTemplate("ShellDust");
         root.Layer = Layer;
-        var dust = EffectParts.Burst(root, "Dust", 0.03f, 0.2f);
-        dust.MinEmission = 250f;
-        dust.MaxEmission = 300f;
-        dust.MinEnergy = 0.4f;
-        dust.MaxEnergy = 0.8f;
+        var dust = EffectParts.Burst(root, "Dust", 0.03f, 0.2f,
+            emission: (250f, 300f), energy: (0.4f, 0.8f), size: (0.02f, 0.05f));
         dust.Texture = EffectTextures.PuffSprite;
-        dust.MinSize = 0.02f;
-        dust.MaxSize = 0.05f;
         dust.EndSizeScale = 3f;
         dust.WorldVelocity = new Vector3(0f, 0.3f, 0f);
         dust.RandomVelocity = new Vector3(0.4f, 0.2f, 0.4f);

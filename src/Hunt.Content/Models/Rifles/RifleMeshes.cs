@@ -48,22 +48,14 @@ internal static class RifleMeshes
         var points = Clockwise(outline);
         var n = points.Count;
         var half = thickness / 2f;
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var uvs = new List<Vector2>();
-        var triangles = new List<int>();
+        var mesh = new FacetedMeshBuilder();
         var ears = Triangulate(points);
         foreach (var side in new[] { -1f, 1f })
         {
-            var first = vertices.Count;
+            var first = mesh.Count;
             var normal = new Vector3(side, 0f, 0f);
-            foreach (var p in points)
-            {
-                vertices.Add(new Vector3(side * half, p.Y, p.X));
-                normals.Add(normal);
-                uvs.Add(new Vector2(p.X, p.Y) * 4f);
-            }
-            foreach (var (a, b, c) in ears) Face(vertices, triangles, first + a, first + b, first + c, normal);
+            foreach (var p in points) mesh.Corner(new Vector3(side * half, p.Y, p.X), normal, new Vector2(p.X, p.Y) * 4f);
+            foreach (var (a, b, c) in ears) mesh.Face(first + a, first + b, first + c, normal);
         }
         for (var i = 0; i < n; i++)
         {
@@ -73,36 +65,15 @@ internal static class RifleMeshes
             if (edge.LengthSquared() < 1e-12f) continue;
             // Clockwise in (z, y), so the outside lies to the left of each edge.
             var normal = Vector3.Normalize(new Vector3(0f, edge.X, -edge.Y));
-            var first = vertices.Count;
-            vertices.Add(new Vector3(-half, p.Y, p.X));
-            vertices.Add(new Vector3(half, p.Y, p.X));
-            vertices.Add(new Vector3(half, q.Y, q.X));
-            vertices.Add(new Vector3(-half, q.Y, q.X));
-            for (var k = 0; k < 4; k++) normals.Add(normal);
-            uvs.Add(new Vector2(0f, 0f));
-            uvs.Add(new Vector2(1f, 0f));
-            uvs.Add(new Vector2(1f, 1f));
-            uvs.Add(new Vector2(0f, 1f));
-            Face(vertices, triangles, first, first + 1, first + 2, normal);
-            Face(vertices, triangles, first, first + 2, first + 3, normal);
+            mesh.Quad(new Vector3(-half, p.Y, p.X), new Vector3(half, p.Y, p.X), new Vector3(half, q.Y, q.X), new Vector3(-half, q.Y, q.X),
+                normal, 0f, 1f);
         }
-        var mesh = new Mesh("profile")
-        {
-            Vertices = [.. vertices],
-            Normals = [.. normals],
-            Uvs = [.. uvs],
-            Triangles = [.. triangles],
-        };
-        mesh.RecalculateBounds();
-        return mesh;
+        return mesh.Build("profile");
     }
 
     static Mesh BuildFrustum(float r0, float r1, int segments, bool caps)
     {
-        var vertices = new List<Vector3>();
-        var normals = new List<Vector3>();
-        var uvs = new List<Vector2>();
-        var triangles = new List<int>();
+        var mesh = new FacetedMeshBuilder();
         for (var j = 0; j < segments; j++)
         {
             var a0 = MathF.Tau * j / segments;
@@ -110,89 +81,37 @@ internal static class RifleMeshes
             var mid = (a0 + a1) / 2f;
             var radial = new Vector3(MathF.Cos(mid), MathF.Sin(mid), 0f);
             var normal = Vector3.Normalize(radial + new Vector3(0f, 0f, r0 - r1));
-            var first = vertices.Count;
-            vertices.Add(Ring(a0, r0, 0f));
-            vertices.Add(Ring(a1, r0, 0f));
-            vertices.Add(Ring(a1, r1, 1f));
-            vertices.Add(Ring(a0, r1, 1f));
-            for (var k = 0; k < 4; k++) normals.Add(normal);
-            uvs.Add(new Vector2(j / (float)segments, 0f));
-            uvs.Add(new Vector2((j + 1) / (float)segments, 0f));
-            uvs.Add(new Vector2((j + 1) / (float)segments, 1f));
-            uvs.Add(new Vector2(j / (float)segments, 1f));
-            Face(vertices, triangles, first, first + 1, first + 2, normal);
-            Face(vertices, triangles, first, first + 2, first + 3, normal);
+            mesh.Quad(Ring(a0, r0, 0f), Ring(a1, r0, 0f), Ring(a1, r1, 1f), Ring(a0, r1, 1f),
+                normal, j / (float)segments, (j + 1) / (float)segments);
         }
         foreach (var (z, r, normal) in new[] { (0f, r0, -Vector3.UnitZ), (1f, r1, Vector3.UnitZ) })
         {
             if (!caps || r <= 0f) continue;
-            var centre = vertices.Count;
-            vertices.Add(new Vector3(0f, 0f, z));
-            normals.Add(normal);
-            uvs.Add(new Vector2(0.5f, 0.5f));
-            for (var j = 0; j < segments; j++)
-            {
-                var a = MathF.Tau * j / segments;
-                vertices.Add(Ring(a, r, z));
-                normals.Add(normal);
-                uvs.Add(new Vector2(0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)));
-            }
-            for (var j = 0; j < segments; j++)
-                Face(vertices, triangles, centre, centre + 1 + j, centre + 1 + (j + 1) % segments, normal);
+            Fan(mesh, segments, r, z, normal);
         }
-        var mesh = new Mesh("frustum")
-        {
-            Vertices = [.. vertices],
-            Normals = [.. normals],
-            Uvs = [.. uvs],
-            Triangles = [.. triangles],
-        };
-        mesh.RecalculateBounds();
-        return mesh;
+        return mesh.Build("frustum");
     }
 
     static Mesh BuildDisc(int segments)
     {
-        var vertices = new List<Vector3> { Vector3.Zero };
-        var uvs = new List<Vector2> { new(0.5f, 0.5f) };
-        var triangles = new List<int>();
+        var mesh = new FacetedMeshBuilder();
+        Fan(mesh, segments, 1f, 0f, Vector3.UnitZ);
+        return mesh.Build("disc");
+    }
+
+    /// <summary>A round flat face of radius <paramref name="r"/> at height <paramref name="z"/>: a centre and a ring of triangles.</summary>
+    static void Fan(FacetedMeshBuilder mesh, int segments, float r, float z, Vector3 normal)
+    {
+        var centre = mesh.Corner(new Vector3(0f, 0f, z), normal, new Vector2(0.5f, 0.5f));
         for (var j = 0; j < segments; j++)
         {
             var a = MathF.Tau * j / segments;
-            vertices.Add(Ring(a, 1f, 0f));
-            uvs.Add(new Vector2(0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)));
+            mesh.Corner(Ring(a, r, z), normal, new Vector2(0.5f + 0.5f * MathF.Cos(a), 0.5f + 0.5f * MathF.Sin(a)));
         }
-        for (var j = 0; j < segments; j++) Face(vertices, triangles, 0, 1 + j, 1 + (j + 1) % segments, Vector3.UnitZ);
-        var mesh = new Mesh("disc")
-        {
-            Vertices = [.. vertices],
-            Normals = [.. vertices.Select(_ => Vector3.UnitZ)],
-            Uvs = [.. uvs],
-            Triangles = [.. triangles],
-        };
-        mesh.RecalculateBounds();
-        return mesh;
+        for (var j = 0; j < segments; j++) mesh.Face(centre, centre + 1 + j, centre + 1 + (j + 1) % segments, normal);
     }
 
     static Vector3 Ring(float angle, float radius, float z) => new(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, z);
-
-    /// <summary>A triangle wound so that its front faces along <paramref name="outward"/>.</summary>
-    static void Face(List<Vector3> v, List<int> triangles, int a, int b, int c, Vector3 outward)
-    {
-        var face = Vector3.Cross(v[b] - v[a], v[c] - v[a]);
-        if (face.LengthSquared() < 1e-18f) return;
-        triangles.Add(a);
-        if (Vector3.Dot(face, outward) >= 0f)
-        {
-            triangles.Add(b);
-            triangles.Add(c);
-        }
-        else
-        {
-            triangles.Add(c);
-            triangles.Add(b);
-        }
-    }
 
     static List<Vector2> Clockwise(IReadOnlyList<Vector2> outline)
     {
