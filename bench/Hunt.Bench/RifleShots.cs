@@ -22,7 +22,7 @@ internal static class RifleShots
 {
     const string Usage = "usage: Hunt.Bench rifleshots DIR [--size WxH]...";
     const string Animal = "Wolf1";
-    const int Pictures = 8 + 8;
+    const int Pictures = 8 + 8 + 1;
 
     /// <summary>A patch of the lane well short of the animals and clear of the dummies, for shots that hit nothing alive.</summary>
     static readonly Vector3 bareGround = new(96f, 0f, 62f);
@@ -94,6 +94,14 @@ internal static class RifleShots
             Look(host, view, () => Ground(bareGround) + new Vector3(0f, 1.5f, 0f), 1.5f);
             shots.Take($"h-rifle{i + 1}");
         }
+
+        // The night-vision screen effect on the view camera, as a night hunt would put it there.
+        holder.SwitchGun(0);
+        holder.Zoom();
+        Look(host, view, () => animal.Bounds.Center, 1.2f);
+        view.GetComponentInChildren<Camera>()!.GameObject.AddComponent<NightVision>();
+        ShotHarness.Wait(host, 0.5);
+        shots.Take("i-night-vision");
 
         Console.WriteLine($"rifleshots {width}x{height}: {shots.Saved} pictures in {folder}, {Log.ExceptionCount} exceptions");
         return shots.Saved == Pictures && Log.ExceptionCount == 0 ? 0 : 1;
