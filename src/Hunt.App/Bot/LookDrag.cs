@@ -22,8 +22,6 @@ public sealed class LookDrag
     Vector2 fingerPoint;
     Vector2 smoothed;
 
-    public bool Down => finger >= 0;
-
     /// <summary>
     /// Moves the finger so the view will turn by this many pixels of drag in all (x right, y up), as far as one
     /// frame's reach allows. A finger that would leave the look area is lifted, and put down again at its centre on

@@ -56,6 +56,7 @@ public class MouseLooking : Behaviour
         LookSteps.Sway(Noise, noiseX, noiseY, ref noisedeltaX, ref noisedeltaY);
 
         var dt = Time.DeltaTime;
+        // Two reads on purpose: the second one follows the first one's smoothing, so the pitch answers half as fast.
         var dragX = touch?.OnDragDirection(true).X ?? 0f;
         var dragY = touch?.OnDragDirection(true).Y ?? 0f;
         rotationX = rotationXtemp + dragX * sensitivityX * dt + noisedeltaX * breathHolderVal;

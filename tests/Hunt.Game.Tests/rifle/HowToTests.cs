@@ -1,5 +1,4 @@
 using Hunt.Engine.Input;
-using Hunt.Engine.Scenes;
 
 namespace Hunt.Game.Tests.rifle;
 

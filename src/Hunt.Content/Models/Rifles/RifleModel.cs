@@ -51,8 +51,6 @@ internal sealed class RifleModel
         return go;
     }
 
-    public Vector3 PivotOf(string part) => parts[part].Pivot;
-
     public void Box(string part, RifleSurface surface, Color color, Vector3 centre, Vector3 size, Quaternion? rotation = null) =>
         Add(part, surface, color, RifleMeshes.Cube,
             Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(centre));
