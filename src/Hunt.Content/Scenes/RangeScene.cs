@@ -120,7 +120,7 @@ public static class RangeScene
     static void Trees(Terrain terrain)
     {
         var random = new ScatterRandom(77);
-        var parts = new List<MeshPart>();
+        var parts = new List<MeshPiece>();
         for (var i = 0; i < 160; i++)
         {
             var x = random.Next() < 0.5f ? random.Range(8f, 72f) : random.Range(128f, 192f);
@@ -129,9 +129,9 @@ public static class RangeScene
             var height = random.Range(7f, 13f);
             var green = random.Range(0.75f, 1f);
             var spin = Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau));
-            parts.Add(new MeshPart(trunk, Matrix4x4.CreateScale(1f, height * 0.4f, 1f) * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.2f, 0f)),
+            parts.Add(new MeshPiece(trunk, Matrix4x4.CreateScale(1f, height * 0.4f, 1f) * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.2f, 0f)),
                 new Color(0.42f, 0.3f, 0.2f)));
-            parts.Add(new MeshPart(needles, Matrix4x4.CreateScale(height * 0.28f, height * 0.8f, height * 0.28f) * spin
+            parts.Add(new MeshPiece(needles, Matrix4x4.CreateScale(height * 0.28f, height * 0.8f, height * 0.28f) * spin
                 * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.6f, 0f)), new Color(0.2f * green, 0.36f * green, 0.2f * green)));
         }
         var go = new GameObject("Trees");

@@ -21,7 +21,7 @@ internal static class ShowcaseProps
     public static void Create(Terrain terrain, int trees, int rocks, Vector3[] clearings)
     {
         var random = new ScatterRandom(2024);
-        var chunks = new Dictionary<(int, int), List<MeshPart>>();
+        var chunks = new Dictionary<(int, int), List<MeshPiece>>();
         var rockMesh = RockShape(random);
         var placed = 0;
         for (var attempt = 0; placed < trees && attempt < trees * 20; attempt++)
@@ -44,7 +44,7 @@ internal static class ShowcaseProps
             var s = random.Range(0.8f, 2.6f);
             var scale = Matrix4x4.CreateScale(s * random.Range(0.9f, 1.5f), s * random.Range(0.5f, 0.9f), s);
             var grey = random.Range(0.42f, 0.6f);
-            ChunkOf(chunks, p).Add(new MeshPart(rockMesh,
+            ChunkOf(chunks, p).Add(new MeshPiece(rockMesh,
                 scale * Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau)) * Matrix4x4.CreateTranslation(p), new Color(grey, grey * 0.98f, grey * 0.94f)));
         }
 
@@ -70,34 +70,34 @@ internal static class ShowcaseProps
         return false;
     }
 
-    static List<MeshPart> ChunkOf(Dictionary<(int, int), List<MeshPart>> chunks, Vector3 p)
+    static List<MeshPiece> ChunkOf(Dictionary<(int, int), List<MeshPiece>> chunks, Vector3 p)
     {
         var key = ((int)(p.X / ChunkSize), (int)(p.Z / ChunkSize));
-        if (!chunks.TryGetValue(key, out var list)) chunks[key] = list = new List<MeshPart>();
+        if (!chunks.TryGetValue(key, out var list)) chunks[key] = list = new List<MeshPiece>();
         return list;
     }
 
-    static void Conifer(List<MeshPart> parts, Vector3 foot, ScatterRandom random)
+    static void Conifer(List<MeshPiece> parts, Vector3 foot, ScatterRandom random)
     {
         var size = random.Range(0.8f, 1.5f);
         var place = Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau)) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(foot);
         var bark = new Color(0.45f, 0.32f, 0.22f);
         var green = Color.Lerp(new Color(0.16f, 0.34f, 0.16f), new Color(0.25f, 0.45f, 0.2f), random.Next());
-        parts.Add(new MeshPart(Trunk, Matrix4x4.CreateScale(1f, 1.6f, 1f) * Matrix4x4.CreateTranslation(0f, 0.8f, 0f) * place, bark));
-        parts.Add(new MeshPart(Needles, Matrix4x4.CreateScale(1.5f, 2.4f, 1.5f) * Matrix4x4.CreateTranslation(0f, 2.4f, 0f) * place, green));
-        parts.Add(new MeshPart(Needles, Matrix4x4.CreateScale(1.15f, 2f, 1.15f) * Matrix4x4.CreateTranslation(0f, 3.6f, 0f) * place, green * 1.08f));
-        parts.Add(new MeshPart(Needles, Matrix4x4.CreateScale(0.75f, 1.7f, 0.75f) * Matrix4x4.CreateTranslation(0f, 4.7f, 0f) * place, green * 1.16f));
+        parts.Add(new MeshPiece(Trunk, Matrix4x4.CreateScale(1f, 1.6f, 1f) * Matrix4x4.CreateTranslation(0f, 0.8f, 0f) * place, bark));
+        parts.Add(new MeshPiece(Needles, Matrix4x4.CreateScale(1.5f, 2.4f, 1.5f) * Matrix4x4.CreateTranslation(0f, 2.4f, 0f) * place, green));
+        parts.Add(new MeshPiece(Needles, Matrix4x4.CreateScale(1.15f, 2f, 1.15f) * Matrix4x4.CreateTranslation(0f, 3.6f, 0f) * place, green * 1.08f));
+        parts.Add(new MeshPiece(Needles, Matrix4x4.CreateScale(0.75f, 1.7f, 0.75f) * Matrix4x4.CreateTranslation(0f, 4.7f, 0f) * place, green * 1.16f));
     }
 
-    static void Broadleaf(List<MeshPart> parts, Vector3 foot, ScatterRandom random)
+    static void Broadleaf(List<MeshPiece> parts, Vector3 foot, ScatterRandom random)
     {
         var size = random.Range(0.8f, 1.3f);
         var place = Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau)) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(foot);
         var bark = new Color(0.4f, 0.3f, 0.22f);
         var leaves = Color.Lerp(new Color(0.3f, 0.5f, 0.18f), new Color(0.5f, 0.6f, 0.2f), random.Next());
-        parts.Add(new MeshPart(Trunk, Matrix4x4.CreateScale(1.2f, 2.6f, 1.2f) * Matrix4x4.CreateTranslation(0f, 1.3f, 0f) * place, bark));
-        parts.Add(new MeshPart(Crown, Matrix4x4.CreateScale(1.9f, 1.6f, 1.9f) * Matrix4x4.CreateTranslation(0f, 3.4f, 0f) * place, leaves));
-        parts.Add(new MeshPart(Crown, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0.9f, 4.3f, 0.4f) * place, leaves * 1.1f));
+        parts.Add(new MeshPiece(Trunk, Matrix4x4.CreateScale(1.2f, 2.6f, 1.2f) * Matrix4x4.CreateTranslation(0f, 1.3f, 0f) * place, bark));
+        parts.Add(new MeshPiece(Crown, Matrix4x4.CreateScale(1.9f, 1.6f, 1.9f) * Matrix4x4.CreateTranslation(0f, 3.4f, 0f) * place, leaves));
+        parts.Add(new MeshPiece(Crown, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0.9f, 4.3f, 0.4f) * place, leaves * 1.1f));
     }
 
     /// <summary>A lumpy stone: a coarse sphere with its points pushed in and out, shaded in facets.</summary>

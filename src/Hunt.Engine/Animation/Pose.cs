@@ -12,7 +12,7 @@ public sealed class Pose
 {
     readonly Dictionary<string, int> slots = new(StringComparer.Ordinal);
     string[] names = new string[8];
-    PartPose[] values = new PartPose[8];
+    BonePose[] values = new BonePose[8];
     int[] stamps = new int[8];
     int[] touched = new int[8];
     int slotCount;
@@ -28,7 +28,7 @@ public sealed class Pose
 
     internal int TouchedSlot(int index) => touched[index];
 
-    internal ref readonly PartPose ValueAt(int slot) => ref values[slot];
+    internal ref readonly BonePose ValueAt(int slot) => ref values[slot];
 
     /// <summary>Forgets every write, keeping the slots.</summary>
     public void Clear()
@@ -66,29 +66,29 @@ public sealed class Pose
     public void Scale(string part, float factor) => Scale(part, new Vector3(factor));
 
     /// <summary>Replaces whatever was written to the part so far.</summary>
-    public void Set(string part, PartPose pose) => Touch(part) = pose;
+    public void Set(string part, BonePose pose) => Touch(part) = pose;
 
-    public bool TryGet(string part, out PartPose pose)
+    public bool TryGet(string part, out BonePose pose)
     {
         if (slots.TryGetValue(part, out var slot) && stamps[slot] == stamp)
         {
             pose = values[slot];
             return true;
         }
-        pose = PartPose.Identity;
+        pose = BonePose.Identity;
         return false;
     }
 
     /// <summary>The offset of a part, or the identity when nothing wrote it.</summary>
-    public PartPose this[string part] => TryGet(part, out var pose) ? pose : PartPose.Identity;
+    public BonePose this[string part] => TryGet(part, out var pose) ? pose : BonePose.Identity;
 
-    ref PartPose Touch(string part)
+    ref BonePose Touch(string part)
     {
         if (!slots.TryGetValue(part, out var slot)) slot = AddSlot(part);
         if (stamps[slot] != stamp)
         {
             stamps[slot] = stamp;
-            values[slot] = PartPose.Identity;
+            values[slot] = BonePose.Identity;
             touched[touchedCount++] = slot;
         }
         return ref values[slot];

@@ -12,9 +12,9 @@ namespace Hunt.Engine.Animation;
 internal sealed class PoseBlender
 {
     readonly Transform root;
-    readonly Dictionary<string, (Transform Part, PartPose RestPose)> model = new(StringComparer.Ordinal);
+    readonly Dictionary<string, (Transform Part, BonePose RestPose)> model = new(StringComparer.Ordinal);
     Transform?[] parts = new Transform?[8];
-    PartPose[] rests = new PartPose[8];
+    BonePose[] rests = new BonePose[8];
     Vector3[] positions = new Vector3[8];
     Quaternion[] rotations = new Quaternion[8];
     Vector3[] scales = new Vector3[8];
@@ -88,16 +88,16 @@ internal sealed class PoseBlender
             var length = rotation.Length();
             rotation = length > 1e-6f ? rotation * (1f / length) : Quaternion.Identity;
             var scale = (scales[slot] + Vector3.One * rest) / norm;
-            Write(slot, new PartPose(positions[slot] / norm, rotation, scale));
+            Write(slot, new BonePose(positions[slot] / norm, rotation, scale));
         }
         for (var i = 0; i < previousCount; i++)
         {
             var slot = previous[i];
-            if (stamps[slot] != frame) Write(slot, PartPose.Identity);
+            if (stamps[slot] != frame) Write(slot, BonePose.Identity);
         }
     }
 
-    void Write(int slot, in PartPose offset)
+    void Write(int slot, in BonePose offset)
     {
         var part = parts[slot];
         if (part is null || part.IsDestroyed) return;
@@ -154,5 +154,5 @@ internal sealed class PoseBlender
         return null;
     }
 
-    static PartPose RestOf(Transform t) => new(t.LocalPosition, t.LocalRotation, t.LocalScale);
+    static BonePose RestOf(Transform t) => new(t.LocalPosition, t.LocalRotation, t.LocalScale);
 }

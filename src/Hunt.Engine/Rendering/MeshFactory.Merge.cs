@@ -8,7 +8,7 @@ public static partial class MeshFactory
     /// Bakes placed and tinted meshes into one, so static props cost one draw call.
     /// A part's colour multiplies its vertex colours; a mirroring matrix keeps faces pointing out.
     /// </summary>
-    public static Mesh Merge(IEnumerable<MeshPart> parts, string name = "Merged")
+    public static Mesh Merge(IEnumerable<MeshPiece> parts, string name = "Merged")
     {
         ArgumentNullException.ThrowIfNull(parts);
         var b = new MeshBuilder();

@@ -62,7 +62,7 @@ public class CurveTests
         Assert.Equal(30f, Rotation.Angle(Quaternion.Identity, pose["LegR"].Rotation), 2);
         Assert.Equal(new Vector3(0f, 0.75f, 0f), pose["Body"].Position);
         Assert.Equal(new Vector3(75f), pose["Tail"].Scale);
-        Assert.Equal(PartPose.Identity, pose["Head"]);
+        Assert.Equal(BonePose.Identity, pose["Head"]);
 
         pose.Clear();
         Assert.False(pose.TryGet("LegL", out _));

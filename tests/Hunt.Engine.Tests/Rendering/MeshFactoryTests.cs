@@ -16,8 +16,8 @@ public class MeshFactoryTests
         "cone" => MeshFactory.Cone(0.6f, 1.2f, 7),
         _ => MeshFactory.Merge(new[]
         {
-            new MeshPart(MeshFactory.Box(), Matrix4x4.CreateScale(-1f, 1f, 1f) * Matrix4x4.CreateTranslation(0.3f, 0, 0)),
-            new MeshPart(MeshFactory.Sphere(0.5f), Matrix4x4.CreateRotationY(1f) * Matrix4x4.CreateTranslation(-0.3f, 0, 0)),
+            new MeshPiece(MeshFactory.Box(), Matrix4x4.CreateScale(-1f, 1f, 1f) * Matrix4x4.CreateTranslation(0.3f, 0, 0)),
+            new MeshPiece(MeshFactory.Sphere(0.5f), Matrix4x4.CreateRotationY(1f) * Matrix4x4.CreateTranslation(-0.3f, 0, 0)),
         }),
     };
 
@@ -48,8 +48,8 @@ public class MeshFactoryTests
         var box = MeshFactory.Box();
         var merged = MeshFactory.Merge(new[]
         {
-            new MeshPart(box, Matrix4x4.CreateTranslation(10, 0, 0), Color.Red),
-            new MeshPart(box, Matrix4x4.CreateScale(-2f, 1f, 1f), Color.White),
+            new MeshPiece(box, Matrix4x4.CreateTranslation(10, 0, 0), Color.Red),
+            new MeshPiece(box, Matrix4x4.CreateScale(-2f, 1f, 1f), Color.White),
         });
         Assert.Equal(box.VertexCount * 2, merged.VertexCount);
         Assert.Equal(box.TriangleCount * 2, merged.TriangleCount);
@@ -122,6 +122,6 @@ public class MeshFactoryTests
     {
         var mesh = new Mesh { Vertices = new Vector3[3], Triangles = triangles };
         Assert.Contains(problem, mesh.Problem());
-        Assert.Empty(MeshFactory.Merge(new[] { new MeshPart(mesh, Matrix4x4.Identity) }).Vertices);
+        Assert.Empty(MeshFactory.Merge(new[] { new MeshPiece(mesh, Matrix4x4.Identity) }).Vertices);
     }
 }

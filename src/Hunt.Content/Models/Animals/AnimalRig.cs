@@ -42,7 +42,7 @@ internal sealed class AnimalRig
     }
 
     /// <summary>The body, whose centre stands <paramref name="height"/> above the ground: the part the others hang from.</summary>
-    public Transform Body(float height, Mesh mesh) => Part(AnimalParts.Body, Root.Transform, new Vector3(0f, height, 0f), mesh);
+    public Transform Body(float height, Mesh mesh) => Part(AnimalBones.Body, Root.Transform, new Vector3(0f, height, 0f), mesh);
 
     /// <summary>
     /// A left and a right part that mirror each other across the animal's middle; the position and the turn in

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Animation;
-using static Hunt.Content.Models.Animals.AnimalParts;
+using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;
 

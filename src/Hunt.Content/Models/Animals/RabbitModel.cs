@@ -2,7 +2,7 @@ using System.Numerics;
 using Hunt.Engine.Animation;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
-using static Hunt.Content.Models.Animals.AnimalParts;
+using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;
 

@@ -15,7 +15,7 @@ internal sealed class Sculpt
     static readonly Mesh Spike = MeshFactory.Cone(0.5f, 1f, 5);
     static readonly Mesh Block = MeshFactory.Box(1f);
 
-    readonly List<MeshPart> parts = new();
+    readonly List<MeshPiece> parts = new();
 
     /// <summary>
     /// An egg along the part's Z: <paramref name="size"/> is its full extent, <paramref name="taper"/> the width
@@ -40,7 +40,7 @@ internal sealed class Sculpt
         var turn = Rotation.FromToRotation(Vector3.UnitY, axis / length);
         var m = Matrix4x4.CreateScale(2f * radius, length, 2f * radius) * Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation((from + to) / 2f);
-        parts.Add(new MeshPart(TaperedUp(Rod, taper), m, color));
+        parts.Add(new MeshPiece(TaperedUp(Rod, taper), m, color));
         return this;
     }
 
@@ -52,7 +52,7 @@ internal sealed class Sculpt
         var turn = Rotation.FromToRotation(Vector3.UnitY, axis / length);
         var m = Matrix4x4.CreateScale(2f * radius, length, 2f * radius * flat) * Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation((baseCenter + tip) / 2f);
-        parts.Add(new MeshPart(Spike, m, color));
+        parts.Add(new MeshPiece(Spike, m, color));
         return this;
     }
 
@@ -66,7 +66,7 @@ internal sealed class Sculpt
     {
         var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(euler))
             * Matrix4x4.CreateTranslation(center);
-        parts.Add(new MeshPart(mesh, m, color));
+        parts.Add(new MeshPiece(mesh, m, color));
         return this;
     }
 

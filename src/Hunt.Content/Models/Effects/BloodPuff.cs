@@ -11,7 +11,7 @@ public static class BloodPuff
     {
         var root = GameObject.CreateTemplate("BloodPuff");
 
-        var mist = EffectParts.Burst(root, "Mist", 0.04f, 0.3f,
+        var mist = EffectKit.Burst(root, "Mist", 0.04f, 0.3f,
             emission: (400f, 500f), energy: (0.4f, 0.9f), size: (0.3f, 0.55f));
         mist.EndSizeScale = 3.5f;
         mist.Texture = EffectTextures.PuffSprite;
@@ -25,7 +25,7 @@ public static class BloodPuff
             new Color(0.35f, 0.02f, 0.02f, 0f),
         ];
 
-        var drops = EffectParts.Burst(root, "Drops", 0.03f, 0f,
+        var drops = EffectKit.Burst(root, "Drops", 0.03f, 0f,
             emission: (800f, 1000f), energy: (0.5f, 1f), size: (0.03f, 0.07f));
         drops.LocalVelocity = new Vector3(0f, 0f, -1f);
         drops.WorldVelocity = new Vector3(0f, 1.5f, 0f);

@@ -24,7 +24,7 @@ public static class BulletTemplate
     static readonly Lazy<Mesh> slug = new(BuildSlug);
     // A glowing streak that tapers away behind the bullet, so the camera riding behind it sees where it goes.
     static readonly Lazy<Mesh> tracer = new(() => MeshFactory.Merge(
-        [new MeshPart(MeshFactory.Cone(0.02f, 1.6f, 8), Matrix4x4.CreateRotationX(-MathF.PI / 2f))], "Tracer"));
+        [new MeshPiece(MeshFactory.Cone(0.02f, 1.6f, 8), Matrix4x4.CreateRotationX(-MathF.PI / 2f))], "Tracer"));
 
     static readonly Material copper = new(new Color(0.74f, 0.5f, 0.3f)) { Name = "bullet", Specular = 0.9f, Shininess = 48f };
 
@@ -66,8 +66,8 @@ public static class BulletTemplate
         var alongZ = Matrix4x4.CreateRotationX(MathF.PI / 2f);
         return MeshFactory.Merge(
         [
-            new MeshPart(MeshFactory.Cylinder(0.015f, 0.07f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -0.02f)),
-            new MeshPart(MeshFactory.Cone(0.015f, 0.05f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, 0.04f)),
+            new MeshPiece(MeshFactory.Cylinder(0.015f, 0.07f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -0.02f)),
+            new MeshPiece(MeshFactory.Cone(0.015f, 0.05f, 14), alongZ * Matrix4x4.CreateTranslation(0f, 0f, 0.04f)),
         ], "Bullet");
     }
 }

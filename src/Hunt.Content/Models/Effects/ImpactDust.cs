@@ -15,7 +15,7 @@ public static class ImpactDust
         var root = GameObject.CreateTemplate("ImpactDust");
 
         // The puff is big enough to be seen through the scope at the far end of the range.
-        var puff = EffectParts.Burst(root, "Puff", 0.05f, 0.4f,
+        var puff = EffectKit.Burst(root, "Puff", 0.05f, 0.4f,
             emission: (500f, 650f), energy: (0.9f, 1.8f), size: (0.45f, 0.8f));
         puff.Texture = EffectTextures.PuffSprite;
         puff.EndSizeScale = 4f;
@@ -30,7 +30,7 @@ public static class ImpactDust
             new Color(0.52f, 0.48f, 0.42f, 0f),
         ];
 
-        var grit = EffectParts.Burst(root, "Grit", 0.03f, 0f,
+        var grit = EffectKit.Burst(root, "Grit", 0.03f, 0f,
             emission: (700f, 900f), energy: (0.4f, 0.9f), size: (0.04f, 0.09f));
         grit.WorldVelocity = new Vector3(0f, 3.5f, 0f);
         grit.RandomVelocity = new Vector3(3f, 2.5f, 3f);

@@ -27,7 +27,7 @@ public static class MuzzleFlash
         light.Range = 8f;
 
         // Few and small: seen from behind the rifle a flash is a bright star at the muzzle, not a wall of light.
-        var fire = EffectParts.Burst(root, "Fire", 0.04f, 0f,
+        var fire = EffectKit.Burst(root, "Fire", 0.04f, 0f,
             emission: (250f, 300f), energy: (0.05f, 0.08f), size: (0.08f, 0.18f));
         fire.SimulationSpace = Space.Self;
         fire.Additive = true;
@@ -49,7 +49,7 @@ public static class MuzzleFlash
         var root = GameObject.CreateTemplate("MuzzleSmoke");
         root.Layer = layer;
         root.AddComponent<destroyThisTimed>().destroyTime = 3f;
-        var smoke = EffectParts.Burst(root, "Smoke", 0.05f, 0.3f,
+        var smoke = EffectKit.Burst(root, "Smoke", 0.05f, 0.3f,
             emission: (120f, 160f), energy: (0.8f, 1.6f), size: (0.06f, 0.12f));
         smoke.Texture = EffectTextures.PuffSprite;
         smoke.EndSizeScale = 6f;

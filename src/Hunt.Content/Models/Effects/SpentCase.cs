@@ -58,9 +58,9 @@ public static class SpentCase
         var body = Length * 0.7f;
         return MeshFactory.Merge(
         [
-            new MeshPart(MeshFactory.Cylinder(Radius, body, 10), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -Length * 0.15f)),
-            new MeshPart(MeshFactory.Cylinder(Radius * 0.55f, Length * 0.3f, 10), alongZ * Matrix4x4.CreateTranslation(0f, 0f, Length * 0.35f)),
-            new MeshPart(MeshFactory.Cylinder(Radius * 1.1f, Length * 0.05f, 10), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -Length * 0.5f),
+            new MeshPiece(MeshFactory.Cylinder(Radius, body, 10), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -Length * 0.15f)),
+            new MeshPiece(MeshFactory.Cylinder(Radius * 0.55f, Length * 0.3f, 10), alongZ * Matrix4x4.CreateTranslation(0f, 0f, Length * 0.35f)),
+            new MeshPiece(MeshFactory.Cylinder(Radius * 1.1f, Length * 0.05f, 10), alongZ * Matrix4x4.CreateTranslation(0f, 0f, -Length * 0.5f),
                 new Color(0.7f, 0.52f, 0.24f)),
         ], "SpentCase");
     }
@@ -69,7 +69,7 @@ public static class SpentCase
     {
         var root = GameObject.CreateTemplate("ShellDust");
         root.Layer = Layer;
-        var dust = EffectParts.Burst(root, "Dust", 0.03f, 0.2f,
+        var dust = EffectKit.Burst(root, "Dust", 0.03f, 0.2f,
             emission: (250f, 300f), energy: (0.4f, 0.8f), size: (0.02f, 0.05f));
         dust.Texture = EffectTextures.PuffSprite;
         dust.EndSizeScale = 3f;

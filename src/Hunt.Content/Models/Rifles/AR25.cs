@@ -12,7 +12,7 @@ internal static class AR25
     static readonly Color Black = new(0.11f, 0.11f, 0.12f);
     static readonly Color Grey = new(0.25f, 0.25f, 0.27f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 7,
         Action = new RifleAction

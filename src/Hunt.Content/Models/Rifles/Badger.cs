@@ -13,7 +13,7 @@ internal static class Badger
     static readonly Color Dark = new(0.1f, 0.09f, 0.08f);
     static readonly Color Olive = new(0.24f, 0.26f, 0.2f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 6,
         Action = new RifleAction

@@ -10,7 +10,7 @@ internal static class Dragunov
 {
     static readonly Color Wood = new(0.55f, 0.3f, 0.15f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 2,
         Action = new RifleAction

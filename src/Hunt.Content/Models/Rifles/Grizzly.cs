@@ -10,7 +10,7 @@ internal static class Grizzly
     static readonly Color Earth = new(0.44f, 0.38f, 0.28f);
     static readonly Color Black = new(0.12f, 0.12f, 0.12f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 8,
         Action = new RifleAction

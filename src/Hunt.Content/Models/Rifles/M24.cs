@@ -9,7 +9,7 @@ internal static class M24
 {
     static readonly Color Stock = new(0.27f, 0.31f, 0.21f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 1,
         Action = new RifleAction

@@ -11,7 +11,7 @@ internal static class Magnum
     static readonly Color Ebony = new(0.09f, 0.06f, 0.05f);
     static readonly Color Polished = new(0.2f, 0.2f, 0.24f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 3,
         Action = new RifleAction

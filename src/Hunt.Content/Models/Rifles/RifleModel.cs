@@ -20,7 +20,7 @@ internal sealed class RifleModel
     readonly GameObject root;
     readonly int layer;
     readonly Dictionary<string, (Transform Part, Vector3 Pivot)> parts = new(StringComparer.Ordinal);
-    readonly Dictionary<(string, RifleSurface), List<MeshPart>> pieces = new();
+    readonly Dictionary<(string, RifleSurface), List<MeshPiece>> pieces = new();
 
     public RifleModel(GameObject root, int layer)
     {
@@ -85,8 +85,8 @@ internal sealed class RifleModel
     public void Add(string part, RifleSurface surface, Color color, Mesh mesh, Matrix4x4 placement)
     {
         var key = (part, surface);
-        if (!pieces.TryGetValue(key, out var list)) pieces[key] = list = new List<MeshPart>();
-        list.Add(new MeshPart(mesh, placement * Matrix4x4.CreateTranslation(-parts[part].Pivot), color));
+        if (!pieces.TryGetValue(key, out var list)) pieces[key] = list = new List<MeshPiece>();
+        list.Add(new MeshPiece(mesh, placement * Matrix4x4.CreateTranslation(-parts[part].Pivot), color));
     }
 
     /// <summary>Bakes the pieces into one renderer per part and finish.</summary>

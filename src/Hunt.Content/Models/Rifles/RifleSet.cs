@@ -28,7 +28,7 @@ public static class RifleSet
     /// <summary>The muzzle turned a little towards the middle of the view and raised a little.</summary>
     public static readonly Quaternion RestRotation = Rotation.Euler(-1f, -2f, 0f);
 
-    static readonly RifleSpec[] specs = [M24.Spec, Dragunov.Spec, Magnum.Spec, Scar.Spec, Scout.Spec, Badger.Spec, AR25.Spec, Grizzly.Spec];
+    static readonly RifleBlueprint[] blueprints = [M24.Blueprint, Dragunov.Blueprint, Magnum.Blueprint, Scar.Blueprint, Scout.Blueprint, Badger.Blueprint, AR25.Blueprint, Grizzly.Blueprint];
 
     /// <summary>
     /// Adds the holder to <paramref name="player"/> (the object with the <see cref="FPSController"/>) and the eight
@@ -40,10 +40,10 @@ public static class RifleSet
         var bullet = BulletTemplate.Create();
         var shell = SpentCase.Create(GunLayer);
         var flash = MuzzleFlash.Create(GunLayer);
-        var guns = new Gun[specs.Length];
-        for (var i = 0; i < specs.Length; i++)
+        var guns = new Gun[blueprints.Length];
+        for (var i = 0; i < blueprints.Length; i++)
         {
-            var gun = CreateRifle(specs[i], gunCamera.Transform, viewCamera, bullet, shell, flash);
+            var gun = CreateRifle(blueprints[i], gunCamera.Transform, viewCamera, bullet, shell, flash);
             if (i > 0)
             {
                 gun.Active = false;
@@ -58,23 +58,23 @@ public static class RifleSet
         return holder;
     }
 
-    static Gun CreateRifle(RifleSpec spec, Transform gunCamera, GameObject viewCamera, GameObject bullet, GameObject shell, GameObject flash)
+    static Gun CreateRifle(RifleBlueprint blueprint, Transform gunCamera, GameObject viewCamera, GameObject bullet, GameObject shell, GameObject flash)
     {
-        var root = new GameObject("Gun" + spec.Number) { Layer = GunLayer };
+        var root = new GameObject("Gun" + blueprint.Number) { Layer = GunLayer };
         root.Transform.SetParent(gunCamera, false);
         root.Transform.LocalPosition = RestPosition;
         root.Transform.LocalRotation = RestRotation;
 
         var model = new RifleModel(root, GunLayer);
-        var action = spec.Action;
+        var action = blueprint.Action;
         model.AddPart(RifleModel.Bolt, RifleModel.Body, action.BoltPivot);
         model.AddPart(RifleModel.Magazine, RifleModel.Body, action.MagazineGrip);
         model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
         model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
-        spec.Build(model, action);
+        blueprint.Build(model, action);
         // The case is pushed along the marker's right: out of the port, up over the rifle and to the right, lying along the bore.
-        var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, spec.Ejection, Rotation.Euler(0f, 0f, 65f));
-        var muzzle = model.AddMarker("Muzzle", RifleModel.Body, spec.Muzzle, Quaternion.Identity);
+        var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, blueprint.Ejection, Rotation.Euler(0f, 0f, 65f));
+        var muzzle = model.AddMarker("Muzzle", RifleModel.Body, blueprint.Muzzle, Quaternion.Identity);
         model.Finish();
 
         var animation = root.AddComponent<Anim>();
@@ -89,19 +89,19 @@ public static class RifleSet
         gun.Shell = shell;
         gun.ShellSpawn = ejection;
         gun.NormalCamera = viewCamera;
-        gun.ZoomFOVLists = [.. spec.ZoomFov];
-        gun.FireRate = spec.FireRate;
-        gun.CooldownTime = spec.CooldownTime;
-        gun.KickPower = spec.KickPower;
+        gun.ZoomFOVLists = [.. blueprint.ZoomFov];
+        gun.FireRate = blueprint.FireRate;
+        gun.CooldownTime = blueprint.CooldownTime;
+        gun.KickPower = blueprint.KickPower;
         gun.CrosshairImg = ScopeArt.Crosshair;
-        gun.SoundGunFire = spec.Shot();
+        gun.SoundGunFire = blueprint.Shot();
         gun.SoundBoltStart = action.TurnBolt ? RifleSounds.BoltOpen : RifleSounds.ChargingPull;
         gun.SoundBoltEnd = action.TurnBolt ? RifleSounds.BoltClose : RifleSounds.ChargingRelease;
         gun.SoundReloadStart = RifleSounds.MagazineOut;
         gun.SoundReloadEnd = RifleSounds.MagazineIn;
         gun.Button_Audio = SoundBank.ButtonClick;
 
-        root.AddComponent<ScopeFit>().Reticle = spec.Reticle;
+        root.AddComponent<ScopeFit>().Reticle = blueprint.Reticle;
 
         var muzzleFlash = root.AddComponent<RifleMuzzle>();
         muzzleFlash.Flash = flash;

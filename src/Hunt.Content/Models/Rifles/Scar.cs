@@ -12,7 +12,7 @@ internal static class Scar
     static readonly Color Tan = new(0.7f, 0.6f, 0.43f);
     static readonly Color Black = new(0.12f, 0.12f, 0.12f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 4,
         Action = new RifleAction

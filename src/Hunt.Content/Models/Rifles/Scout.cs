@@ -11,7 +11,7 @@ internal static class Scout
     static readonly Color Polymer = new(0.34f, 0.39f, 0.33f);
     static readonly Color Matte = new(0.17f, 0.17f, 0.17f);
 
-    public static RifleSpec Spec { get; } = new()
+    public static RifleBlueprint Blueprint { get; } = new()
     {
         Number = 5,
         Action = new RifleAction

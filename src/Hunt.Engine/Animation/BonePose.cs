@@ -6,7 +6,7 @@ namespace Hunt.Engine.Animation;
 /// An offset from a part's rest pose: the position is added to the rest position (in the parent's space), the
 /// rotation turns the part within its rest frame, the scale multiplies the rest scale.
 /// </summary>
-public readonly record struct PartPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+public readonly record struct BonePose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
-    public static PartPose Identity { get; } = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public static BonePose Identity { get; } = new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 }

@@ -5,7 +5,7 @@ using Hunt.Game;
 namespace Hunt.Content.Models.Effects;
 
 /// <summary>Building blocks of the effect templates.</summary>
-internal static class EffectParts
+internal static class EffectKit
 {
     /// <summary>
     /// A template child of <paramref name="parent"/> with an emitter that bursts for a moment and then fades. It gives

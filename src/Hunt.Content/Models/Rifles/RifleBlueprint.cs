@@ -5,7 +5,7 @@ using Hunt.Engine.Audio;
 namespace Hunt.Content.Models.Rifles;
 
 /// <summary>What one rifle of the set is: its model, how it is worked, and the values authored on its <c>Gun</c>.</summary>
-internal sealed record RifleSpec
+internal sealed record RifleBlueprint
 {
     public required int Number { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Hunt.Content.Models.Animals;
 
-/// <summary>The part names that every four-legged model uses and its clips pose.</summary>
-internal static class AnimalParts
+/// <summary>The names of the posable pieces that every four-legged model has and its clips pose.</summary>
+internal static class AnimalBones
 {
     public const string Body = "Body";
     public const string Neck = "Neck";
