@@ -38,7 +38,6 @@ internal static class HudShots
         shots.Take("start");
 
         ShotHarness.PressStart(host, input);
-        ShotHarness.RunUntil(host, () => !Controller.start, NextState);
         PlayerHealth.playerhealth = 87.25f;
         DragonCounter.killedanimals = 1;
         FPSInputController.firecount = 2;
@@ -69,7 +68,6 @@ internal static class HudShots
         ShotHarness.RunUntil(host, () => Controller is { start: true, hidestart: false } && !GUI_Controller.missionsuccess, NextState);
         ShotHarness.Wait(host, 0.5);
         ShotHarness.PressStart(host, input);
-        ShotHarness.RunUntil(host, () => !Controller.start, NextState);
         ShotHarness.Wait(host, 1.5);
         DragonCounter.killedanimals = 1;
         PlayerHealth.playerhealth = -0.25f;

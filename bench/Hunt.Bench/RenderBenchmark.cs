@@ -28,16 +28,7 @@ internal static class RenderBenchmark
     public static int Run(string[] args)
     {
         Log.WriteToConsole = false;
-        XvfbDisplay? xvfb;
-        try
-        {
-            xvfb = XvfbDisplay.StartIfNeeded(Width, Height);
-        }
-        catch (InvalidOperationException e)
-        {
-            Console.Error.WriteLine($"render benchmark: {e.Message}");
-            return 2;
-        }
+        if (!XvfbDisplay.TryStartIfNeeded("render benchmark", Width, Height, out var xvfb)) return 2;
         using (xvfb)
         {
             using var host = new GameHost(new BenchWindow(Width, Height), GameScenes.Build(), SettingsStore.InMemory());

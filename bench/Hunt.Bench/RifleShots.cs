@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Hunt.Content.Scenes;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Platform;
@@ -38,8 +39,6 @@ internal static class RifleShots
         if (!host.Start(SceneNames.Range)) return 2;
         ShotHarness.Wait(host, 1.0);
         ShotHarness.PressStart(host, input);
-        var controller = EngineObject.FindObjectOfType<GUI_Controller>()!;
-        ShotHarness.RunUntil(host, () => !controller.start, "the start panel did not close");
 
         var view = EngineObject.FindObjectOfType<FPSController>()!;
         var holder = view.GetComponent<GunHanddle>()!;
@@ -135,19 +134,12 @@ internal static class RifleShots
         while (Time.GameTime < until)
         {
             if (clock.Elapsed.TotalSeconds > 30) throw new TimeoutException("the view did not settle in 30 s");
-            var wanted = Vector3.Normalize(point() - from(camera));
-            var forward = camera.Transform.Forward;
-            var yaw = Degrees(MathF.Atan2(wanted.X, wanted.Z) - MathF.Atan2(forward.X, forward.Z));
-            if (yaw > 180f) yaw -= 360f;
-            if (yaw < -180f) yaw += 360f;
-            var pitch = Degrees(MathF.Asin(Math.Clamp(wanted.Y, -1f, 1f)) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)));
+            var (yaw, pitch) = ViewTurn.Between(camera.Transform.Forward, Vector3.Normalize(point() - from(camera)));
             view.rotationXtemp += yaw * 0.5f;
             view.rotationYtemp += pitch * 0.5f;
             host.RunFrame();
         }
     }
-
-    static float Degrees(float radians) => radians * 180f / MathF.PI;
 
     /// <summary>Game seconds, which slow motion stretches.</summary>
     static void WaitGame(GameHost host, float seconds)

@@ -34,16 +34,7 @@ internal static class ShotHarness
             return 2;
         }
         Directory.CreateDirectory(folder);
-        XvfbDisplay? xvfb;
-        try
-        {
-            xvfb = XvfbDisplay.StartIfNeeded(sizes.Max(s => s.Width), sizes.Max(s => s.Height));
-        }
-        catch (InvalidOperationException e)
-        {
-            Console.Error.WriteLine($"{mode}: {e.Message}");
-            return 2;
-        }
+        if (!XvfbDisplay.TryStartIfNeeded(mode, sizes.Max(s => s.Width), sizes.Max(s => s.Height), out var xvfb)) return 2;
         using (xvfb)
         {
             if (sizes.Count == 1) return ShootOrExplain(mode, folder, sizes[0].Width, sizes[0].Height, given, shoot);
@@ -73,12 +64,13 @@ internal static class ShotHarness
         host.Run(3);
     }
 
-    /// <summary>Clicks the start button of the hunt's start panel.</summary>
+    /// <summary>Clicks the start button of the hunt's start panel and runs until the panel has closed.</summary>
     public static void PressStart(GameHost host, ScriptedInput input)
     {
         var controller = EngineObject.FindObjectOfType<GUI_Controller>()!;
         var button = GUI_Controller.StartButton(controller.originalHeight).Center;
         Click(host, input, button.X, button.Y);
+        RunUntil(host, () => !controller.start, "the start panel did not close");
     }
 
     /// <summary>Real seconds, since game time stands still while the hunt is paused.</summary>

@@ -18,7 +18,7 @@ internal sealed partial class XvfbDisplay : IDisposable
 
     /// <summary>Starts Xvfb and points DISPLAY at it when no display is set; null when one already is.</summary>
     /// <exception cref="InvalidOperationException">Xvfb is missing or did not come up.</exception>
-    public static XvfbDisplay? StartIfNeeded(int width, int height)
+    static XvfbDisplay? StartIfNeeded(int width, int height)
     {
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
         Process? process;
@@ -49,6 +49,22 @@ internal sealed partial class XvfbDisplay : IDisposable
         var name = $":{number}";
         SetDisplay(name);
         return new XvfbDisplay(process, name);
+    }
+
+    /// <summary>As <see cref="StartIfNeeded"/>, telling the console why under the tool's name when it cannot.</summary>
+    public static bool TryStartIfNeeded(string tool, int width, int height, out XvfbDisplay? display)
+    {
+        try
+        {
+            display = StartIfNeeded(width, height);
+            return true;
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"{tool}: {e.Message}");
+            display = null;
+            return false;
+        }
     }
 
     /// <summary>Sets DISPLAY for .NET and for the native X library, which reads the C environment, not .NET's copy.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Scenes;
 using Hunt.Engine.Input;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
@@ -49,6 +50,8 @@ public sealed class BotPlayer
     readonly Dictionary<GameObject, int> misses = new();
     readonly HashSet<GameObject> notGame = new();
     readonly TargetFinder finder = new();
+    // Made once: a method group turned into a delegate at the call would be a new object on every frame of a search.
+    readonly Func<GameObject, bool> skipped;
     BotTarget? target;
     int startPanelFrames;
     float zoomedSince = -1f;
@@ -57,6 +60,8 @@ public sealed class BotPlayer
     bool breathHeld;
     float searched;
     float lastHeading = float.NaN;
+
+    public BotPlayer() => skipped = Skipped;
 
     public void Think(ScriptedInput hands)
     {
@@ -110,7 +115,7 @@ public sealed class BotPlayer
                 return;
             }
         }
-        if (target is null || !target.IsAlive) target = finder.Nearest(view, Skipped);
+        if (target is null || !target.IsAlive) target = finder.Nearest(view, skipped);
         if (target is null)
         {
             Search(hands, player, gun, view);
@@ -176,18 +181,15 @@ public sealed class BotPlayer
         if (gun.Zooming) hands.PressKey(Key.Z);
         var forward = view.Transform.Forward;
         // Level the view on the way round: animals stand near the horizon.
-        var level = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * Rotation.Rad2Deg;
-        drag.Turn(hands, Pixels(player, new Vector2(SearchLeadDegrees, level)));
-        var heading = MathF.Atan2(forward.X, forward.Z) * Rotation.Rad2Deg;
-        if (!float.IsNaN(lastHeading)) searched += MathF.Abs(Wrap(heading - lastHeading));
+        drag.Turn(hands, Pixels(player, new Vector2(SearchLeadDegrees, -ViewTurn.Elevation(forward))));
+        var heading = ViewTurn.Heading(forward);
+        if (!float.IsNaN(lastHeading)) searched += MathF.Abs(ViewTurn.Wrap(heading - lastHeading));
         lastHeading = heading;
         if (searched < 360f) return;
         searched = 0f;
         lastHeading = float.NaN;
         misses.Clear();
     }
-
-    static float Wrap(float degrees) => degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
 
     void LowerScope(ScriptedInput hands, Gun gun)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Scenes;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -30,18 +31,8 @@ public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
     /// Degrees to turn right and up so that a bullet from the camera's firing point meets the aim point. Measured
     /// as heading and elevation about the world's up, as the body turns, so a rolled view does not mix the two.
     /// </summary>
-    public (float Yaw, float Pitch) AimError(Camera view)
-    {
-        var wanted = Vector3.Normalize(AimPoint - FiringOffset(view) - view.Transform.Position);
-        var forward = view.Transform.Forward;
-        var yaw = Degrees(MathF.Atan2(wanted.X, wanted.Z) - MathF.Atan2(forward.X, forward.Z));
-        if (yaw > 180f) yaw -= 360f;
-        if (yaw < -180f) yaw += 360f;
-        var pitch = Degrees(MathF.Asin(Math.Clamp(wanted.Y, -1f, 1f)) - MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)));
-        return (yaw, pitch);
-    }
-
-    static float Degrees(float radians) => radians * 180f / MathF.PI;
+    public (float Yaw, float Pitch) AimError(Camera view) =>
+        ViewTurn.Between(view.Transform.Forward, Vector3.Normalize(AimPoint - FiringOffset(view) - view.Transform.Position));
 
     /// <summary>How far from the aim point a bullet fired now would pass.</summary>
     public float MissDistance(Camera view)
@@ -57,10 +48,13 @@ public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
     static Vector3 FiringOffset(Camera view) =>
         view.ScreenToWorldPoint(new Vector3(0f, 0f, view.NearClipPlane)) - view.Transform.Position;
 
-    static bool IsDead(GameObject obj)
+    static bool IsDead(GameObject obj) => IsUnder(obj.Transform, DeadTag);
+
+    /// <summary>The transform or one of its parents carries the tag.</summary>
+    internal static bool IsUnder(Transform? t, string tag)
     {
-        for (var t = obj.Transform; t is not null; t = t.Parent)
-            if (t.GameObject.CompareTag(DeadTag)) return true;
+        for (; t is not null; t = t.Parent)
+            if (t.GameObject.CompareTag(tag)) return true;
         return false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Scenes;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -44,23 +45,9 @@ public sealed class TargetFinder
         Array.Sort(hits, (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var hit in hits)
         {
-            if (hit.Collider.IsTrigger || IsUnder(hit.Transform, "Player")) continue;
-            return IsUnder(hit.Transform, target.Root);
+            if (hit.Collider.IsTrigger || BotTarget.IsUnder(hit.Transform, PlayerRig.Tag)) continue;
+            return hit.Transform?.IsChildOf(target.Root.Transform) == true;
         }
-        return false;
-    }
-
-    static bool IsUnder(Transform? t, GameObject root)
-    {
-        for (; t is not null; t = t.Parent)
-            if (t.GameObject == root) return true;
-        return false;
-    }
-
-    static bool IsUnder(Transform? t, string tag)
-    {
-        for (; t is not null; t = t.Parent)
-            if (t.GameObject.CompareTag(tag)) return true;
         return false;
     }
 }

@@ -25,12 +25,12 @@ public static class HudArt
     static readonly Lazy<Texture> failedTitle = new(() => PaintRibbon(370f, 60f, "MISSION FAILED", HudPalette.Stop, 32f, "failed title"));
 
     static readonly Lazy<GuiStyle> startButton = new(() => Button("START", 242f, 64f, HudPalette.Go, HudIcons.Play));
-    static readonly Lazy<GuiStyle> pauseButton = new(PauseButtonStyle);
+    static readonly Lazy<GuiStyle> pauseButton = new(() => Pressable("hud button pause", 1.2f, PaintPauseButton));
     static readonly Lazy<GuiStyle> resumeButton = new(() => Button("RESUME", 200f, 64f, HudPalette.Go, HudIcons.Play));
     static readonly Lazy<GuiStyle> retryButton = new(() => Button("RETRY", 200f, 64f, HudPalette.KhakiDark, HudIcons.Retry));
     static readonly Lazy<GuiStyle> homeButton = new(() => Button("HOME", 200f, 64f, HudPalette.Wood, HudIcons.Home));
     static readonly Lazy<GuiStyle> nextButton = new(() => Button("NEXT", 200f, 70f, HudPalette.Go, HudIcons.Next));
-    static readonly Lazy<GuiStyle> upgradeButton = new(UpgradeButtonStyle);
+    static readonly Lazy<GuiStyle> upgradeButton = new(() => Pressable("hud button upgrade", 1.15f, PaintUpgradeButton));
 
     /// <summary>Start panel: the briefing board that the hint and the advice are written on.</summary>
     public static Texture StartBackground => startBackground.Value;
@@ -265,12 +265,19 @@ public static class HudArt
     delegate void Icon(HudPainter painter, float x, float y, float size, Color color);
 
     /// <summary>A button style: the plate with icon and caption, lighter under the pointer, darker and lower while held.</summary>
-    static GuiStyle Button(string caption, float width, float height, Color fill, Icon icon) => new()
+    static GuiStyle Button(string caption, float width, float height, Color fill, Icon icon) =>
+        Pressable("hud button " + caption, 1.15f, (light, sink) => PaintButton(caption, width, height, fill, icon, light, sink));
+
+    /// <summary>
+    /// A button style from one painting of its face: as it is, lit by <paramref name="hover"/> under the pointer, and
+    /// darker and sunk while held.
+    /// </summary>
+    internal static GuiStyle Pressable(string name, float hover, Func<float, float, Texture> paint) => new()
     {
-        Name = "hud button " + caption,
-        Normal = { Background = PaintButton(caption, width, height, fill, icon, 1f, 0f) },
-        Hover = { Background = PaintButton(caption, width, height, fill, icon, 1.15f, 0f) },
-        Active = { Background = PaintButton(caption, width, height, fill, icon, 0.8f, 2f) },
+        Name = name,
+        Normal = { Background = paint(1f, 0f) },
+        Hover = { Background = paint(hover, 0f) },
+        Active = { Background = paint(0.8f, 2f) },
     };
 
     static Texture PaintButton(string caption, float width, float height, Color fill, Icon icon, float light, float sink)
@@ -301,14 +308,6 @@ public static class HudArt
         return p.Finish();
     }
 
-    static GuiStyle PauseButtonStyle() => new()
-    {
-        Name = "hud button pause",
-        Normal = { Background = PaintPauseButton(1f, 0f) },
-        Hover = { Background = PaintPauseButton(1.2f, 0f) },
-        Active = { Background = PaintPauseButton(0.8f, 2f) },
-    };
-
     static Texture PaintPauseButton(float light, float sink)
     {
         var p = new HudPainter(86f, 96f, Sharp, "pause button");
@@ -320,14 +319,6 @@ public static class HudArt
         HudIcons.Pause(p, face.X + 13f, face.Y + 13f, 48f, HudPalette.Sand);
         return p.Finish();
     }
-
-    static GuiStyle UpgradeButtonStyle() => new()
-    {
-        Name = "hud button upgrade",
-        Normal = { Background = PaintUpgradeButton(1f, 0f) },
-        Hover = { Background = PaintUpgradeButton(1.15f, 0f) },
-        Active = { Background = PaintUpgradeButton(0.8f, 2f) },
-    };
 
     static Texture PaintUpgradeButton(float light, float sink)
     {

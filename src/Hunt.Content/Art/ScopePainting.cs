@@ -74,23 +74,14 @@ internal sealed class ScopePainting
 
     void Duplex()
     {
-        var fine = MathF.Max(1.2f, 1.6f * unit);
-        var post = 9f * unit;
-        var inner = 120f * unit;
-        Line(cx - radius, cy, cx + radius, cy, fine);
-        Line(cx, cy - radius, cx, cy + radius, fine);
-        Line(cx - radius, cy, cx - inner, cy, post);
-        Line(cx + inner, cy, cx + radius, cy, post);
-        Line(cx, cy + inner, cx, cy + radius, post);
-        Line(cx, cy - radius, cx, cy - inner, post);
+        Cross(MathF.Max(1.2f, 1.6f * unit));
+        Posts(120f * unit, 9f * unit);
     }
 
     void MilDot()
     {
-        var fine = MathF.Max(1.1f, 1.4f * unit);
         var spacing = 28f * unit;
-        Line(cx - radius, cy, cx + radius, cy, fine);
-        Line(cx, cy - radius, cx, cy + radius, fine);
+        Cross(MathF.Max(1.1f, 1.4f * unit));
         for (var i = 1; i <= 5; i++)
         {
             foreach (var s in new[] { -1f, 1f })
@@ -99,12 +90,7 @@ internal sealed class ScopePainting
                 Dot(cx, cy + s * i * spacing, 3.4f * unit);
             }
         }
-        var postFrom = 6.5f * spacing;
-        var post = 7f * unit;
-        Line(cx - radius, cy, cx - postFrom, cy, post);
-        Line(cx + postFrom, cy, cx + radius, cy, post);
-        Line(cx, cy + postFrom, cx, cy + radius, post);
-        Line(cx, cy - radius, cx, cy - postFrom, post);
+        Posts(6.5f * spacing, 7f * unit);
     }
 
     void Tactical()
@@ -129,6 +115,22 @@ internal sealed class ScopePainting
                 Line(cx + s * 40f * unit * i, cy - 5f * unit, cx + s * 40f * unit * i, cy + 5f * unit, fine);
         }
         p.Fill(all, HudPainter.Circle(cx, cy, MathF.Max(2f, 2.6f * unit)), Red);
+    }
+
+    /// <summary>The fine cross from rim to rim.</summary>
+    void Cross(float width)
+    {
+        Line(cx - radius, cy, cx + radius, cy, width);
+        Line(cx, cy - radius, cx, cy + radius, width);
+    }
+
+    /// <summary>Thick posts from the rim in to <paramref name="from"/> off the centre: left, right, below, above.</summary>
+    void Posts(float from, float width)
+    {
+        Line(cx - radius, cy, cx - from, cy, width);
+        Line(cx + from, cy, cx + radius, cy, width);
+        Line(cx, cy + from, cx, cy + radius, width);
+        Line(cx, cy - radius, cx, cy - from, width);
     }
 
     /// <summary>A reticle line, cut off at the edge of the lens.</summary>

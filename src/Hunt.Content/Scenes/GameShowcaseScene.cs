@@ -18,21 +18,9 @@ public static class GameShowcaseScene
 
     public static void Build(Scene scene)
     {
-        RenderSettings.Sky = Sky.Day;
-        RenderSettings.FogEnabled = true;
-        RenderSettings.FogColor = Sky.Day.SuggestedFog;
-        RenderSettings.FogStart = 90f;
-        RenderSettings.FogEnd = 700f;
-        RenderSettings.AmbientLight = new Color(0.4f, 0.44f, 0.52f);
+        Outdoors.Daylight(fogStart: 90f, fogEnd: 700f, ambient: new Color(0.4f, 0.44f, 0.52f), Rotation.Euler(35f, -55f, 0f), new Color(1f, 0.93f, 0.8f));
 
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Rotation.Euler(35f, -55f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.93f, 0.8f);
-        light.Intensity = 1f;
-
-        var heights = ShowcaseTerrain.Heights();
-        var terrain = ShowcaseTerrain.Create(heights);
+        var terrain = ShowcaseTerrain.Create();
         var eye = CameraPosition with { Y = terrain.SampleHeight(CameraPosition) + 7f };
         var bodies = eye + Vector3.Normalize(CameraTarget - eye) * 24f;
         ShowcaseProps.Create(terrain, trees: 260, rocks: 45, clearings: [eye, bodies]);

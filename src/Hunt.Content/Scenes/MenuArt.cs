@@ -1,3 +1,4 @@
+using Hunt.Content.Art;
 using Hunt.Engine.Gui;
 using Hunt.Engine.Rendering;
 
@@ -70,7 +71,8 @@ public static class MenuArt
     {
         const int width = 960;
         const int height = 540;
-        var texture = new Texture(width, height, "menu background");
+        var painter = new HudPainter(width, height, 1f, "menu background");
+        var texture = painter.Texture;
         for (var y = 0; y < height; y++)
         {
             var v = y / (float)height;
@@ -80,7 +82,7 @@ public static class MenuArt
                 texture.SetPixel(x, y, Landscape(u, v, width / (float)height));
             }
         }
-        PaintStag(texture, 0.235f, Ridge(0.235f), 0.115f);
+        PaintStag(painter, 0.235f, Ridge(0.235f), 0.115f);
         texture.MarkChanged();
         return texture;
     }
@@ -154,13 +156,18 @@ public static class MenuArt
     }
 
     /// <summary>A stag standing on the ridge, facing right; <paramref name="size"/> is its shoulder height in picture heights.</summary>
-    static void PaintStag(Texture texture, float u, float groundV, float size)
+    static void PaintStag(HudPainter painter, float u, float groundV, float size)
     {
         var dark = Color.FromBytes(14, 17, 20);
-        var unit = size * texture.Height;
-        float X(float dx) => u * texture.Width + dx * unit;
-        float Y(float dy) => groundV * texture.Height - dy * unit;
-        void Limb(float x0, float y0, float x1, float y1, float radius) => Capsule(texture, X(x0), Y(y0), X(x1), Y(y1), radius * unit, dark);
+        var unit = size * painter.Height;
+        float X(float dx) => u * painter.Width + dx * unit;
+        float Y(float dy) => groundV * painter.Height - dy * unit;
+        void Limb(float x0, float y0, float x1, float y1, float radius)
+        {
+            var (ax, ay, bx, by, r) = (X(x0), Y(y0), X(x1), Y(y1), radius * unit);
+            var bounds = Rect.MinMax(MathF.Min(ax, bx) - r, MathF.Min(ay, by) - r, MathF.Max(ax, bx) + r, MathF.Max(ay, by) + r);
+            painter.Fill(bounds, HudPainter.Segment(ax, ay, bx, by, 2f * r), dark);
+        }
 
         // Body, chest and rump.
         Limb(-0.36f, 0.98f, 0.3f, 1.0f, 0.17f);
@@ -188,31 +195,6 @@ public static class MenuArt
             Limb(root - 0.03f, 1.76f, root + 0.1f, 1.86f, 0.016f);
             Limb(root - 0.07f, 1.92f, root + 0.06f, 2.06f, 0.016f);
             Limb(root - 0.1f, 2.05f, root - 0.24f, 2.2f, 0.015f);
-        }
-    }
-
-    /// <summary>Fills a line segment with round ends, smooth-edged.</summary>
-    static void Capsule(Texture texture, float x0, float y0, float x1, float y1, float radius, Color color)
-    {
-        var minX = (int)MathF.Floor(MathF.Min(x0, x1) - radius - 1f);
-        var maxX = (int)MathF.Ceiling(MathF.Max(x0, x1) + radius + 1f);
-        var minY = (int)MathF.Floor(MathF.Min(y0, y1) - radius - 1f);
-        var maxY = (int)MathF.Ceiling(MathF.Max(y0, y1) + radius + 1f);
-        var dx = x1 - x0;
-        var dy = y1 - y0;
-        var lengthSquared = MathF.Max(dx * dx + dy * dy, 1e-6f);
-        for (var y = Math.Max(minY, 0); y <= Math.Min(maxY, texture.Height - 1); y++)
-        {
-            for (var x = Math.Max(minX, 0); x <= Math.Min(maxX, texture.Width - 1); x++)
-            {
-                var px = x + 0.5f - x0;
-                var py = y + 0.5f - y0;
-                var t = Math.Clamp((px * dx + py * dy) / lengthSquared, 0f, 1f);
-                var ex = px - t * dx;
-                var ey = py - t * dy;
-                var coverage = Math.Clamp(radius + 0.5f - MathF.Sqrt(ex * ex + ey * ey), 0f, 1f);
-                if (coverage > 0f) texture.SetPixel(x, y, Color.Lerp(texture.GetPixel(x, y), color, coverage));
-            }
         }
     }
 

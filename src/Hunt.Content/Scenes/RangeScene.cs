@@ -7,6 +7,7 @@ using Hunt.Engine.Physics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
+using static Hunt.Content.Scenes.Outdoors;
 
 namespace Hunt.Content.Scenes;
 
@@ -52,16 +53,7 @@ public static class RangeScene
         setup.Targets = AnimalCount;
         setup.Hint = $"Practice range: bring down all {AnimalCount} animals\nbefore the time runs out.";
 
-        RenderSettings.Sky = Sky.Day;
-        RenderSettings.FogEnabled = true;
-        RenderSettings.FogColor = Sky.Day.SuggestedFog;
-        RenderSettings.FogStart = 70f;
-        RenderSettings.FogEnd = 420f;
-        RenderSettings.AmbientLight = new Color(0.42f, 0.45f, 0.52f);
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Rotation.Euler(40f, -35f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.94f, 0.82f);
+        Outdoors.Daylight(fogStart: 70f, fogEnd: 420f, ambient: new Color(0.42f, 0.45f, 0.52f), Rotation.Euler(40f, -35f, 0f), new Color(1f, 0.94f, 0.82f));
 
         var terrain = CreateTerrain();
         Trees(terrain);
@@ -89,17 +81,9 @@ public static class RangeScene
 
     static Terrain CreateTerrain()
     {
-        var heights = new float[Samples, Samples];
-        var cell = Size / (Samples - 1);
-        for (var z = 0; z < Samples; z++)
-            for (var x = 0; x < Samples; x++)
-                heights[z, x] = HeightAt(x * cell, z * cell);
-
-        var go = new GameObject("Terrain");
-        var terrain = go.AddComponent<Terrain>();
-        terrain.SetHeights(Size, Size, heights);
-        go.AddComponent<TerrainCollider>().Terrain = terrain;
-        var r = go.AddComponent<MeshRenderer>();
+        var heights = Outdoors.Sample(Size, Samples, HeightAt);
+        var terrain = Outdoors.Ground(Size, heights);
+        var r = terrain.GameObject.AddComponent<MeshRenderer>();
         r.Mesh = MeshFactory.Heightfield(heights, Size, Size, uvTiling: 40f, colorize: Tint);
         r.Material = new Material(Color.White, ProceduralTextures.Grass(128, 5)) { Name = "range grass" };
         return terrain;
@@ -192,11 +176,5 @@ public static class RangeScene
         wind.Clip = SoundBank.Wind;
         wind.Loop = true;
         wind.Volume = 0.4f;
-    }
-
-    static float SmoothStep(float from, float to, float v)
-    {
-        var t = Math.Clamp((v - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using static Hunt.Content.Scenes.Outdoors;
 
 namespace Hunt.Content.Scenes;
 
@@ -34,23 +35,12 @@ internal static class ShowcaseTerrain
         return 2.2f + hills + rolling + ridges + rim - basin;
     }
 
-    public static float[,] Heights()
-    {
-        var heights = new float[Samples, Samples];
-        var cell = Size / (Samples - 1);
-        for (var z = 0; z < Samples; z++)
-            for (var x = 0; x < Samples; x++)
-                heights[z, x] = HeightAt(x * cell, z * cell);
-        return heights;
-    }
-
     /// <summary>The terrain object: physics heightfield and collider on the root, one drawn patch per child.</summary>
-    public static Terrain Create(float[,] heights)
+    public static Terrain Create()
     {
-        var root = new GameObject("Terrain");
-        var terrain = root.AddComponent<Terrain>();
-        terrain.SetHeights(Size, Size, heights);
-        root.AddComponent<TerrainCollider>().Terrain = terrain;
+        var heights = Outdoors.Sample(Size, Samples, HeightAt);
+        var terrain = Outdoors.Ground(Size, heights);
+        var root = terrain.GameObject;
 
         var material = new Material(Color.White, ProceduralTextures.Grass(128, 11)) { Name = "grass" };
         var cells = Samples - 1;
@@ -84,10 +74,4 @@ internal static class ShowcaseTerrain
     static float Fbm(float x, float z) =>
         (ScatterRandom.Noise(x, z, Seed) * 4f + ScatterRandom.Noise(x * 2f, z * 2f, Seed + 2) * 2f
          + ScatterRandom.Noise(x * 4f, z * 4f, Seed + 3)) / 7f;
-
-    static float SmoothStep(float from, float to, float v)
-    {
-        var t = Math.Clamp((v - from) / (to - from), 0f, 1f);
-        return t * t * (3f - 2f * t);
-    }
 }

@@ -27,7 +27,7 @@ internal sealed class ButtonTracker
         if (!firstPassOfFrame) return;
         frame = frameNumber;
         downCandidate.Clear();
-        CollectPointers(input);
+        GuiPointer.Collect(input, pointers);
     }
 
     public void EndPass()
@@ -87,28 +87,5 @@ internal sealed class ButtonTracker
         for (var j = index + 1; j < previous.Count; j++)
             if (previous[j].Contains(p.Position)) return false;
         return true;
-    }
-
-    void CollectPointers(InputState input)
-    {
-        pointers.Clear();
-        var mousePhase = input.GetMouseButtonDown(0) ? PointerPhase.Down
-            : input.GetMouseButtonUp(0) ? PointerPhase.Up
-            : input.GetMouseButton(0) ? PointerPhase.Held
-            : PointerPhase.Hover;
-        pointers.Add(new GuiPointer(GuiPointer.MouseId, input.MousePosition, mousePhase));
-        foreach (var touch in input.Touches)
-        {
-            // The desktop reports the held mouse as a finger too; the mouse entry above already stands for it.
-            if (touch.FromMouse) continue;
-            var phase = touch.Phase switch
-            {
-                TouchPhase.Began => PointerPhase.Down,
-                TouchPhase.Ended => PointerPhase.Up,
-                TouchPhase.Canceled => PointerPhase.Canceled,
-                _ => PointerPhase.Held,
-            };
-            pointers.Add(new GuiPointer(touch.FingerId, input.ToTopLeft(touch.Position), phase));
-        }
     }
 }

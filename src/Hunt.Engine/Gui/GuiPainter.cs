@@ -7,16 +7,9 @@ namespace Hunt.Engine.Gui;
 internal sealed class GuiPainter
 {
     readonly IGuiRenderer renderer;
-    readonly TextLayout layout = new();
-    readonly Func<string, float> measureWidth;
-    GuiFont? measureFont;
-    float measureSize;
+    readonly TextPainter captions = new();
 
-    public GuiPainter(IGuiRenderer renderer)
-    {
-        this.renderer = renderer;
-        measureWidth = text => this.renderer.MeasureText(text, measureFont ?? GuiFont.Regular, measureSize).X;
-    }
+    public GuiPainter(IGuiRenderer renderer) => this.renderer = renderer;
 
     public void Draw(Rect screenRect, string text, Texture? image, GuiStyle style, GuiMatrix matrix, Color tint, bool hover, bool active)
     {
@@ -94,24 +87,9 @@ internal sealed class GuiPainter
         renderer.DrawTexture(image, dest, new Rect(0f, 0f, image.Width, image.Height), tint);
     }
 
-    void DrawCaption(string text, Rect content, GuiStyle style, GuiMatrix matrix, Color color)
-    {
-        // Glyphs are drawn at the pixel size they appear at (never stretched), so text stays sharp in any window.
-        var pixelSize = MathF.Max(1f, MathF.Round(style.EffectiveFontSize * Math.Min(matrix.ScaleX, matrix.ScaleY)));
-        var font = style.Font ?? GuiFont.Regular;
-        measureFont = font;
-        measureSize = pixelSize;
-        var lines = layout.Lines(text, style.WordWrap, content.Width, font, pixelSize, measureWidth);
-        var top = MathF.Round(TextLayout.AlignY(content, TextLayout.BlockHeight(lines.Count, pixelSize), style.Alignment));
-        for (var i = 0; i < lines.Count; i++)
-        {
-            var line = lines[i];
-            if (line.Length == 0) continue;
-            var x = MathF.Round(TextLayout.AlignX(content, measureWidth(line), style.Alignment));
-            var y = top + MathF.Round(i * pixelSize * TextLayout.LineSpacing);
-            renderer.DrawText(line, new Vector2(x, y), font, pixelSize, color);
-        }
-    }
+    void DrawCaption(string text, Rect content, GuiStyle style, GuiMatrix matrix, Color color) =>
+        captions.Draw(renderer, text, content, style.Font ?? GuiFont.Regular,
+            style.EffectiveFontSize * Math.Min(matrix.ScaleX, matrix.ScaleY), style.Alignment, style.WordWrap, color);
 
     /// <summary>Centres a picture of the given shape inside a rectangle, as large as fits.</summary>
     internal static Rect Fit(Rect rect, float width, float height, TextAnchor alignment)

@@ -31,9 +31,7 @@ public sealed class GuiSystem : EngineSystem
     {
         if (BusyIndicator.IsShowing)
         {
-            var graphics = World.Host?.Backend.Graphics;
-            var width = graphics?.Width ?? InputState.Current.ScreenWidth;
-            var height = graphics?.Height ?? InputState.Current.ScreenHeight;
+            var (width, height) = GuiScreen.Size(World);
             spinner.Draw(Context.Renderer, width, height, BusyIndicator.Style, Time.UnscaledTime);
         }
         Context.EndPass();

@@ -15,13 +15,11 @@ internal sealed class ContactTracker(PhysicsWorld physics)
     readonly record struct Touch(
         PhysicsBody A, PhysicsBody B, Collider? ColliderA, Collider? ColliderB, Vector3 Point, Vector3 NormalAToB, ulong Key1, ulong Key2);
 
-    Dictionary<(int, int), Touch> current = new();
-    Dictionary<(int, int), Touch> previous = new();
-    readonly List<(int, int)> changed = new();
+    readonly PairLedger<Touch> pairs = new();
 
     public void Update(List<Action> notifications)
     {
-        current.Clear();
+        var current = pairs.Current;
         foreach (var body in physics.Bodies)
         {
             if (body.IsStatic) continue;
@@ -36,31 +34,20 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             }
         }
 
-        Changes(previous, current);
-        foreach (var key in changed)
+        foreach (var key in pairs.Ended())
         {
-            var touch = previous[key];
+            var touch = pairs.Previous[key];
             if (touch.A.Removed || touch.B.Removed) continue;
             notifications.Add(() => Exit(touch));
         }
-        Changes(current, previous);
-        foreach (var key in changed)
+        foreach (var key in pairs.Began())
         {
             var touch = current[key];
             var velocityA = touch.A.VelocityBeforeStep;
             var velocityB = touch.B.VelocityBeforeStep;
             notifications.Add(() => Enter(touch, velocityA, velocityB));
         }
-        (previous, current) = (current, previous);
-    }
-
-    /// <summary>Keys of <paramref name="from"/> that <paramref name="to"/> lacks, in a repeatable order.</summary>
-    void Changes(Dictionary<(int, int), Touch> from, Dictionary<(int, int), Touch> to)
-    {
-        changed.Clear();
-        foreach (var key in from.Keys)
-            if (!to.ContainsKey(key)) changed.Add(key);
-        changed.Sort();
+        pairs.Advance();
     }
 
     Touch Describe(PhysicsBody a, Arbiter arbiter)

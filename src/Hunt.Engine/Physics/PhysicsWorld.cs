@@ -49,11 +49,13 @@ public sealed class PhysicsWorld : EngineSystem
 
     internal DynamicTree Tree => jitter.DynamicTree;
 
-    internal IReadOnlyList<PhysicsBody> Bodies => bodies;
+    // The lists themselves rather than read-only views: the queries and trackers walk them on every ray and step,
+    // and a foreach over an interface boxes its enumerator each time. Only this class changes them.
+    internal List<PhysicsBody> Bodies => bodies;
 
-    internal IReadOnlyList<Collider> Colliders => colliders;
+    internal List<Collider> Colliders => colliders;
 
-    internal IReadOnlyList<TerrainCollider> Terrains => terrains;
+    internal List<TerrainCollider> Terrains => terrains;
 
     // ---- registration ----
 

@@ -13,14 +13,12 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
 {
     readonly record struct Overlap(Collider Trigger, Collider Other);
 
-    Dictionary<(int, int), Overlap> current = new();
-    Dictionary<(int, int), Overlap> previous = new();
+    readonly PairLedger<Overlap> pairs = new();
     readonly List<IDynamicTreeProxy> candidates = new();
-    readonly List<(int, int)> changed = new();
 
     public void Update(List<Action> notifications)
     {
-        current.Clear();
+        var current = pairs.Current;
         foreach (var trigger in physics.Colliders)
         {
             if (!trigger.IsTrigger || trigger.Shape is not { } shape || trigger.Body is not { } body) continue;
@@ -37,27 +35,17 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
             }
         }
 
-        Changes(previous, current);
-        foreach (var key in changed)
+        foreach (var key in pairs.Ended())
         {
-            var overlap = previous[key];
+            var overlap = pairs.Previous[key];
             if (overlap.Trigger.Registered && overlap.Other.Registered) notifications.Add(() => Notify(overlap, entering: false));
         }
-        Changes(current, previous);
-        foreach (var key in changed)
+        foreach (var key in pairs.Began())
         {
             var overlap = current[key];
             notifications.Add(() => Notify(overlap, entering: true));
         }
-        (previous, current) = (current, previous);
-    }
-
-    void Changes(Dictionary<(int, int), Overlap> from, Dictionary<(int, int), Overlap> to)
-    {
-        changed.Clear();
-        foreach (var key in from.Keys)
-            if (!to.ContainsKey(key)) changed.Add(key);
-        changed.Sort();
+        pairs.Advance();
     }
 
     static bool Touching(PhysicsBody a, RigidBodyShape shapeA, PhysicsBody b, RigidBodyShape shapeB)

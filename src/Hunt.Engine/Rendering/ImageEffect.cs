@@ -26,8 +26,8 @@ public class ImageEffect
     /// <summary>Backend data (the compiled shader); owned by the backend that set it.</summary>
     public object? BackendHandle { get; set; }
 
-    /// <summary>Uniform values by name, with their component count (1 to 4).</summary>
-    public IReadOnlyDictionary<string, (int Size, Vector4 Value)> Uniforms => uniforms;
+    /// <summary>Uniform values by name, with their component count (1 to 4); the concrete type spares a boxed enumerator each frame.</summary>
+    internal Dictionary<string, (int Size, Vector4 Value)> Uniforms => uniforms;
 
     public void SetFloat(string name, float value) => uniforms[name] = (1, new Vector4(value, 0f, 0f, 0f));
 

@@ -23,7 +23,9 @@ internal sealed class NullRenderBackend : IRenderBackend
         calls += pass.EmitterList.Count;
         pass.DrawCalls = calls;
         pass.Triangles = triangles + pass.Particles * 2;
-        pass.EffectsApplied = pass.Camera.Effects.Count(e => e.Enabled);
+        pass.EffectsApplied = 0;
+        foreach (var e in pass.Camera.Effects)
+            if (e is { Enabled: true }) pass.EffectsApplied++;
     }
 
     static void Count(MeshRenderer r, ref int calls, ref int triangles)

@@ -161,24 +161,28 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
             var c = l.Color * l.Intensity;
             pointColors[i] = new Vector3(c.R, c.G, c.B);
         }
-        foreach (var program in new[] { lit!, unlit! })
-        {
-            program.Set("viewPos", pass.Position);
-            program.Set("ambient", lighting.Ambient);
-            program.Set("sunDir", toSun);
-            program.Set("sunColor", sun);
-            program.Set("fogRange", fogRange);
-            program.Set("fogColor", lighting.FogColor);
-            program.Set("fogAmount", fogOn ? 1f : 0f);
-            program.Set("specular", 0f);
-            program.Set("shininess", 16f);
-            program.Set("pointCount", count);
-            program.SetArray("pointPos", pointPositions, count);
-            program.SetArray("pointColor", pointColors, count);
-        }
+        SetSceneUniforms(lit!, pass.Position, lighting, toSun, sun, fogRange, count);
+        SetSceneUniforms(unlit!, pass.Position, lighting, toSun, sun, fogRange, count);
         litSpecular = 0f;
         litShininess = 16f;
         litFog = unlitFog = fogOn ? 1f : 0f;
+    }
+
+    void SetSceneUniforms(RaylibShaderProgram program, Vector3 eye, in FrameLighting lighting, Vector3 toSun, Vector3 sun, Vector2 fogRange,
+        int pointCount)
+    {
+        program.Set("viewPos", eye);
+        program.Set("ambient", lighting.Ambient);
+        program.Set("sunDir", toSun);
+        program.Set("sunColor", sun);
+        program.Set("fogRange", fogRange);
+        program.Set("fogColor", lighting.FogColor);
+        program.Set("fogAmount", fogOn ? 1f : 0f);
+        program.Set("specular", 0f);
+        program.Set("shininess", 16f);
+        program.Set("pointCount", pointCount);
+        program.SetArray("pointPos", pointPositions, pointCount);
+        program.SetArray("pointColor", pointColors, pointCount);
     }
 
     void Draw(MeshRenderer r, ref int calls, ref int triangles)
@@ -196,7 +200,8 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
         {
             if (fog != litFog) program.Set("fogAmount", litFog = fog);
             if (material.Specular != litSpecular) program.Set("specular", litSpecular = material.Specular);
-            if (material.Shininess != litShininess) program.Set("shininess", litShininess = MathF.Max(1f, material.Shininess));
+            var shininess = MathF.Max(1f, material.Shininess);
+            if (shininess != litShininess) program.Set("shininess", litShininess = shininess);
         }
         drawMaterial.Shader = program.Shader;
         drawMaterial.Maps[0].Texture = material.Texture is { } t ? textures.Get(t) : white;

@@ -46,48 +46,32 @@ internal sealed unsafe class RaylibShaderProgram : IDisposable
         return loc;
     }
 
-    public void Set(string name, float value)
-    {
-        var loc = Location(name);
-        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Float);
-    }
+    public void Set(string name, float value) => Set(name, value, ShaderUniformDataType.Float);
 
-    public void Set(string name, int value)
-    {
-        var loc = Location(name);
-        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Int);
-    }
+    public void Set(string name, int value) => Set(name, value, ShaderUniformDataType.Int);
 
-    public void Set(string name, Vector2 value)
-    {
-        var loc = Location(name);
-        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Vec2);
-    }
+    public void Set(string name, Vector2 value) => Set(name, value, ShaderUniformDataType.Vec2);
 
-    public void Set(string name, Vector3 value)
-    {
-        var loc = Location(name);
-        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Vec3);
-    }
+    public void Set(string name, Vector3 value) => Set(name, value, ShaderUniformDataType.Vec3);
 
-    public void Set(string name, Vector4 value)
-    {
-        var loc = Location(name);
-        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, value, ShaderUniformDataType.Vec4);
-    }
+    public void Set(string name, Vector4 value) => Set(name, value, ShaderUniformDataType.Vec4);
 
     public void Set(string name, Color color) => Set(name, new Vector3(color.R, color.G, color.B));
 
-    public void SetArray(string name, Vector4[] values, int count)
+    public void SetArray(string name, Vector4[] values, int count) => SetArray(name, values, ShaderUniformDataType.Vec4, count);
+
+    public void SetArray(string name, Vector3[] values, int count) => SetArray(name, values, ShaderUniformDataType.Vec3, count);
+
+    void Set<T>(string name, T value, ShaderUniformDataType type) where T : unmanaged
     {
         var loc = Location(name);
-        if (loc >= 0 && count > 0) Raylib.SetShaderValueV(Shader, loc, values, ShaderUniformDataType.Vec4, count);
+        if (loc >= 0) Raylib.SetShaderValue(Shader, loc, value, type);
     }
 
-    public void SetArray(string name, Vector3[] values, int count)
+    void SetArray<T>(string name, T[] values, ShaderUniformDataType type, int count) where T : unmanaged
     {
         var loc = Location(name);
-        if (loc >= 0 && count > 0) Raylib.SetShaderValueV(Shader, loc, values, ShaderUniformDataType.Vec3, count);
+        if (loc >= 0 && count > 0) Raylib.SetShaderValueV(Shader, loc, values, type, count);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);

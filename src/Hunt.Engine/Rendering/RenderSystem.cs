@@ -60,7 +60,8 @@ public sealed class RenderSystem : EngineSystem
         }
     }
 
-    internal IReadOnlyList<Camera> EnabledCameras()
+    /// <summary>The enabled cameras by depth; a plain list, so the frame loop walks it without boxing an enumerator.</summary>
+    internal List<Camera> EnabledCameras()
     {
         ordered.Clear();
         ordered.AddRange(cameras);
@@ -237,18 +238,23 @@ public sealed class RenderSystem : EngineSystem
         Array.Clear(sortItems, 0, n);
     }
 
+    /// <summary>The nearest few point lights in view, nearest first, kept in order as they are found.</summary>
     void PickPointLights(CameraPass pass)
     {
+        var picked = pass.PointLightList;
+        var eye = pass.Position;
         foreach (var l in lights)
         {
             if (l.Type != LightType.Point || l.Intensity <= 0f || l.Range <= 0f) continue;
             if ((pass.Camera.CullingMask & (1 << l.GameObject.Layer)) == 0) continue;
-            if (!pass.Frustum.Intersects(new Bounds(l.Transform.Position, new Vector3(l.Range * 2f)))) continue;
-            pass.PointLightList.Add(l);
+            var position = l.Transform.Position;
+            if (!pass.Frustum.Intersects(new Bounds(position, new Vector3(l.Range * 2f)))) continue;
+            var distance = Vector3.DistanceSquared(eye, position);
+            var at = picked.Count;
+            while (at > 0 && Vector3.DistanceSquared(eye, picked[at - 1].Transform.Position) > distance) at--;
+            if (at >= MaxPointLights) continue;
+            picked.Insert(at, l);
+            if (picked.Count > MaxPointLights) picked.RemoveAt(MaxPointLights);
         }
-        var eye = pass.Position;
-        pass.PointLightList.Sort((a, b) =>
-            Vector3.DistanceSquared(eye, a.Transform.Position).CompareTo(Vector3.DistanceSquared(eye, b.Transform.Position)));
-        if (pass.PointLightList.Count > MaxPointLights) pass.PointLightList.RemoveRange(MaxPointLights, pass.PointLightList.Count - MaxPointLights);
     }
 }

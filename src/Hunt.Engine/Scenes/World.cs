@@ -221,17 +221,7 @@ public sealed class World
 
     internal void RunFixedUpdate() => Tick(fixedUpdaters, "FixedUpdate", static b => b.FixedUpdate());
 
-    internal void RunGui()
-    {
-        tickBuffer.Clear();
-        tickBuffer.AddRange(guiUsers);
-        SortByGuiDepth(tickBuffer);
-        foreach (var b in tickBuffer)
-        {
-            if (!b.Live || !b.Started) continue;
-            Call(b, "OnGUI", static x => x.OnGUI());
-        }
-    }
+    internal void RunGui() => Tick(guiUsers, "OnGUI", static b => b.OnGUI(), byGuiDepth: true);
 
     /// <summary>A stable insertion sort, larger depths first: the list is short and nearly always in order already.</summary>
     static void SortByGuiDepth(List<Behaviour> list)
@@ -251,10 +241,11 @@ public sealed class World
 
     internal void RunRoutines() => Scheduler.Tick();
 
-    void Tick(List<Behaviour> list, string step, Action<Behaviour> action)
+    void Tick(List<Behaviour> list, string step, Action<Behaviour> action, bool byGuiDepth = false)
     {
         tickBuffer.Clear();
         tickBuffer.AddRange(list);
+        if (byGuiDepth) SortByGuiDepth(tickBuffer);
         foreach (var b in tickBuffer)
         {
             if (!b.Live || !b.Started) continue;

@@ -13,21 +13,21 @@ internal sealed class SettingsFile
     // A settings file is a few kilobytes; anything this big is junk and not worth reading into memory.
     private const long MaxBytes = 16 * 1024 * 1024;
 
-    private readonly string _backupPath;
-    private readonly string _tempPath;
-    private readonly string _backupTempPath;
-    private readonly Action<string>? _log;
+    private readonly string backupPath;
+    private readonly string tempPath;
+    private readonly string backupTempPath;
+    private readonly Action<string>? log;
 
     // Only a file we loaded or wrote ourselves may replace the backup.
-    private bool _mainIsGood;
+    private bool mainIsGood;
 
     private SettingsFile(string directory, Action<string>? log)
     {
         Path = System.IO.Path.Combine(directory, FileName);
-        _backupPath = Path + ".bak";
-        _tempPath = Path + ".tmp";
-        _backupTempPath = _backupPath + ".tmp";
-        _log = log;
+        backupPath = Path + ".bak";
+        tempPath = Path + ".tmp";
+        backupTempPath = backupPath + ".tmp";
+        this.log = log;
     }
 
     public string Path { get; }
@@ -56,22 +56,22 @@ internal sealed class SettingsFile
     public Dictionary<string, object> Load(out bool recovered)
     {
         // A temp file is only ever left behind by a crash mid-write; the file it was meant for is still intact.
-        DeleteQuietly(_tempPath);
-        DeleteQuietly(_backupTempPath);
+        DeleteQuietly(tempPath);
+        DeleteQuietly(backupTempPath);
         recovered = false;
 
         Dictionary<string, object>? values = Read(Path, out string? mainError);
         if (values is not null)
         {
-            _mainIsGood = true;
+            mainIsGood = true;
             // A file that is never rewritten would otherwise have no copy to fall back on if it is damaged later.
-            if (!File.Exists(_backupPath))
+            if (!File.Exists(backupPath))
             {
                 TryKeepBackup();
             }
             return values;
         }
-        if (mainError is null && !File.Exists(_backupPath))
+        if (mainError is null && !File.Exists(backupPath))
         {
             return new Dictionary<string, object>(StringComparer.Ordinal);
         }
@@ -80,17 +80,17 @@ internal sealed class SettingsFile
         string problem = mainError is null
             ? $"{FileName} is missing"
             : $"{FileName} is damaged ({mainError}), {MoveAside(Path)}";
-        values = Read(_backupPath, out string? backupError);
+        values = Read(backupPath, out string? backupError);
         if (values is not null)
         {
-            _log?.Invoke($"settings: {problem}; restored the last good copy from {FileName}.bak");
+            log?.Invoke($"settings: {problem}; restored the last good copy from {FileName}.bak");
             return values;
         }
 
         string backupNote = backupError is null
             ? "no backup to restore"
-            : $"the backup is damaged too ({backupError}), {MoveAside(_backupPath)}";
-        _log?.Invoke($"settings: {problem}; {backupNote}; starting with empty settings");
+            : $"the backup is damaged too ({backupError}), {MoveAside(backupPath)}";
+        log?.Invoke($"settings: {problem}; {backupNote}; starting with empty settings");
         return new Dictionary<string, object>(StringComparer.Ordinal);
     }
 
@@ -100,19 +100,15 @@ internal sealed class SettingsFile
         try
         {
             byte[] bytes = SettingsJson.Serialize(values);
-            using (var stream = new FileStream(_tempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            if (_mainIsGood)
+            WriteThrough(tempPath, bytes);
+            if (mainIsGood)
             {
                 TryKeepBackup();
             }
-            File.Move(_tempPath, Path, overwrite: true);
-            _mainIsGood = true;
+            File.Move(tempPath, Path, overwrite: true);
+            mainIsGood = true;
             // The very first file has no earlier version to keep; it is its own last good copy.
-            if (!File.Exists(_backupPath))
+            if (!File.Exists(backupPath))
             {
                 TryKeepBackup();
             }
@@ -121,7 +117,7 @@ internal sealed class SettingsFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DeleteQuietly(_tempPath);
+            DeleteQuietly(tempPath);
             error = e.Message;
             return false;
         }
@@ -136,17 +132,21 @@ internal sealed class SettingsFile
         try
         {
             byte[] bytes = File.ReadAllBytes(Path);
-            using (var stream = new FileStream(_backupTempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(_backupTempPath, _backupPath, overwrite: true);
+            WriteThrough(backupTempPath, bytes);
+            File.Move(backupTempPath, backupPath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            DeleteQuietly(_backupTempPath);
+            DeleteQuietly(backupTempPath);
         }
+    }
+
+    /// <summary>Writes the bytes all the way to the disk, so the rename that follows never publishes a half-written file.</summary>
+    private static void WriteThrough(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private static Dictionary<string, object>? Read(string path, out string? error)

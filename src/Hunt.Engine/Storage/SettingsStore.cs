@@ -8,25 +8,25 @@ namespace Hunt.Engine.Storage;
 /// </summary>
 public sealed class SettingsStore
 {
-    private readonly Dictionary<string, object> _values;
-    private readonly Action<string>? _log;
-    private SettingsFile? _file;
+    private readonly Dictionary<string, object> values;
+    private readonly Action<string>? log;
+    private SettingsFile? file;
 
     private SettingsStore(Dictionary<string, object> values, SettingsFile? file, Action<string>? log)
     {
-        _values = values;
-        _file = file;
-        _log = log;
+        this.values = values;
+        this.file = file;
+        this.log = log;
     }
 
     /// <summary>True when a value changed since the last <see cref="Save"/>.</summary>
     public bool IsDirty { get; private set; }
 
     /// <summary>False for in-memory stores and after the disk refused a write.</summary>
-    public bool IsPersistent => _file is not null;
+    public bool IsPersistent => file is not null;
 
     /// <summary>The settings file, or null when nothing is written to disk.</summary>
-    public string? FilePath => _file?.Path;
+    public string? FilePath => file?.Path;
 
     /// <summary>
     /// Opens the settings file in <paramref name="directory"/>, creating the directory if
@@ -53,24 +53,24 @@ public sealed class SettingsStore
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return _values.ContainsKey(key);
+        return values.ContainsKey(key);
     }
 
     /// <summary>The int under <paramref name="key"/>, or the default when absent or a string.</summary>
     public int GetInt(string key, int defaultValue = 0)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return _values.TryGetValue(key, out object? value) && value is int number ? number : defaultValue;
+        return values.TryGetValue(key, out object? value) && value is int number ? number : defaultValue;
     }
 
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_values.TryGetValue(key, out object? old) && old is int number && number == value)
+        if (values.TryGetValue(key, out object? old) && old is int number && number == value)
         {
             return;
         }
-        _values[key] = value;
+        values[key] = value;
         IsDirty = true;
     }
 
@@ -78,18 +78,18 @@ public sealed class SettingsStore
     public string GetString(string key, string defaultValue = "")
     {
         ArgumentNullException.ThrowIfNull(key);
-        return _values.TryGetValue(key, out object? value) && value is string text ? text : defaultValue;
+        return values.TryGetValue(key, out object? value) && value is string text ? text : defaultValue;
     }
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        if (_values.TryGetValue(key, out object? old) && old is string text && text == value)
+        if (values.TryGetValue(key, out object? old) && old is string text && text == value)
         {
             return;
         }
-        _values[key] = value;
+        values[key] = value;
         IsDirty = true;
     }
 
@@ -104,15 +104,15 @@ public sealed class SettingsStore
             return;
         }
         IsDirty = false;
-        if (_file is null || _file.TryWrite(_values, out string error))
+        if (file is null || file.TryWrite(values, out string error))
         {
             return;
         }
-        _log?.Invoke($"settings: could not save {_file.Path} ({error}); settings are kept in memory only from now on");
-        _file = null;
+        log?.Invoke($"settings: could not save {file.Path} ({error}); settings are kept in memory only from now on");
+        file = null;
     }
 
     /// <summary>Every key with its int or string value, sorted by key, for reports.</summary>
     public IReadOnlyDictionary<string, object> Snapshot() =>
-        new SortedDictionary<string, object>(_values, StringComparer.Ordinal);
+        new SortedDictionary<string, object>(values, StringComparer.Ordinal);
 }

@@ -38,7 +38,7 @@ public sealed class ScreenElement : Behaviour
     {
         get
         {
-            var (width, height) = UiScreen.Size(GameObject.World);
+            var (width, height) = GuiScreen.Size(GameObject.World);
             return GetScreenRect(width, height);
         }
     }

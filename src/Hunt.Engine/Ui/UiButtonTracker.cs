@@ -17,12 +17,12 @@ internal sealed class UiButtonTracker
     public IReadOnlyList<UiButton> Resolve(InputState input, IReadOnlyList<(UiButton Button, Rect Rect)> buttons)
     {
         clicked.Clear();
-        foreach (var (button, _) in buttons)
+        for (var i = 0; i < buttons.Count; i++)
         {
-            button.Hovered = false;
-            button.HeldDown = false;
+            buttons[i].Button.Hovered = false;
+            buttons[i].Button.HeldDown = false;
         }
-        CollectPointers(input);
+        GuiPointer.Collect(input, pointers);
         foreach (var p in pointers)
         {
             var top = Topmost(buttons, p);
@@ -58,28 +58,5 @@ internal sealed class UiButtonTracker
         for (var i = buttons.Count - 1; i >= 0; i--)
             if (buttons[i].Rect.Contains(p.Position)) return buttons[i].Button;
         return null;
-    }
-
-    void CollectPointers(InputState input)
-    {
-        pointers.Clear();
-        var mousePhase = input.GetMouseButtonDown(0) ? PointerPhase.Down
-            : input.GetMouseButtonUp(0) ? PointerPhase.Up
-            : input.GetMouseButton(0) ? PointerPhase.Held
-            : PointerPhase.Hover;
-        pointers.Add(new GuiPointer(GuiPointer.MouseId, input.MousePosition, mousePhase));
-        foreach (var touch in input.Touches)
-        {
-            // The desktop also reports the held mouse as a finger; the mouse entry above already stands for it.
-            if (touch.FromMouse) continue;
-            var phase = touch.Phase switch
-            {
-                TouchPhase.Began => PointerPhase.Down,
-                TouchPhase.Ended => PointerPhase.Up,
-                TouchPhase.Canceled => PointerPhase.Canceled,
-                _ => PointerPhase.Held,
-            };
-            pointers.Add(new GuiPointer(touch.FingerId, input.ToTopLeft(touch.Position), phase));
-        }
     }
 }

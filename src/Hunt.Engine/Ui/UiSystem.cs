@@ -50,9 +50,10 @@ public sealed class UiSystem : EngineSystem
 
     protected internal override void RenderOverlay()
     {
-        var (width, height) = UiScreen.Size(World);
+        var (width, height) = GuiScreen.Size(World);
         Collect(width, height);
-        foreach (var button in tracker.Resolve(InputState.Current, buttons)) button.OnClick.Invoke();
+        var clicked = tracker.Resolve(InputState.Current, buttons);
+        for (var i = 0; i < clicked.Count; i++) clicked[i].OnClick.Invoke();
         foreach (var (button, _) in buttons)
             if (button.TargetGraphic is { } target && target) target.StateTint = button.Tint;
 
@@ -96,16 +97,19 @@ public sealed class UiSystem : EngineSystem
     /// <summary>Collects the widgets of an object and its children; <paramref name="parent"/> is in canvas units.</summary>
     void Visit(GameObject go, Rect parent, bool isRoot)
     {
+        // Index loops: a foreach over the read-only views would allocate an enumerator per object every frame.
+        var components = go.Components;
         var rect = parent;
-        foreach (var c in go.Components)
+        for (var i = 0; i < components.Count; i++)
         {
             // A canvas inside a canvas draws on its own, by its own order.
-            if (!isRoot && c is UiCanvas) return;
-            if (!isRoot && c is UiRect layout) rect = layout.Layout(parent);
+            if (!isRoot && components[i] is UiCanvas) return;
+            if (!isRoot && components[i] is UiRect layout) rect = layout.Layout(parent);
         }
         var screen = new Rect(rect.X * scale.X, rect.Y * scale.Y, rect.Width * scale.X, rect.Height * scale.Y);
-        foreach (var c in go.Components)
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is UiGraphic graphic && graphic.IsActiveAndEnabled)
             {
                 graphic.StateTint = Color.White;
@@ -116,8 +120,9 @@ public sealed class UiSystem : EngineSystem
                 buttons.Add((button, screen));
             }
         }
-        foreach (var child in go.Transform.Children)
-            if (child.GameObject.ActiveSelf) Visit(child.GameObject, rect, isRoot: false);
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveSelf) Visit(children[i].GameObject, rect, isRoot: false);
     }
 
     static (int Order, long Sequence) KeyOf(Behaviour layer) => layer switch

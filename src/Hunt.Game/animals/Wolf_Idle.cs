@@ -1,4 +1,3 @@
-using Hunt.Engine.Audio;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Game;
@@ -7,29 +6,19 @@ namespace Hunt.Game;
 /// A wolf that stands on the ground until a body hit names its model, then dies as one kill. It leaves the
 /// model to its default clip while alive.
 /// </summary>
-public class Wolf_Idle : Behaviour
+public class Wolf_Idle : IdleAnimal
 {
     public Transform? myTransform;
     public string transformname = "";
-    public bool death;
     public bool animstate = true;
-    public AudioClip? deathsound;
 
-    protected override void Start()
-    {
-        death = false;
-        animstate = true;
-        transformname = myTransform?.GameObject.Name ?? "";
-    }
+    protected override IdleHabits Habits => new(KeepsToGround: true, IdleFade: null);
 
-    protected override void Update()
-    {
-        // Without its model the wolf has nothing to stand or to be named by.
-        if (myTransform is null) return;
-        IdleDeath.SnapToGround(myTransform);
-        if (GUI_Controller.gameover || death || transformname != Hit_Body.name || !animstate) return;
-        IdleDeath.Die(this, myTransform.GameObject, deathsound);
-        animstate = false;
-        death = true;
-    }
+    protected override GameObject? Model => myTransform?.GameObject;
+
+    protected override string HitName => transformname;
+
+    protected override bool Alive { get => animstate; set => animstate = value; }
+
+    protected override void Capture() => transformname = myTransform?.GameObject.Name ?? "";
 }

@@ -1,16 +1,23 @@
+using System.Globalization;
+
 namespace Hunt.Game;
 
 /// <summary>
 /// One rifle as the shops list it and as the hunts load it. <see cref="ShotsPerBolt"/> is what the chamber holds
-/// after each bolt cycle; the shop shows the same number as its bullet count.
+/// after each bolt cycle; the shop's bullet count and price text are made from the numbers, so they cannot disagree.
 /// </summary>
 public sealed record RifleInfo(
     int Number,
     string Name,
     string Magnification,
     string Power,
-    string Bullets,
     string Distance,
     int Price,
-    string PriceText,
-    int ShotsPerBolt);
+    int ShotsPerBolt)
+{
+    public string Bullets => Text(ShotsPerBolt) + " Bullet";
+
+    public string PriceText => Price == 0 ? "Free" : " $" + Text(Price);
+
+    static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+}

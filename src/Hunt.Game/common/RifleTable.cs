@@ -8,15 +8,15 @@ public static class RifleTable
 
     public static IReadOnlyList<RifleInfo> All { get; } =
     [
-        new(1, "M 24 - Bolt Action", "2 x", "65", "1 Bullet", "10 m", 0, "Free", 1),
-        new(2, "Dragunov 2015", "4 x", "65", "2 Bullet", "15 m", 4000, " $4000", 2),
-        new(3, "Magnum - Hunter's Edition", "6 x", "70", "3 Bullet", "25 m", 6000, " $6000", 3),
-        new(4, "Scar 35 MOD", "6 x", "85", "4 Bullet", "25 m", 8000, " $8000", 4),
-        new(5, "Scout SSG 07", "8 x", "100", "8 Bullet", "20 m", 10000, " $10000", 8),
-        new(6, "Badger - Hunter's Riffle", "10 x", "105", "6 Bullet", "35 m", 12000, " $12000", 6),
-        new(7, "AR 25 - Eliminator Edition", "12 x", "130", "10 Bullet", "50 m", 15000, " $15000", 10),
+        new(1, "M 24 - Bolt Action", "2 x", "65", "10 m", 0, 1),
+        new(2, "Dragunov 2015", "4 x", "65", "15 m", 4000, 2),
+        new(3, "Magnum - Hunter's Edition", "6 x", "70", "25 m", 6000, 3),
+        new(4, "Scar 35 MOD", "6 x", "85", "25 m", 8000, 4),
+        new(5, "Scout SSG 07", "8 x", "100", "20 m", 10000, 8),
+        new(6, "Badger - Hunter's Riffle", "10 x", "105", "35 m", 12000, 6),
+        new(7, "AR 25 - Eliminator Edition", "12 x", "130", "50 m", 15000, 10),
         // Sold only in the showroom; a five-round magazine of heavy cartridges.
-        new(8, "Grizzly 50 - Big Game", "14 x", "150", "5 Bullet", "60 m", 18000, " $18000", 5),
+        new(8, "Grizzly 50 - Big Game", "14 x", "150", "60 m", 18000, 5),
     ];
 
     /// <summary>Rifle <paramref name="number"/> (1 to 8), or null for any other number.</summary>

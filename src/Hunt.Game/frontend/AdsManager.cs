@@ -97,18 +97,17 @@ public partial class AdsManager : Behaviour
 
     public void HideNetworkInterstitial() => showNetworkInterstitial = false;
 
-    public void initNetworkBanner(string unitId)
-    {
-        bannerView = AdPlatform.Network.CreateBanner(unitId, AdSize.Standard, AdPosition.TopLeft);
-        bannerView.LoadAd();
-        bannerView.Hide();
-    }
+    public void initNetworkBanner(string unitId) => bannerView = LoadHidden(unitId, AdSize.Standard, AdPosition.TopLeft);
 
-    public void initNetworkBanner1(string unitId)
+    public void initNetworkBanner1(string unitId) => bannerView1 = LoadHidden(unitId, AdSize.Square150, AdPosition.TopRight);
+
+    /// <summary>A banner loads at once but stays hidden until a screen asks for it.</summary>
+    static IBannerView LoadHidden(string unitId, AdSize size, AdPosition position)
     {
-        bannerView1 = AdPlatform.Network.CreateBanner(unitId, AdSize.Square150, AdPosition.TopRight);
-        bannerView1.LoadAd();
-        bannerView1.Hide();
+        var banner = AdPlatform.Network.CreateBanner(unitId, size, position);
+        banner.LoadAd();
+        banner.Hide();
+        return banner;
     }
 
     public void initNetworkInterstitial(string unitId)

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Gui;
-using Hunt.Engine.Input;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -66,6 +65,14 @@ public partial class GUI_Controller : Behaviour
     public int total;
     public int earn;
 
+    // Each number on screen keeps its last text: the GUI is redrawn on every pass, its numbers change seldom.
+    readonly ShownText<int> timeText = new(Number);
+    readonly ShownText<float> healthText = new(static h => h.ToString("G7", CultureInfo.InvariantCulture) + " / 100");
+    readonly ShownText<int> killsText = new(Number);
+    readonly ShownText<int> targetText = new(Number);
+    readonly ShownText<int>[] outcomeTexts = [new(Number), new(Number), new(Number), new(Number), new(Number)];
+    Action? hideTip;
+
     protected override void Start()
     {
         headbonus = 0;
@@ -103,7 +110,7 @@ public partial class GUI_Controller : Behaviour
     protected override void OnGUI()
     {
         var previous = Gui.Matrix;
-        var (width, height) = ScreenSize();
+        var (width, height) = RifleGui.ScreenSize(GameObject.World);
         scale = new Vector3(width / originalWidth, height / originalHeight, 1f);
         Gui.Matrix = GuiMatrix.Scale(scale.X, scale.Y);
         try
@@ -160,12 +167,12 @@ public partial class GUI_Controller : Behaviour
         var w = originalWidth;
         Gui.DrawTexture(new Rect(10f, 100f, 236f, 170f), counterbg);
         Gui.DrawTexture(new Rect(w / 2f + 170f, 110f, 216f, 76f), healthbg);
-        Gui.Label(new Rect(130f, 115f, 60f, 240f), Number(timeCount), Timerstyle);
-        Gui.Label(new Rect(90f, 195f, 60f, -120f), PlayerHealth.playerhealth.ToString("G7", CultureInfo.InvariantCulture) + " / 100", Timerstyle);
+        Gui.Label(new Rect(130f, 115f, 60f, 240f), timeText.For(timeCount), Timerstyle);
+        Gui.Label(new Rect(90f, 195f, 60f, -120f), healthText.For(PlayerHealth.playerhealth), Timerstyle);
         var kills = DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
-        Gui.Label(new Rect(w / 2f + 280f, 120f, 50f, 60f), Number(kills), countstyle);
+        Gui.Label(new Rect(w / 2f + 280f, 120f, 50f, 60f), killsText.For(kills), countstyle);
         Gui.Label(new Rect(w / 2f + 310f, 120f, 20f, 60f), "/", countstyle);
-        Gui.Label(new Rect(w / 2f + 340f, 120f, 50f, 60f), Number(DragonCounter.totalanimals), countstyle);
+        Gui.Label(new Rect(w / 2f + 340f, 120f, 50f, 60f), targetText.For(DragonCounter.totalanimals), countstyle);
     }
 
     void DrawPlayControls()
@@ -185,7 +192,8 @@ public partial class GUI_Controller : Behaviour
         if (FPSInputController.firecount > 1 && upgradeshow)
         {
             Gui.DrawTexture(new Rect(10f, h / 2f - 70f, 280f, 140f), upgradeweapongtexture);
-            Invoke(nameof(waittoshow), 2f);
+            // Scheduled again on every pass that draws the tip; a kept delegate spares the lookup by name each time.
+            Invoke(hideTip ??= waittoshow, 2f);
         }
     }
 
@@ -230,11 +238,7 @@ public partial class GUI_Controller : Behaviour
         var w = originalWidth;
         var h = originalHeight;
         Gui.DrawTexture(new Rect(0f, 0f, w, h), gameoverTexture);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f - 45f, 130f, 20f), Number(headbonus), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 10f, 130f, 20f), Number(otherbonus), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 65f, 130f, 20f), Number(bonus), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 120f, 130f, 20f), Number(total), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 175f, 130f, 20f), Number(earn), rewardstyle);
+        DrawOutcomeFigures(headbonus, otherbonus, bonus, total, earn);
         Gui.DrawTexture(new Rect(w / 2f - 235.5f, h / 2f - 130f, 471f, 65f), completedtext);
         if (Gui.Button(new Rect(40f, h - 75f, 200f, 70f), GuiContent.None, nextstyle))
         {
@@ -264,10 +268,7 @@ public partial class GUI_Controller : Behaviour
         var w = originalWidth;
         var h = originalHeight;
         Gui.DrawTexture(new Rect(0f, 0f, w, h), gameoverTexture);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f - 45f, 130f, 20f), Number(DragonCounter.killedanimals), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 10f, 130f, 20f), Number(bonus), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 65f, 130f, 20f), Number(total), rewardstyle);
-        Gui.Label(new Rect(w / 2f + 60f, h / 2f + 120f, 130f, 20f), Number(earn), rewardstyle);
+        DrawOutcomeFigures(DragonCounter.killedanimals, bonus, total, earn);
         Gui.DrawTexture(new Rect(w / 2f - 185f, h / 2f - 130f, 370f, 60f), failedtext);
         if (Gui.Button(new Rect(w / 2f + 190f, h / 2f - 20f, 300f, 150f), GuiContent.None, upgradebtn))
         {
@@ -277,6 +278,15 @@ public partial class GUI_Controller : Behaviour
         }
         if (Gui.Button(new Rect(40f, h - 80f, 200f, 64f), GuiContent.None, retrystyle)) Retry(countsRetry: true);
         if (Gui.Button(new Rect(w - 240f, h - 75f, 200f, 70f), GuiContent.None, homestyle)) Home();
+    }
+
+    /// <summary>The outcome panel's column of figures, top down, 55 apart from H/2 − 45.</summary>
+    void DrawOutcomeFigures(params ReadOnlySpan<int> figures)
+    {
+        var x = originalWidth / 2f + 60f;
+        var middle = originalHeight / 2f;
+        for (var i = 0; i < figures.Length; i++)
+            Gui.Label(new Rect(x, middle + (55f * i - 45f), 130f, 20f), outcomeTexts[i].For(figures[i]), rewardstyle);
     }
 
     /// <summary>Advances every campaign whose hunt in this scene was just won.</summary>
@@ -327,12 +337,4 @@ public partial class GUI_Controller : Behaviour
     static bool FxOn => Settings.GetInt(SettingsKeys.Fx) == 1;
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    (float Width, float Height) ScreenSize()
-    {
-        var graphics = GameObject.World?.Host?.Backend.Graphics;
-        var width = graphics?.Width ?? InputState.Current.ScreenWidth;
-        var height = graphics?.Height ?? InputState.Current.ScreenHeight;
-        return (Math.Max(1, width), Math.Max(1, height));
-    }
 }

@@ -17,20 +17,23 @@ public class Status : Behaviour
     public AudioClip? hitsound;
     public GameObject? loadingText;
 
+    /// <summary>On death a random body of the list takes over; the draw is made only then.</summary>
     public void ApplyDamage(int damage, Vector3 velocity)
     {
-        velositydamage = velocity;
-        hp -= damage;
-        if (hp > 0) return;
-        Dead(GameRandom.Range(0, deadbody.Count));
+        if (Hurt(damage, velocity)) Dead(GameRandom.Range(0, deadbody.Count));
     }
 
     public void ApplyDamage(int damage, Vector3 velocity, int deadIndex)
     {
+        if (Hurt(damage, velocity)) Dead(deadIndex);
+    }
+
+    /// <summary>Takes the damage and keeps the push for the dead body; true when no health is left.</summary>
+    bool Hurt(int damage, Vector3 velocity)
+    {
         velositydamage = velocity;
         hp -= damage;
-        if (hp > 0) return;
-        Dead(deadIndex);
+        return hp <= 0;
     }
 
     public void Dead(int index)

@@ -55,6 +55,10 @@ public partial class AS_ActionCamera : Behaviour
     public bool[] audiolistenerEnabledTemp = [];
     public bool cameraTemp;
 
+    [CloneIgnore] Camera? ownCamera;
+
+    protected override void Awake() => ownCamera = GetComponent<Camera>();
+
     protected override void Start() => initialFixedTimeStep = Time.FixedDeltaTime;
 
     protected override void Update()
@@ -75,9 +79,8 @@ public partial class AS_ActionCamera : Behaviour
         if (now >= slowtimeTemp + SlowTimeDuration) timeScaleTarget = 1f;
 
         if (!cameraTemp) return;
-        var own = GetComponent<Camera>();
         foreach (var cam in cams)
-            if (cam && cam != own) cam.Enabled = false;
+            if (cam && cam != ownCamera) cam.Enabled = false;
     }
 
     protected override void FixedUpdate()
@@ -110,8 +113,7 @@ public partial class AS_ActionCamera : Behaviour
         timeTemp = Time.GameTime;
         InAction = true;
         CameraActive();
-        var own = GetComponent<Camera>();
-        if (own) own!.Enabled = true;
+        if (ownCamera) ownCamera!.Enabled = true;
         var listener = GetComponent<AudioListener>();
         if (listener) listener!.Enabled = true;
     }

@@ -24,19 +24,9 @@ public class AS_ActionPreset : Behaviour
     {
     }
 
-    public virtual void FirstDetected(GameObject target, GameObject bullet, AS_BulletHiter zone)
-    {
-        if (!ActionCam) return;
-        ActionCam!.Detected = true;
-        ActionCam.ObjectTargetRoot = zone.RootObject;
-    }
+    public virtual void FirstDetected(GameObject target, GameObject bullet, AS_BulletHiter zone) => Detect(zone);
 
-    public virtual void TargetDetected(GameObject target, GameObject bullet, AS_BulletHiter zone)
-    {
-        if (!ActionCam) return;
-        ActionCam!.Detected = true;
-        ActionCam.ObjectTargetRoot = zone.RootObject;
-    }
+    public virtual void TargetDetected(GameObject target, GameObject bullet, AS_BulletHiter zone) => Detect(zone);
 
     public virtual void TargetHited(GameObject target, GameObject bullet, AS_BulletHiter zone)
     {
@@ -51,6 +41,13 @@ public class AS_ActionPreset : Behaviour
         if (!ActionCam) return;
         if (!ActionCam!.HitTarget) ActionCam.timeScaleTarget = 1f;
         if (ActionCam.Detected && !ActionCam.HitTarget) ActionCam.ClearTarget();
+    }
+
+    void Detect(AS_BulletHiter zone)
+    {
+        if (!ActionCam) return;
+        ActionCam!.Detected = true;
+        ActionCam.ObjectTargetRoot = zone.RootObject;
     }
 
     /// <summary>Puts the camera in front of the animal, where the bullet is going to strike it.</summary>

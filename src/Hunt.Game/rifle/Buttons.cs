@@ -26,8 +26,9 @@ public class Buttons : Behaviour
 
     protected override void Update()
     {
-        foreach (var touch in Input.Touches)
+        for (var i = 0; i < Input.TouchCount; i++)
         {
+            var touch = Input.GetTouch(i);
             var onButton = btn_GUITexture is not null && btn_GUITexture.HitTest(touch.Position);
             if (touch.Phase == TouchPhase.Began && onButton) Look(1);
             if (touch.Phase == TouchPhase.Ended) Look(0);

@@ -107,10 +107,8 @@ public class FPSController : Behaviour
 
         rotationX = rotationXtemp + mouseDirection.X * sensitivityX * sensitivityXMult * dt + noisedeltaX * breathHolderVal;
         rotationY = rotationYtemp - mouseDirection.Y * sensitivityY * sensitivityYMult * dt + noisedeltaY * breathHolderVal;
-        LookSteps.WrapYaw(ref rotationX, ref rotationXtemp);
-        rotationX = ClampAngle(rotationX, minimumX, maximumX);
+        rotationX = ClampAngle(LookSteps.WrapYaw(rotationX), minimumX, maximumX);
         rotationY = ClampAngle(rotationY, minimumY, maximumY);
-        rotationYtemp = ClampAngle(rotationYtemp, minimumY, maximumY);
 
         // The kick is added to the pitch but never kept in it, so the muzzle falls back as it decays.
         Transform.LocalRotation = LookSteps.Orientation(originalRotation, rotationX, rotationY + stunY);
@@ -133,10 +131,8 @@ public class FPSController : Behaviour
         localCameraRotationOffset = Vector3.Lerp(localCameraRotationOffset, Vector3.Zero, blend);
         if (FPSCamera is null) return;
 
-        var t = Time.GameTime;
-        var offset = new Vector3(amplitude * MathF.Sin(frequency * 5f * t) * 0.2f, amplitude * MathF.Cos(frequency * 10f * t) * 0.3f, 0f);
         var view = FPSCamera.Transform;
-        view.LocalPosition = Vector3.Lerp(view.LocalPosition, localCameraPositionTemp + offset, blend);
+        view.LocalPosition = Vector3.Lerp(view.LocalPosition, localCameraPositionTemp + LookSteps.Bob(amplitude, frequency), blend);
         var rest = Rotation.Euler(Rotation.ToEuler(localCameraRotationTemp) + localCameraRotationOffset);
         view.LocalRotation = Rotation.Slerp(view.LocalRotation, rest, blend);
     }

@@ -53,8 +53,9 @@ public partial class FPSInputController : Behaviour
         if (Input.TouchCount == 0) ShowFireButton(true);
 
         var blocked = GUI_Controller.missionfailed || GUI_Controller.missionsuccess || GUI_Controller.pause;
-        foreach (var touch in Input.Touches)
+        for (var i = 0; i < Input.TouchCount; i++)
         {
+            var touch = Input.GetTouch(i);
             var onFire = btn_GUITexture is not null && btn_GUITexture.HitTest(touch.Position);
             if (touch.Phase == TouchPhase.Began && onFire && !blocked) FireLook(1);
             if (touch.Phase == TouchPhase.Ended && !blocked) FireLook(0);

@@ -79,6 +79,7 @@ public class Gun : Behaviour
     public FPSController? FPSmotor;
 
     bool restTaken;
+    [CloneIgnore] Anim? animation;
 
     /// <summary>Makes this the rifle in use, or puts it away; either way the scope comes down and the rifle drops below its rest.</summary>
     public void SetActive(bool on)
@@ -99,7 +100,7 @@ public class Gun : Behaviour
         if (Bullets is not null)
             for (var i = 0; i < BulletNum; i++) FireBullet(Bullets);
         boltout = false;
-        if (GetComponent<Anim>() is { } animation)
+        if (animation is not null)
         {
             animation.Stop();
             animation.Play(ShootPose);
@@ -151,13 +152,13 @@ public class Gun : Behaviour
     {
         // The scope picture covers the whole screen; the fire and zoom buttons and the HUD must stay on top of it.
         GuiDepth = 1;
+        animation = GetComponent<Anim>();
         TakeRestPose();
         Transform.LocalPosition = positionTemp - Vector3.UnitY;
     }
 
     protected override void Start()
     {
-        var animation = GetComponent<Anim>();
         if (animation is not null) animation.AnimateWhenOffScreen = true;
         FPSmotor = GetComponentInParent<FPSController>();
         if (ViewCamera is { } view) fovTemp = view.FieldOfView;
@@ -168,7 +169,6 @@ public class Gun : Behaviour
     protected override void Update()
     {
         if (HideGunWhileZooming && FPSmotor is not null && ViewCameraEnabled) FPSmotor.HideGun(!Zooming);
-        var animation = GetComponent<Anim>();
         if (animation is null || !Active) return;
         switch (gunState)
         {
@@ -201,10 +201,9 @@ public class Gun : Behaviour
         if (FPSmotor is null || !Active) return;
         var speed = Math.Clamp(0.5f * (FPSmotor.motor?.Velocity.Length() ?? 0f), 0f, 10f);
         var (amplitude, frequency) = speed > 5f ? (0.2f, 1.4f) : speed >= 2f ? (0.1f, 1f) : (0.05f, 0f);
-        var t = Time.GameTime;
-        var offset = new Vector3(amplitude * MathF.Sin(frequency * 5f * t) * 0.2f, amplitude * MathF.Cos(frequency * 10f * t) * 0.3f, 0f);
         var step = Time.FixedDeltaTime;
-        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, positionTemp + offset, Math.Min(1f, step * 4f));
+        var bob = LookSteps.Bob(amplitude, frequency);
+        Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, positionTemp + bob, Math.Min(1f, step * 4f));
         var turn = new Vector3(FPSmotor.rotationDif.X, FPSmotor.rotationDif.Y, 7f * FPSmotor.direction.X);
         var target = Rotation.Euler(Rotation.ToEuler(rotationTemp) + turn);
         Transform.LocalRotation = Rotation.Slerp(Transform.LocalRotation, target, step * 3f);
@@ -362,20 +361,9 @@ public class Gun : Behaviour
         if (shell.GetComponent<Rigidbody>() is { } body)
         {
             body.AddForce(spawn.Right * 2f);
-            body.AddTorque(Rotation.ToEuler(RandomRotation()) * 10f);
+            body.AddTorque(Rotation.ToEuler(UniformRotation.Next()) * 10f);
         }
         Destroy(shell, 5f);
-    }
-
-    /// <summary>A rotation drawn evenly over all orientations from the game's random source.</summary>
-    static Quaternion RandomRotation()
-    {
-        var u1 = GameRandom.Value;
-        var u2 = GameRandom.Value * MathF.Tau;
-        var u3 = GameRandom.Value * MathF.Tau;
-        var a = MathF.Sqrt(1f - u1);
-        var b = MathF.Sqrt(u1);
-        return new Quaternion(a * MathF.Sin(u2), a * MathF.Cos(u2), b * MathF.Sin(u3), b * MathF.Cos(u3));
     }
 
     void PlaySound(AudioClip? clip)

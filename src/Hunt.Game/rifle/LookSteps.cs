@@ -4,7 +4,10 @@ using Hunt.Engine.Timing;
 
 namespace Hunt.Game;
 
-/// <summary>The steps that both look behaviours take alike: the scope sway, the yaw wrap and the body orientation.</summary>
+/// <summary>
+/// The steps that both look behaviours take alike (the scope sway, the yaw wrap, the body orientation), and the walking
+/// bob that the view and the rifle share.
+/// </summary>
 internal static class LookSteps
 {
     /// <summary>Eases the sway offsets a hundredth of the way towards a jittered slow wave; off, they are zero.</summary>
@@ -24,11 +27,13 @@ internal static class LookSteps
     }
 
     /// <summary>A full turn is the same view as none, so the yaw starts over instead of running into its limit.</summary>
-    public static void WrapYaw(ref float rotationX, ref float rotationXtemp)
+    public static float WrapYaw(float yaw) => yaw < 360f && yaw > -360f ? yaw : 0f;
+
+    /// <summary>The bob's offset now: a sideways swing at half the rate of the up-and-down one.</summary>
+    public static Vector3 Bob(float amplitude, float frequency)
     {
-        if (rotationX < 360f && rotationX > -360f) return;
-        rotationX = 0f;
-        rotationXtemp = 0f;
+        var t = Time.GameTime;
+        return new Vector3(amplitude * MathF.Sin(frequency * 5f * t) * 0.2f, amplitude * MathF.Cos(frequency * 10f * t) * 0.3f, 0f);
     }
 
     /// <summary>Yaw about up, then pitch about left, so a positive pitch looks up.</summary>

@@ -61,10 +61,8 @@ public class MouseLooking : Behaviour
         var dragY = touch?.OnDragDirection(true).Y ?? 0f;
         rotationX = rotationXtemp + dragX * sensitivityX * dt + noisedeltaX * breathHolderVal;
         rotationY = rotationYtemp - dragY * sensitivityY * dt + noisedeltaY * breathHolderVal;
-        LookSteps.WrapYaw(ref rotationX, ref rotationXtemp);
-        rotationX = ClampAngle(rotationX, minimumX, maximumX);
+        rotationX = ClampAngle(LookSteps.WrapYaw(rotationX), minimumX, maximumX);
         rotationY = ClampAngle(rotationY, minimumY, maximumY);
-        rotationYtemp = ClampAngle(rotationYtemp, minimumY, maximumY);
 
         Transform.LocalRotation = LookSteps.Orientation(originalRotation, rotationX, rotationY + stunY);
 

@@ -24,7 +24,7 @@ public class ParticleSetting : Behaviour
     {
         timetemp = Time.GameTime;
         Transform.Position += PositionOffset;
-        if (RandomRotation) Transform.Rotation = RandomTurn();
+        if (RandomRotation) Transform.Rotation = UniformRotation.Next();
         glow = GetComponent<Light>();
     }
 
@@ -36,16 +36,5 @@ public class ParticleSetting : Behaviour
             Destroy(GameObject);
         }
         if (glow) glow!.Intensity = MathF.Max(0f, glow.Intensity + LightIntensityMult * Time.DeltaTime);
-    }
-
-    /// <summary>Every orientation equally likely (three random Euler angles would crowd the sparks at the poles).</summary>
-    static Quaternion RandomTurn()
-    {
-        var u = GameRandom.Value;
-        var a = 2f * MathF.PI * GameRandom.Value;
-        var b = 2f * MathF.PI * GameRandom.Value;
-        var s = MathF.Sqrt(1f - u);
-        var t = MathF.Sqrt(u);
-        return new Quaternion(s * MathF.Sin(a), s * MathF.Cos(a), t * MathF.Sin(b), t * MathF.Cos(b));
     }
 }

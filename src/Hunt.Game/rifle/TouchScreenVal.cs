@@ -26,8 +26,9 @@ public class TouchScreenVal
     public Vector2 OnDragDirection(bool smooth)
     {
         var direction = Vector2.Zero;
-        foreach (var touch in Input.Touches)
+        for (var i = 0; i < Input.TouchCount; i++)
         {
+            var touch = Input.GetTouch(i);
             if (Inside(touch.Position) && Track(touch, smooth) is { } delta) direction = delta;
         }
         return direction;
@@ -37,8 +38,9 @@ public class TouchScreenVal
     public Vector2 OnTouchDirection(bool smooth)
     {
         var sum = Vector2.Zero;
-        foreach (var touch in Input.Touches)
+        for (var i = 0; i < Input.TouchCount; i++)
         {
+            var touch = Input.GetTouch(i);
             if (Inside(touch.Position) && Track(touch, smooth) is { } delta) sum += new Vector2(delta.X, -delta.Y);
         }
         return sum == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(sum);
@@ -46,8 +48,9 @@ public class TouchScreenVal
 
     public bool OnTouchPress()
     {
-        foreach (var touch in Input.Touches)
+        for (var i = 0; i < Input.TouchCount; i++)
         {
+            var touch = Input.GetTouch(i);
             if (Inside(touch.Position) && touch.Phase is TouchPhase.Began or TouchPhase.Stationary) return true;
         }
         return false;

@@ -1,31 +1,17 @@
 using System.Numerics;
 using Hunt.Content.Scenes;
-using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
-using Hunt.Engine.Storage;
 using Hunt.Game;
 using Anim = Hunt.Engine.Animation.Animation;
 using PhysicsQueries = Hunt.Engine.Physics.Physics;
 
 namespace Hunt.Content.Tests.Scenes;
 
-public sealed class RangeAnimalsTests : IDisposable
+public sealed class RangeAnimalsTests : SceneHostTest
 {
-    GameHost? host;
-
-    public RangeAnimalsTests()
-    {
-        Log.Reset();
-        Log.WriteToConsole = false;
-        GameState.ResetAll();
-    }
-
-    public void Dispose() => host?.Dispose();
-
     [Fact]
     public void EveryAnimalStandsOnTheGroundThirtyToHundredFiftyFromTheStandAndIsTheHuntsTarget()
     {
@@ -87,14 +73,14 @@ public sealed class RangeAnimalsTests : IDisposable
             var hit = FirstStruck(eye, body.Bounds.Center);
             Assert.Same(body, hit.Collider);
             hit.Collider.GetComponent<AS_BulletHiter>()!.OnHit(hit, null);
-            host!.Run(3);
+            Host!.Run(3);
 
             Assert.Equal(++kills, DragonCounter.killedanimals);
             Assert.True(animal.GetComponent<Anim>()!.IsPlaying("death"));
             Assert.False(body.Enabled);
         }
 
-        host!.Run(150);
+        Host!.Run(150);
         Assert.True(GUI_Controller.missionsuccess);
     }
 
@@ -104,7 +90,7 @@ public sealed class RangeAnimalsTests : IDisposable
     public void ARifleShotAimedFromTheStandKillsTheAnimalWhileTheActionCameraWatches(string name)
     {
         Start();
-        host!.Run(60);
+        Host!.Run(60);
         GUI_Controller.gameover = false;
         var animal = GameObject.Find(name)!;
         var controller = EngineObject.FindObjectOfType<FPSController>()!;
@@ -115,7 +101,7 @@ public sealed class RangeAnimalsTests : IDisposable
             var to = target - view.Position;
             controller.rotationXtemp = MathF.Atan2(to.X, to.Z) * Rotation.Rad2Deg;
             controller.rotationYtemp = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * Rotation.Rad2Deg;
-            host.Run(1);
+            Host.Run(1);
         }
 
         var action = GameObject.Find(ActionCameraRig.Name)!.GetComponent<Camera>()!;
@@ -123,7 +109,7 @@ public sealed class RangeAnimalsTests : IDisposable
         EngineObject.FindObjectOfType<GunHanddle>()!.Shoot();
         for (var frames = 0; frames < 600 && DragonCounter.killedanimals == 0; frames++)
         {
-            host.Run(1);
+            Host.Run(1);
             cinematic |= action.Enabled;
         }
 
@@ -133,12 +119,7 @@ public sealed class RangeAnimalsTests : IDisposable
         Assert.Equal(0, Log.ExceptionCount);
     }
 
-    void Start()
-    {
-        host = new GameHost(new HeadlessBackend(new ScriptedInput()), GameScenes.Build(), SettingsStore.InMemory());
-        Assert.True(host.Start(SceneNames.Range));
-        host.Run(2);
-    }
+    void Start() => Start(SceneNames.Range).Run(2);
 
     /// <summary>What a bullet from the eye would stop at first: the nearest collider that is not the player's.</summary>
     static RaycastHit FirstStruck(Vector3 from, Vector3 to)

@@ -1,29 +1,12 @@
 using System.Globalization;
 using Hunt.Content.Scenes;
-using Hunt.Engine.Gui;
-using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
-using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
-using Hunt.Engine.Storage;
 using Hunt.Game;
 
 namespace Hunt.Content.Tests.Scenes;
 
-public sealed class RangeHuntTests : IDisposable
+public sealed class RangeHuntTests : SceneHostTest
 {
-    readonly ScriptedInput input = new();
-    GameHost? host;
-
-    public RangeHuntTests()
-    {
-        Log.Reset();
-        Log.WriteToConsole = false;
-        GameState.ResetAll();
-    }
-
-    public void Dispose() => host?.Dispose();
-
     [Fact]
     public void WithoutALaunchTheRangeSetsItsOwnHuntBeforeItsFirstFrame()
     {
@@ -32,7 +15,7 @@ public sealed class RangeHuntTests : IDisposable
         Assert.True(setup.Seconds > 0);
         Assert.Equal((RangeScene.AnimalCount, setup.Seconds, setup.Hint), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
 
-        host!.RunFrame();
+        Host!.RunFrame();
         Assert.Contains(Renderer.Textures, c => c.Texture?.Name == "start panel");
         Assert.Contains(Renderer.Texts, t => t.Text == "performance.");
     }
@@ -51,23 +34,17 @@ public sealed class RangeHuntTests : IDisposable
     public void TheStartButtonLeadsToTheHudWithTheFullTimeAndTheTarget()
     {
         Start();
-        host!.RunFrame();
+        Host!.RunFrame();
         var start = Assert.Single(Renderer.Textures, c => c.Texture?.Name == "button START").Rect;
-        input.Click(start.Center.X, start.Center.Y);
-        host.Run(40);
+        Input.Click(start.Center.X, start.Center.Y);
+        Host.Run(40);
 
         Assert.DoesNotContain(Renderer.Textures, c => c.Texture?.Name == "start panel");
         Assert.Contains(Renderer.Textures, c => c.Texture?.Name == "counter background");
         Assert.Equal([Number(GUI_Controller.time_Limit), "100 / 100", "0", "/", Number(RangeScene.AnimalCount)], Renderer.Texts.Select(t => t.Text).Take(5));
     }
 
-    NullGuiRenderer Renderer => (NullGuiRenderer)host!.World.GetSystem<GuiSystem>().Renderer;
-
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    void Start()
-    {
-        host = new GameHost(new HeadlessBackend(input), GameScenes.Build(), SettingsStore.InMemory());
-        Assert.True(host.Start(SceneNames.Range));
-    }
+    void Start() => Start(SceneNames.Range);
 }

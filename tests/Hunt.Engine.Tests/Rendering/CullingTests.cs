@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
 
 namespace Hunt.Engine.Tests.Rendering;
 
@@ -103,5 +104,30 @@ public class CullingTests
         box.GameObject.SetActive(true);
         host.RunFrame();
         Assert.True(host.Renderer().Passes.Single().Draws(box));
+    }
+
+    [Fact]
+    public void A_view_is_lit_by_the_four_nearest_point_lights_it_sees_nearest_first()
+    {
+        using var host = TestWorld.Host(s =>
+        {
+            RenderScene.Camera(Vector3.Zero, Vector3.UnitZ, mask: 1);
+            foreach (var (name, z, layer, intensity) in new[]
+                     {
+                         ("far", 60f, 0, 1f), ("behind", -40f, 0, 1f), ("near", 5f, 0, 1f), ("hidden layer", 3f, 2, 1f),
+                         ("middle", 20f, 0, 1f), ("dark", 4f, 0, 0f), ("close", 10f, 0, 1f), ("farthest", 90f, 0, 1f),
+                     })
+            {
+                var go = new GameObject(name) { Layer = layer };
+                go.Transform.Position = new Vector3(0f, 0f, z);
+                var light = go.AddComponent<Light>();
+                light.Type = LightType.Point;
+                light.Range = 5f;
+                light.Intensity = intensity;
+            }
+        });
+        host.RunFrame();
+        var names = host.Renderer().Passes.Single().PointLights.Select(l => l.GameObject.Name);
+        Assert.Equal(new[] { "near", "close", "middle", "far" }, names);
     }
 }

@@ -5,29 +5,29 @@ namespace Hunt.Engine.Tests.Storage;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "hunt-settings-" + Guid.NewGuid().ToString("N"));
-    private readonly List<string> _log = [];
+    private readonly string dir = Path.Combine(Path.GetTempPath(), "hunt-settings-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> log = [];
 
-    private string MainPath => Path.Combine(_dir, SettingsFile.FileName);
+    private string MainPath => Path.Combine(dir, SettingsFile.FileName);
     private string BackupPath => MainPath + ".bak";
     private string TempPath => MainPath + ".tmp";
 
     public void Dispose()
     {
-        if (Directory.Exists(_dir))
+        if (Directory.Exists(dir))
         {
-            Directory.Delete(_dir, recursive: true);
+            Directory.Delete(dir, recursive: true);
         }
     }
 
-    private SettingsStore Open() => SettingsStore.Open(_dir, _log.Add);
+    private SettingsStore Open() => SettingsStore.Open(dir, log.Add);
 
     private void WriteState(string path, string key, int value)
     {
-        SettingsStore store = SettingsStore.Open(Path.Combine(_dir, "scratch"));
+        SettingsStore store = SettingsStore.Open(Path.Combine(dir, "scratch"));
         store.SetInt(key, value);
         store.Save();
-        Directory.CreateDirectory(_dir);
+        Directory.CreateDirectory(dir);
         File.Copy(store.FilePath!, path, overwrite: true);
     }
 
@@ -64,7 +64,7 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.False(store.IsDirty);
         Assert.Equal(expected.OrderBy(p => p.Key, StringComparer.Ordinal), Open().Snapshot());
-        Assert.Empty(_log);
+        Assert.Empty(log);
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class SettingsStoreTests : IDisposable
         {
             WriteState(BackupPath, "Level", 4);
         }
-        Directory.CreateDirectory(_dir);
+        Directory.CreateDirectory(dir);
         File.WriteAllBytes(MainPath, bytes);
 
         SettingsStore store = Open();
@@ -158,18 +158,18 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(hasBackup ? 4 : 0, store.GetInt("Level"));
         Assert.Equal(hasBackup ? 1 : 0, store.Snapshot().Count);
         Assert.Equal(bytes, File.ReadAllBytes(MainPath + ".corrupt"));
-        Assert.Contains("damaged", Assert.Single(_log));
+        Assert.Contains("damaged", Assert.Single(log));
         Assert.True(store.IsDirty, kind);
 
         store.Save();
-        Assert.Equal(hasBackup ? 4 : 0, SettingsStore.Open(_dir).GetInt("Level"));
-        Assert.Single(_log);
+        Assert.Equal(hasBackup ? 4 : 0, SettingsStore.Open(dir).GetInt("Level"));
+        Assert.Single(log);
     }
 
     [Fact]
     public void DamagedBackupIsKeptAsideToo()
     {
-        Directory.CreateDirectory(_dir);
+        Directory.CreateDirectory(dir);
         File.WriteAllText(MainPath, "{");
         File.WriteAllText(BackupPath, "nope");
 
@@ -178,20 +178,20 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Empty(store.Snapshot());
         Assert.True(File.Exists(MainPath + ".corrupt"));
         Assert.Equal("nope", File.ReadAllText(BackupPath + ".corrupt"));
-        Assert.Single(_log);
+        Assert.Single(log);
     }
 
     [Fact]
     public void HandEditedFileWithBomAndCommentsLoads()
     {
-        Directory.CreateDirectory(_dir);
+        Directory.CreateDirectory(dir);
         File.WriteAllText(MainPath, "{\n  // edited by hand\n  \"Level\": 3,\n  \"Name\": \"x\",\n}", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
 
         SettingsStore store = Open();
 
         Assert.Equal(3, store.GetInt("Level"));
         Assert.Equal("x", store.GetString("Name"));
-        Assert.Empty(_log);
+        Assert.Empty(log);
     }
 
     // Each row is a state a crash can leave on disk: whatever the moment, the next open gets the last good state.
@@ -220,7 +220,7 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal(expected, store.GetInt("Level"));
         Assert.False(File.Exists(TempPath));
-        Assert.Equal(main == "good" ? 0 : 1, _log.Count);
+        Assert.Equal(main == "good" ? 0 : 1, log.Count);
     }
 
     [Fact]
@@ -244,7 +244,7 @@ public sealed class SettingsStoreTests : IDisposable
         File.WriteAllText(MainPath, "{\n  \"Lev");
 
         Assert.Equal(6, Open().GetInt("Level"));
-        Assert.Contains("restored", Assert.Single(_log));
+        Assert.Contains("restored", Assert.Single(log));
     }
 
     [Fact]
@@ -264,11 +264,11 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void UnusableDirectoryKeepsSettingsInMemory()
     {
-        Directory.CreateDirectory(_dir);
-        string blocker = Path.Combine(_dir, "not-a-directory");
+        Directory.CreateDirectory(dir);
+        string blocker = Path.Combine(dir, "not-a-directory");
         File.WriteAllText(blocker, "");
 
-        SettingsStore store = SettingsStore.Open(Path.Combine(blocker, "hunt"), _log.Add);
+        SettingsStore store = SettingsStore.Open(Path.Combine(blocker, "hunt"), log.Add);
         store.SetInt("Level", 2);
         store.Save();
         store.SetInt("Level", 3);
@@ -276,7 +276,7 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.False(store.IsPersistent);
         Assert.Equal(3, store.GetInt("Level"));
-        Assert.Single(_log);
+        Assert.Single(log);
     }
 
     [Fact]
@@ -294,8 +294,8 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.False(store.IsPersistent);
         Assert.Equal(3, store.GetInt("Level"));
-        Assert.Single(_log);
-        Assert.Equal(1, SettingsStore.Open(_dir).GetInt("Level"));
+        Assert.Single(log);
+        Assert.Equal(1, SettingsStore.Open(dir).GetInt("Level"));
     }
 
     [Theory]

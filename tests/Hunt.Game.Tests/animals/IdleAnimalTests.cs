@@ -1,5 +1,7 @@
+using System.Numerics;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.Physics;
 using Hunt.Engine.Storage;
 
 namespace Hunt.Game.Tests.animals;
@@ -83,6 +85,18 @@ public sealed class IdleAnimalTests : IDisposable
         Assert.False(fixture.Animation.IsPlaying("death"));
         Assert.NotEqual("deadbody", fixture.Keeper.Tag);
         Assert.Equal(snaps ? IdleAnimalFixture.GroundHeight : lifted.Y, fixture.Model.Transform.Position.Y, 4);
+    }
+
+    [Theory]
+    [InlineData("wolf")]
+    [InlineData("boar")]
+    public void A_raised_terrain_lifts_the_wolf_and_boar_with_it(string kind)
+    {
+        Start(kind);
+        Terrain.ActiveTerrain!.Transform.Position = new Vector3(0f, 3f, 0f);
+        host!.Run(2);
+
+        Assert.Equal(IdleAnimalFixture.GroundHeight + 3f, fixture.Model.Transform.Position.Y, 4);
     }
 
     [Fact]

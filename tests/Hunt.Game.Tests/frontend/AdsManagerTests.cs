@@ -24,21 +24,10 @@ public sealed class AdsManagerTests : IDisposable
 
     public void Dispose() => AdPlatform.Reset();
 
-    static void AddAds(Scene scene)
-    {
-        var go = new GameObject("AdsManager");
-        go.AddComponent<AdsManager>();
-        var setup = go.AddComponent<adInitialize>();
-        setup.BannerId = "banner";
-        setup.BigBannerId = "big banner";
-        setup.InterstitialId = "interstitial";
-        setup.videoGameId = "game";
-    }
-
     static GameHost MenuHost(ScriptedInput? input = null, SettingsStore? settings = null)
     {
         var scenes = new SceneRegistry()
-            .Add(Menu, AddAds)
+            .Add(Menu, _ => AdsObject.Add())
             .Add(Later, _ => new GameObject("copy").AddComponent<AdsManager>());
         var host = GameWorld.Host(scenes, Menu, input, settings);
         host.RunFrame();

@@ -134,6 +134,23 @@ public class GUI_ControllerTests
     }
 
     [Fact]
+    public void The_hud_keeps_the_text_of_an_unchanged_number_and_redraws_one_that_changed()
+    {
+        using var hunt = new HuntScene(timeLimit: 23);
+        hunt.Begin();
+        var time = hunt.Texts(HuntScene.Timer)[0];
+        var health = hunt.Texts(HuntScene.Timer)[1];
+
+        hunt.Host.RunFrame();
+        Assert.Same(time, hunt.Texts(HuntScene.Timer)[0]);
+        Assert.Same(health, hunt.Texts(HuntScene.Timer)[1]);
+
+        PlayerHealth.playerhealth = 60f;
+        hunt.Run(1f);
+        Assert.Equal(["22", "60 / 100"], hunt.Texts(HuntScene.Timer));
+    }
+
+    [Fact]
     public void Two_misses_show_the_upgrade_tip_for_two_seconds()
     {
         using var hunt = new HuntScene();

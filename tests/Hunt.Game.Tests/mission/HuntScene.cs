@@ -144,14 +144,7 @@ internal sealed class HuntScene : IDisposable
         new GameObject("DragonCounter").AddComponent<DragonCounter>();
         new GameObject("PlayerHealth").AddComponent<PlayerHealth>();
         new GameObject("Coins").AddComponent<Coins>();
-        if (!ads) return;
-        var facade = new GameObject("AdsManager");
-        facade.AddComponent<AdsManager>();
-        var setup = facade.AddComponent<adInitialize>();
-        setup.BannerId = "banner";
-        setup.BigBannerId = "big banner";
-        setup.InterstitialId = "interstitial";
-        setup.videoGameId = "game";
+        if (ads) AdsObject.Add();
     }
 
     static AudioClip Sound(string name) => AudioClip.Create(name, new float[64], 22050);

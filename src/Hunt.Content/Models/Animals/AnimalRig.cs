@@ -27,31 +27,24 @@ internal sealed class AnimalRig
 
     public GameObject Root { get; }
 
-    /// <summary>A part the clips can pose, with its own mesh when it has one.</summary>
-    public Transform Part(string name, Transform parent, Vector3 localPosition, Mesh? mesh, Quaternion? restRotation = null)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, false);
-        go.Transform.LocalPosition = localPosition;
-        go.Transform.LocalRotation = restRotation ?? Quaternion.Identity;
-        if (mesh is null) return go.Transform;
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = mesh;
-        r.Material = material;
-        return go.Transform;
-    }
-
     /// <summary>The body, whose centre stands <paramref name="height"/> above the ground: the part the others hang from.</summary>
     public Transform Body(float height, Mesh mesh) => Part(AnimalBones.Body, Root.Transform, new Vector3(0f, height, 0f), mesh);
 
-    /// <summary>
-    /// A left and a right part that mirror each other across the animal's middle; the position and the turn in
-    /// degrees are the left one's.
-    /// </summary>
-    public void Pair(string left, string right, Transform parent, Vector3 leftPosition, Mesh mesh, Vector3? leftTurn = null)
+    /// <summary>The neck on the body and the head on the neck; returns the head, which the ears and the head zone go on.</summary>
+    public Transform Head(Transform body, Vector3 neckPosition, Mesh? neckMesh, Vector3 headPosition, Mesh headMesh) =>
+        Part(AnimalBones.Head, Part(AnimalBones.Neck, body, neckPosition, neckMesh), headPosition, headMesh);
+
+    /// <summary>The two ears on the head; the position and the turn in degrees are the left one's.</summary>
+    public void Ears(Transform head, Vector3 leftPosition, Mesh mesh, Vector3 leftTurn) =>
+        Pair(AnimalBones.EarL, AnimalBones.EarR, head, leftPosition, mesh, leftTurn);
+
+    public void Tail(Transform body, Vector3 position, Mesh mesh) => Part(AnimalBones.Tail, body, position, mesh);
+
+    /// <summary>The fore legs, then the hind legs, on the body; the positions are the left ones'.</summary>
+    public void Legs(Transform body, Vector3 foreLeft, Mesh foreMesh, Vector3 hindLeft, Mesh hindMesh)
     {
-        Part(left, parent, leftPosition, mesh, leftTurn is { } turn ? Rotation.Euler(turn) : null);
-        Part(right, parent, leftPosition with { X = -leftPosition.X }, mesh, leftTurn is { } t ? Rotation.Euler(t.X, -t.Y, -t.Z) : null);
+        Pair(AnimalBones.LegFL, AnimalBones.LegFR, body, foreLeft, foreMesh);
+        Pair(AnimalBones.LegBL, AnimalBones.LegBR, body, hindLeft, hindMesh);
     }
 
     /// <summary>The body zone as a box on the root and the head zone as a ball that turns with the head.</summary>
@@ -75,6 +68,27 @@ internal sealed class AnimalRig
         var animation = Root.AddComponent<Animation>();
         foreach (var clip in clips) animation.AddClip(clip);
         animation.Clip = clips[0];
+    }
+
+    /// <summary>A part the clips can pose, with its own mesh when it has one.</summary>
+    Transform Part(string name, Transform parent, Vector3 localPosition, Mesh? mesh, Quaternion? restRotation = null)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent, false);
+        go.Transform.LocalPosition = localPosition;
+        go.Transform.LocalRotation = restRotation ?? Quaternion.Identity;
+        if (mesh is null) return go.Transform;
+        var r = go.AddComponent<MeshRenderer>();
+        r.Mesh = mesh;
+        r.Material = material;
+        return go.Transform;
+    }
+
+    /// <summary>A left and a right part that mirror each other across the animal's middle, given by the left one.</summary>
+    void Pair(string left, string right, Transform parent, Vector3 leftPosition, Mesh mesh, Vector3? leftTurn = null)
+    {
+        Part(left, parent, leftPosition, mesh, leftTurn is { } turn ? Rotation.Euler(turn) : null);
+        Part(right, parent, leftPosition with { X = -leftPosition.X }, mesh, leftTurn is { } t ? Rotation.Euler(t.X, -t.Y, -t.Z) : null);
     }
 
     void Zone(AS_BulletHiter zone)

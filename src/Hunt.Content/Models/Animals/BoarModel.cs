@@ -91,12 +91,10 @@ public static class BoarModel
     {
         var rig = new AnimalRig(name, Bristles);
         var body = rig.Body(BodyHeight, BodyMesh);
-        var neck = rig.Part(Neck, body, new Vector3(0f, 0.02f, 0.58f), null);
-        var head = rig.Part(Head, neck, Vector3.Zero, HeadMesh);
-        rig.Pair(EarL, EarR, head, new Vector3(-0.1f, 0.07f, 0.02f), EarMesh, new Vector3(-25f, 0f, 35f));
-        rig.Part(Tail, body, new Vector3(0f, 0.12f, -0.62f), TailMesh);
-        rig.Pair(LegFL, LegFR, body, new Vector3(-0.14f, -0.2f, 0.36f), ForeLegMesh);
-        rig.Pair(LegBL, LegBR, body, new Vector3(-0.13f, -0.16f, -0.4f), HindLegMesh);
+        var head = rig.Head(body, new Vector3(0f, 0.02f, 0.58f), null, Vector3.Zero, HeadMesh);
+        rig.Ears(head, new Vector3(-0.1f, 0.07f, 0.02f), EarMesh, new Vector3(-25f, 0f, 35f));
+        rig.Tail(body, new Vector3(0f, 0.12f, -0.62f), TailMesh);
+        rig.Legs(body, new Vector3(-0.14f, -0.2f, 0.36f), ForeLegMesh, new Vector3(-0.13f, -0.16f, -0.4f), HindLegMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0f), new Vector3(0.5f, 0.62f, 1.3f), head, new Vector3(0f, -0.08f, 0.2f), 0.2f);
         rig.Clips(Idle, Death);
         return rig.Root;

@@ -61,12 +61,10 @@ public static class RabbitModel
     {
         var rig = new AnimalRig(name, Coat);
         var body = rig.Body(BodyHeight, BodyMesh);
-        var neck = rig.Part(Neck, body, new Vector3(0f, 0.13f, 0.17f), null);
-        var head = rig.Part(Head, neck, Vector3.Zero, HeadMesh);
-        rig.Pair(EarL, EarR, head, new Vector3(-0.035f, 0.06f, -0.02f), EarMesh, new Vector3(-14f, 0f, 10f));
-        rig.Part(Tail, body, new Vector3(0f, 0f, -0.22f), TailMesh);
-        rig.Pair(LegFL, LegFR, body, new Vector3(-0.05f, -0.09f, 0.14f), ForeLegMesh);
-        rig.Pair(LegBL, LegBR, body, new Vector3(-0.085f, -0.15f, -0.06f), HindFootMesh);
+        var head = rig.Head(body, new Vector3(0f, 0.13f, 0.17f), null, Vector3.Zero, HeadMesh);
+        rig.Ears(head, new Vector3(-0.035f, 0.06f, -0.02f), EarMesh, new Vector3(-14f, 0f, 10f));
+        rig.Tail(body, new Vector3(0f, 0f, -0.22f), TailMesh);
+        rig.Legs(body, new Vector3(-0.05f, -0.09f, 0.14f), ForeLegMesh, new Vector3(-0.085f, -0.15f, -0.06f), HindFootMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0f), new Vector3(0.26f, 0.32f, 0.44f), head, new Vector3(0f, 0f, 0.03f), 0.09f);
         rig.Clips(Idle, Death);
         return rig.Root;

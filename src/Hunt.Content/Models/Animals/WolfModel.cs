@@ -75,12 +75,10 @@ public static class WolfModel
     {
         var rig = new AnimalRig(name, Coat);
         var body = rig.Body(BodyHeight, BodyMesh);
-        var neck = rig.Part(Neck, body, new Vector3(0f, 0.1f, 0.42f), NeckMesh);
-        var head = rig.Part(Head, neck, new Vector3(0f, 0.16f, 0.2f), HeadMesh);
-        rig.Pair(EarL, EarR, head, new Vector3(-0.065f, 0.08f, -0.03f), EarMesh, new Vector3(-8f, 0f, 12f));
-        rig.Part(Tail, body, new Vector3(0f, 0.1f, -0.48f), TailMesh);
-        rig.Pair(LegFL, LegFR, body, new Vector3(-0.1f, -0.1f, 0.33f), ForeLegMesh);
-        rig.Pair(LegBL, LegBR, body, new Vector3(-0.1f, -0.06f, -0.36f), HindLegMesh);
+        var head = rig.Head(body, new Vector3(0f, 0.1f, 0.42f), NeckMesh, new Vector3(0f, 0.16f, 0.2f), HeadMesh);
+        rig.Ears(head, new Vector3(-0.065f, 0.08f, -0.03f), EarMesh, new Vector3(-8f, 0f, 12f));
+        rig.Tail(body, new Vector3(0f, 0.1f, -0.48f), TailMesh);
+        rig.Legs(body, new Vector3(-0.1f, -0.1f, 0.33f), ForeLegMesh, new Vector3(-0.1f, -0.06f, -0.36f), HindLegMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0.05f), new Vector3(0.38f, 0.46f, 1.15f), head, new Vector3(0f, -0.01f, 0.06f), 0.15f);
         rig.Clips(Idle, Death);
         return rig.Root;

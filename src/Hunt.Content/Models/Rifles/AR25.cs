@@ -62,6 +62,5 @@ internal static class AR25
         RifleKit.ChargingHandle(m, a, Grey);
         m.Profile(RifleModel.Magazine, metal, Black, 0f, 0.03f,
             (0.07f, -0.002f), (0.005f, -0.002f), (0.012f, -0.08f), (0.04f, -0.16f), (0.105f, -0.15f), (0.085f, -0.075f));
-        RifleKit.Hands(m, a);
     }
 }

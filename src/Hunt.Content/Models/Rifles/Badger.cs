@@ -61,6 +61,5 @@ internal static class Badger
         m.Tube(body, RifleSurface.Metal, Olive, new Vector3(0f, 0.104f, 0.36f), new Vector3(0f, 0.104f, 0.42f), 0.033f, 12, caps: false);
         RifleKit.TurnBolt(m, a, Dark);
         RifleKit.BoxMagazine(m, Dark, new Vector3(0f, -0.035f, 0.06f), new Vector3(0.032f, 0.05f, 0.08f), 0f);
-        RifleKit.Hands(m, a);
     }
 }

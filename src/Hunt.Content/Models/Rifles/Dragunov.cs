@@ -59,6 +59,5 @@ internal static class Dragunov
         RifleKit.ChargingHandle(m, a, RifleKit.Blued);
         m.Profile(RifleModel.Magazine, RifleSurface.Metal, RifleKit.Blued, 0f, 0.028f,
             (0.085f, 0.01f), (0.02f, 0.01f), (0.035f, -0.06f), (0.06f, -0.11f), (0.12f, -0.1f), (0.1f, -0.05f));
-        RifleKit.Hands(m, a);
     }
 }

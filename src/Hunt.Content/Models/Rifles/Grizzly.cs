@@ -58,6 +58,5 @@ internal static class Grizzly
         RifleKit.TurnBolt(m, a, Black);
         m.Ball(RifleModel.Bolt, metal, Black, a.Knob, 0.032f);
         RifleKit.BoxMagazine(m, Black, new Vector3(0f, 0.0f, 0.06f), new Vector3(0.044f, 0.1f, 0.1f), 3f);
-        RifleKit.Hands(m, a);
     }
 }

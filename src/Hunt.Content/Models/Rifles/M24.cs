@@ -40,6 +40,5 @@ internal static class M24
         RifleKit.Scope(m, new ScopeLook());
         RifleKit.TurnBolt(m, a, RifleKit.Blued);
         RifleKit.BoxMagazine(m, RifleKit.Blued, new Vector3(0f, -0.025f, 0.07f), new Vector3(0.03f, 0.035f, 0.075f), 0f);
-        RifleKit.Hands(m, a);
     }
 }

@@ -54,6 +54,5 @@ internal static class Magnum
         m.Box(RifleModel.Magazine, RifleSurface.Metal, Polished, new Vector3(0f, -0.036f, 0.06f), new Vector3(0.034f, 0.008f, 0.085f));
         m.Box(RifleModel.Magazine, RifleSurface.Metal, new Color(0.7f, 0.55f, 0.25f), new Vector3(0f, -0.02f, 0.06f), new Vector3(0.02f, 0.022f, 0.07f));
         m.Box(body, RifleSurface.Metal, Polished, new Vector3(0f, -0.028f, 0.3f), new Vector3(0.012f, 0.01f, 0.02f));
-        RifleKit.Hands(m, a);
     }
 }

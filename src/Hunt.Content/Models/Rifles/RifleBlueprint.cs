@@ -11,7 +11,7 @@ internal sealed record RifleBlueprint
 
     public required RifleAction Action { get; init; }
 
-    /// <summary>Adds the rifle's pieces to its model.</summary>
+    /// <summary>Adds the rifle's pieces to its model; the shooter's hands are added after them.</summary>
     public required Action<RifleModel, RifleAction> Build { get; init; }
 
     /// <summary>Scope fields of view in degrees, widest first; the zoom steps towards the end of the list.</summary>

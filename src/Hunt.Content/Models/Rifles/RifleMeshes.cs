@@ -12,6 +12,7 @@ internal static class RifleMeshes
     public static readonly Mesh Cube = MeshFactory.Box(1f);
 
     static readonly Dictionary<(float, float, int, bool), Mesh> frustums = new();
+    static readonly Dictionary<int, Mesh> discs = new();
     static readonly Lock gate = new();
 
     /// <summary>
@@ -33,8 +34,7 @@ internal static class RifleMeshes
     {
         lock (gate)
         {
-            var key = (0f, 0f, segments, true);
-            if (!frustums.TryGetValue(key, out var mesh)) frustums[key] = mesh = BuildDisc(Math.Max(3, segments));
+            if (!discs.TryGetValue(segments, out var mesh)) discs[segments] = mesh = BuildDisc(Math.Max(3, segments));
             return mesh;
         }
     }

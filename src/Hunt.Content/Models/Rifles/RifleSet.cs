@@ -72,6 +72,7 @@ public static class RifleSet
         model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
         model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
         blueprint.Build(model, action);
+        RifleKit.Hands(model, action);
         // The case is pushed along the marker's right: out of the port, up over the rifle and to the right, lying along the bore.
         var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, blueprint.Ejection, Rotation.Euler(0f, 0f, 65f));
         var muzzle = model.AddMarker("Muzzle", RifleModel.Body, blueprint.Muzzle, Quaternion.Identity);

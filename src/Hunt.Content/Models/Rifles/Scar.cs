@@ -62,6 +62,5 @@ internal static class Scar
         RifleKit.Scope(m, new ScopeLook { Height = 0.118f, Base = 0.085f, Eye = -0.17f, Front = 0.25f, Turrets = 0.04f, Rings = [-0.03f, 0.1f], Color = Black });
         RifleKit.ChargingHandle(m, a, Black);
         RifleKit.BoxMagazine(m, Black, new Vector3(0f, -0.02f, 0.045f), new Vector3(0.028f, 0.13f, 0.07f), 6f);
-        RifleKit.Hands(m, a);
     }
 }

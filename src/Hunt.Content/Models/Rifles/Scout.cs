@@ -48,6 +48,5 @@ internal static class Scout
         RifleKit.Scope(m, new ScopeLook { Eye = -0.15f, Front = 0.22f, Objective = 0.022f, Turrets = 0.02f, Rings = [-0.04f, 0.08f], Color = Matte });
         RifleKit.TurnBolt(m, a, Matte);
         RifleKit.BoxMagazine(m, new Color(0.12f, 0.12f, 0.12f), new Vector3(0f, -0.02f, 0.05f), new Vector3(0.03f, 0.045f, 0.07f), 4f);
-        RifleKit.Hands(m, a);
     }
 }

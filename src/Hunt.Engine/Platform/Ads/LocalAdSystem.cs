@@ -1,5 +1,4 @@
 using Hunt.Engine.Gui;
-using Hunt.Engine.Input;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
@@ -56,9 +55,7 @@ internal sealed class LocalAdSystem : EngineSystem
     protected internal override void EndGui()
     {
         if (panel is null && banners.Count == 0) return;
-        var graphics = World.Host?.Backend.Graphics;
-        var width = graphics?.Width ?? InputState.Current.ScreenWidth;
-        var height = graphics?.Height ?? InputState.Current.ScreenHeight;
+        var (width, height) = GuiScreen.Size(World);
         var scale = Math.Max(0.5f, Math.Min(width / 1024f, height / 768f));
         var canvas = new Rect(0f, 0f, width / scale, height / scale);
 

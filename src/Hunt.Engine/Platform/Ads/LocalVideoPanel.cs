@@ -9,6 +9,8 @@ internal sealed class LocalVideoPanel(string caption, float length, Action<bool>
 {
     readonly float start = Time.UnscaledTime;
     bool watched;
+    int labelSeconds = -1;
+    string label = "";
 
     public override bool Draw(Rect canvas)
     {
@@ -29,8 +31,14 @@ internal sealed class LocalVideoPanel(string caption, float length, Action<bool>
         Gui.Gui.DrawTexture(bar with { Width = bar.Width * Math.Clamp(elapsed / length, 0f, 1f) }, LocalAdArt.Pixel);
         Gui.Gui.Color = Color.White;
 
+        // The caption changes once a second; formatting it every frame would only make garbage.
         var secondsLeft = (int)MathF.Ceiling(length - elapsed);
-        Gui.Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), $"{caption} · {secondsLeft} s", LocalAdArt.Caption);
+        if (secondsLeft != labelSeconds)
+        {
+            labelSeconds = secondsLeft;
+            label = $"{caption} · {secondsLeft} s";
+        }
+        Gui.Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), label, LocalAdArt.Caption);
         return Gui.Gui.Button(new Rect(picture.XMax - 160f, bar.YMax + 12f, 160f, 52f), GuiContent.None, LocalAdArt.SkipButton);
     }
 

@@ -1,10 +1,10 @@
 using Hunt.Engine.Input;
 using Hunt.Engine.Scenes;
 
-namespace Hunt.Engine.Ui;
+namespace Hunt.Engine.Gui;
 
-/// <summary>The size in pixels of the screen the UI draws on: the host's window, or what the input source measured.</summary>
-internal static class UiScreen
+/// <summary>The size in pixels of the screen the GUI and the UI draw on: the host's window, or what the input source measured.</summary>
+internal static class GuiScreen
 {
     public static (int Width, int Height) Size(World? world)
     {

@@ -1,0 +1,93 @@
+using Hunt.Engine.Audio;
+using Hunt.Engine.Physics;
+using Hunt.Engine.Scenes;
+using Hunt.Engine.Storage;
+using Anim = Hunt.Engine.Animation.Animation;
+
+namespace Hunt.Game;
+
+/// <summary>
+/// A stationary animal of a hunt: it idles in place until a body hit names it, then cries, falls and counts one
+/// kill. The kinds differ by their <see cref="IdleHabits"/> and by which object carries the model and the name.
+/// </summary>
+public abstract class IdleAnimal : Behaviour
+{
+    const string DeadTag = "deadbody";
+    const string IdleClip = "idle1";
+    const string DeathClip = "death";
+
+    public bool death;
+    public AudioClip? deathsound;
+
+    /// <summary>The model's clips, looked up once when the scene starts rather than on every tick.</summary>
+    Anim? animation;
+
+    protected abstract IdleHabits Habits { get; }
+
+    /// <summary>The object with the clips and the collider.</summary>
+    protected abstract GameObject? Model { get; }
+
+    /// <summary>The name the hit registry must report for this animal to die.</summary>
+    protected abstract string HitName { get; }
+
+    /// <summary>The kind's own alive flag, cleared at death.</summary>
+    protected abstract bool Alive { get; set; }
+
+    /// <summary>Takes the kind's references and names when the scene starts.</summary>
+    protected abstract void Capture();
+
+    protected override void Start()
+    {
+        death = false;
+        Alive = true;
+        Capture();
+        animation = Model?.GetComponent<Anim>();
+    }
+
+    protected override void Update()
+    {
+        if (Model is not { } model) return;
+        if (Habits.KeepsToGround) SnapToGround(model.Transform);
+        if (GUI_Controller.gameover || death) return;
+        if (HitName != Hit_Body.name)
+        {
+            Idle();
+            return;
+        }
+        if (!Alive) return;
+        Die(model);
+    }
+
+    void Idle()
+    {
+        if (Habits.IdleFade is not { } fade) return;
+        if (fade > 0f) animation?.CrossFade(IdleClip, fade);
+        else animation?.Play(IdleClip);
+    }
+
+    /// <summary>
+    /// The cry comes from the behaviour's own object, the fall from the model. Only the model's own collider goes
+    /// off, so the carcass stops taking body hits.
+    /// </summary>
+    void Die(GameObject model)
+    {
+        if (Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
+        GameObject.Tag = DeadTag;
+        animation?.Play(DeathClip);
+        if (model.GetComponent<Collider>() is { } collider) collider.Enabled = false;
+        DragonCounter.killedanimals++;
+        Alive = false;
+        death = true;
+    }
+
+    /// <summary>
+    /// Stands the model on the active terrain, whose samples are relative to its own height; a scene without terrain
+    /// leaves it where it is.
+    /// </summary>
+    static void SnapToGround(Transform model)
+    {
+        if (Terrain.ActiveTerrain is not { } terrain) return;
+        var p = model.Position;
+        model.Position = p with { Y = terrain.SampleHeight(p) + terrain.Transform.Position.Y };
+    }
+}
