@@ -18,18 +18,26 @@ public static class ScopeArt
     const int MaxPaintHeight = 1080;
 
     static readonly Lazy<Texture> crosshair = new(PaintCrosshair);
-    static readonly Dictionary<(ReticleStyle, int, int), Texture> scopes = new();
+    // Only the picture for the current screen is kept: a window dragged to new sizes would otherwise pile them up.
+    static readonly Dictionary<ReticleStyle, Texture> scopes = new();
 
     /// <summary>Four ticks round a gap and a dot, white with a dark edge so it reads on sky and on grass.</summary>
     public static Texture Crosshair => crosshair.Value;
 
-    /// <summary>The scope picture for a screen of <paramref name="screenWidth"/> by <paramref name="screenHeight"/> pixels.</summary>
+    /// <summary>
+    /// The scope picture for a screen of <paramref name="screenWidth"/> by <paramref name="screenHeight"/> pixels; the
+    /// picture painted before for another screen size is released.
+    /// </summary>
     public static Texture Scope(ReticleStyle style, int screenWidth, int screenHeight)
     {
         var height = Math.Clamp(screenHeight, 1, MaxPaintHeight);
         var width = Math.Max(1, (int)MathF.Round((float)Math.Max(1, screenWidth) * height / Math.Max(1, screenHeight)));
-        if (!scopes.TryGetValue((style, width, height), out var texture))
-            scopes[(style, width, height)] = texture = new ScopePainting(style, width, height).Paint();
+        if (scopes.TryGetValue(style, out var texture))
+        {
+            if (texture.Width == width && texture.Height == height) return texture;
+            texture.Release();
+        }
+        scopes[style] = texture = new ScopePainting(style, width, height).Paint();
         return texture;
     }
 

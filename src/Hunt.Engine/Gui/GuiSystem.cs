@@ -35,6 +35,7 @@ public sealed class GuiSystem : EngineSystem
             spinner.Draw(Context.Renderer, width, height, BusyIndicator.Style, Time.UnscaledTime);
         }
         Context.EndPass();
+        if (Context.Renderer is RaylibGuiRenderer window) window.ReleaseDropped();
     }
 
     protected internal override void SceneLoaded(Scene scene)

@@ -37,6 +37,9 @@ internal sealed class RaylibGuiRenderer : IGuiRenderer, IDisposable
     /// <summary>Frees the GPU copies of pictures; those still in use upload again when next drawn.</summary>
     public void ReleaseTextures() => RaylibTextureHandle.Release(uploaded);
 
+    /// <summary>Frees the GPU copies of pictures released during the frame.</summary>
+    public void ReleaseDropped() => RaylibTextureHandle.ReleaseDropped(uploaded);
+
     public void Dispose()
     {
         fonts.Clear();

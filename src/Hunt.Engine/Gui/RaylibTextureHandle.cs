@@ -51,6 +51,19 @@ internal sealed class RaylibTextureHandle
         return gpu;
     }
 
+    /// <summary>Frees the GPU copies of the pictures that were released.</summary>
+    public static void ReleaseDropped(List<Texture> uploaded)
+    {
+        for (var i = uploaded.Count - 1; i >= 0; i--)
+        {
+            var texture = uploaded[i];
+            if (!texture.IsReleased) continue;
+            if (texture.BackendHandle is RaylibTextureHandle handle) Raylib.UnloadTexture(handle.Gpu);
+            texture.BackendHandle = null;
+            uploaded.RemoveAt(i);
+        }
+    }
+
     /// <summary>Frees the GPU copies, before the window closes.</summary>
     public static void Release(List<Texture> uploaded)
     {

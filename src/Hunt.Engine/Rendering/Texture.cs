@@ -61,4 +61,10 @@ public sealed class Texture
     }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Set by <see cref="Release"/>: the picture is no longer needed.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Says the picture will not be drawn again, so a backend frees its GPU copy at the end of the frame.</summary>
+    public void Release() => IsReleased = true;
 }

@@ -42,5 +42,18 @@ public sealed class ScopeArtTests
         Assert.NotSame(first, ScopeArt.Scope(ReticleStyle.Duplex, 1280, 720));
     }
 
+    [Fact]
+    public void A_new_screen_size_releases_the_picture_painted_for_the_old_one_but_not_another_reticles()
+    {
+        var old = ScopeArt.Scope(ReticleStyle.MilDot, 1024, 768);
+        var other = ScopeArt.Scope(ReticleStyle.Duplex, 1024, 768);
+
+        var resized = ScopeArt.Scope(ReticleStyle.MilDot, 1100, 768);
+
+        Assert.True(old.IsReleased);
+        Assert.False(resized.IsReleased);
+        Assert.False(other.IsReleased);
+    }
+
     static float Alpha(Hunt.Engine.Rendering.Texture texture, float x, float y) => texture.GetPixel((int)x, (int)y).A;
 }
