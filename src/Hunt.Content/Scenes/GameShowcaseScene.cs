@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Rendering;
@@ -31,7 +30,7 @@ public static class GameShowcaseScene
         ShowcaseAnimal.Create("Deer", eye + new Vector3(6f, 0f, 26f), 7f, 1.5f);
         ShowcaseAnimal.Create("Doe", eye + new Vector3(-4f, 0f, 40f), 5f, -1.1f);
         CampFire(terrain, bodies + new Vector3(-7f, 0f, 14f));
-        Wind(camera.GameObject);
+        Outdoors.Wind(camera.GameObject, 0.5f);
     }
 
     static Camera MainCamera(Vector3 eye)
@@ -112,13 +111,5 @@ public static class GameShowcaseScene
         smoke.EmitterSize = new Vector3(0.8f, 0.2f, 0.8f);
         smoke.Damping = 0.1f;
         smoke.ColorOverLife = [new Color(0.35f, 0.35f, 0.35f, 0f), new Color(0.5f, 0.5f, 0.52f, 0.7f), new Color(0.7f, 0.7f, 0.74f, 0f)];
-    }
-
-    static void Wind(GameObject listener)
-    {
-        var source = listener.AddComponent<AudioSource>();
-        source.Clip = SoundBank.Wind;
-        source.Loop = true;
-        source.Volume = 0.5f;
     }
 }

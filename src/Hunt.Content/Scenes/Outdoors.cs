@@ -7,7 +7,7 @@ using Hunt.Engine.Scenes;
 
 namespace Hunt.Content.Scenes;
 
-/// <summary>What the outdoor scenes share in laying out their ground, sky and sun.</summary>
+/// <summary>What the outdoor scenes share in laying out their ground, sky, sun and wind.</summary>
 internal static class Outdoors
 {
     /// <summary>A square field's heights at samples × samples grid points, rows along +Z, as a terrain takes them.</summary>

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Models.Effects;
-using Hunt.Content.Sounds;
-using Hunt.Engine.Audio;
 using Hunt.Engine.Physics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -63,7 +61,8 @@ public static class RangeScene
         foreach (var (create, name, spot, yaw) in Animals)
             create(name, spot with { Y = terrain.SampleHeight(spot) }, yaw, blood);
         PlayerRig.Create(Stand with { Y = terrain.SampleHeight(Stand) });
-        Wind();
+        // On an object of its own and not placed, so it is heard the same everywhere on the range.
+        Outdoors.Wind(new GameObject("Wind"), 0.4f);
         ActionCameraRig.Create();
         HuntHud.Add();
     }
@@ -167,14 +166,5 @@ public static class RangeScene
         r.Mesh = mesh;
         r.Material = material;
         return go;
-    }
-
-    /// <summary>The wind of the open range, heard the same everywhere.</summary>
-    static void Wind()
-    {
-        var wind = new GameObject("Wind").AddComponent<AudioSource>();
-        wind.Clip = SoundBank.Wind;
-        wind.Loop = true;
-        wind.Volume = 0.4f;
     }
 }

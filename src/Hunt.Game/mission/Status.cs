@@ -58,12 +58,19 @@ public class Status : Behaviour
         if (actioncam && actioncam!.ObjectTargetRoot == GameObject && dst.Name == deadbodyRootName)
             actioncam.ObjectTarget = dst;
         if (dst.Name == deadbodyRootName && body is not null) body.AddForce(velositydamage, ForceMode.Impulse);
-        foreach (var child in dst.Transform.Children.ToArray())
+        // Posing parts moves them but never reparents one, so the child list can be walked as it is.
+        foreach (var child in dst.Transform.Children)
         {
-            // By exact name among the direct children: a part name is not a path.
-            var namesake = src.Children.FirstOrDefault(c => c.GameObject.Name == child.GameObject.Name);
-            if (namesake is not null) CopyTransformsRecurse(namesake, child.GameObject);
+            if (Namesake(src, child.GameObject.Name) is { } namesake) CopyTransformsRecurse(namesake, child.GameObject);
         }
+    }
+
+    /// <summary>By exact name among the direct children: a part name is not a path.</summary>
+    static Transform? Namesake(Transform parent, string name)
+    {
+        foreach (var child in parent.Children)
+            if (child.GameObject.Name == name) return child;
+        return null;
     }
 
     public void PlayGame() => SceneManager.LoadScene(SceneNames.Game);
