@@ -1,7 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Gui;
 using Hunt.Engine.Rendering;
-using Hunt.Engine.Scenes;
 
 namespace Hunt.Engine.Ui;
 
@@ -10,10 +9,9 @@ namespace Hunt.Engine.Ui;
 /// hit test for touches. Everything here counts in screen pixels with the origin at the bottom left, y up, as touch
 /// positions do. Drawn with the canvases, by <see cref="SortOrder"/>; a disabled element is neither drawn nor hit.
 /// </summary>
-public sealed class ScreenElement : Behaviour
+public sealed class ScreenElement : UiLayer
 {
     Vector2 anchor;
-    [CloneIgnore] internal long Sequence;
 
     /// <summary>Null draws nothing; the hit test still works.</summary>
     public Texture? Texture { get; set; }
@@ -29,9 +27,6 @@ public sealed class ScreenElement : Behaviour
 
     /// <summary>The element's rectangle in pixels from the anchor point: X, Y its bottom-left corner, height upwards.</summary>
     public Rect PixelInset { get; set; }
-
-    /// <summary>Higher draws later, over canvases and elements of lower order.</summary>
-    public int SortOrder { get; set; }
 
     /// <summary>Where the element lies on the current screen, in bottom-left pixels.</summary>
     public Rect ScreenRect
@@ -58,10 +53,6 @@ public sealed class ScreenElement : Behaviour
         var r = GetScreenRect(screenWidth, screenHeight);
         painter.Picture(texture, new Rect(r.X, screenHeight - r.Y - r.Height, r.Width, r.Height), Color, preserveAspect: false);
     }
-
-    protected internal override void OnEnable() => GameObject.World?.GetSystem<UiSystem>().Add(this);
-
-    protected internal override void OnDisable() => GameObject.World?.FindSystem<UiSystem>()?.Remove(this);
 
     static float Fraction(float v) => float.IsFinite(v) ? Math.Clamp(v, 0f, 1f) : 0f;
 }

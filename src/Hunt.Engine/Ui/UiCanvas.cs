@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Engine.Platform;
-using Hunt.Engine.Scenes;
 
 namespace Hunt.Engine.Ui;
 
@@ -9,11 +8,10 @@ namespace Hunt.Engine.Ui;
 /// of <see cref="ReferenceSize"/> units (origin at the top left, y down) and drawn over the 3D view, under the GUI
 /// pass. Canvases draw in <see cref="SortOrder"/>, later ones on top.
 /// </summary>
-public sealed class UiCanvas : Behaviour
+public sealed class UiCanvas : UiLayer
 {
     Vector2 referenceSize = new(1024f, 768f);
     float matchWidthOrHeight;
-    [CloneIgnore] internal long Sequence;
 
     public UiScaleMode ScaleMode { get; set; } = UiScaleMode.ScaleWithScreenSize;
 
@@ -35,9 +33,6 @@ public sealed class UiCanvas : Behaviour
         set => matchWidthOrHeight = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
     }
 
-    /// <summary>Higher draws later (on top) and takes the pointer first.</summary>
-    public int SortOrder { get; set; }
-
     /// <summary>Screen pixels per canvas unit, horizontally and vertically, on a screen of that size.</summary>
     public Vector2 ScaleFor(float screenWidth, float screenHeight)
     {
@@ -55,8 +50,4 @@ public sealed class UiCanvas : Behaviour
                 return new Vector2(scale, scale);
         }
     }
-
-    protected internal override void OnEnable() => GameObject.World?.GetSystem<UiSystem>().Add(this);
-
-    protected internal override void OnDisable() => GameObject.World?.FindSystem<UiSystem>()?.Remove(this);
 }

@@ -14,39 +14,27 @@ namespace Hunt.Engine.Ui;
 /// </summary>
 public sealed class UiSystem : EngineSystem
 {
-    static readonly Comparison<Behaviour> bySortOrder = (a, b) =>
-    {
-        var (orderA, sequenceA) = KeyOf(a);
-        var (orderB, sequenceB) = KeyOf(b);
-        return orderA != orderB ? orderA.CompareTo(orderB) : sequenceA.CompareTo(sequenceB);
-    };
+    static readonly Comparison<UiLayer> bySortOrder = (a, b) =>
+        a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Sequence.CompareTo(b.Sequence);
 
-    readonly List<Behaviour> layers = new();
+    readonly List<UiLayer> layers = new();
     readonly List<(Behaviour Item, Rect Rect, Vector2 Scale)> draws = new();
     readonly List<(UiButton Button, Rect Rect)> buttons = new();
     readonly UiButtonTracker tracker = new();
     readonly UiPainter painter = new();
     long nextSequence;
-    Vector2 scale;
 
     /// <summary>Late in the overlay stage, over what other systems draw there.</summary>
     public override int Order => 900;
 
-    internal void Add(UiCanvas canvas)
+    internal void Add(UiLayer layer)
     {
-        if (layers.Contains(canvas)) return;
-        canvas.Sequence = nextSequence++;
-        layers.Add(canvas);
+        if (layers.Contains(layer)) return;
+        layer.Sequence = nextSequence++;
+        layers.Add(layer);
     }
 
-    internal void Add(ScreenElement element)
-    {
-        if (layers.Contains(element)) return;
-        element.Sequence = nextSequence++;
-        layers.Add(element);
-    }
-
-    internal void Remove(Behaviour layer) => layers.Remove(layer);
+    internal void Remove(UiLayer layer) => layers.Remove(layer);
 
     protected internal override void RenderOverlay()
     {
@@ -89,13 +77,13 @@ public sealed class UiSystem : EngineSystem
                 draws.Add((layer, default, Vector2.One));
                 continue;
             }
-            scale = ((UiCanvas)layer).ScaleFor(width, height);
-            Visit(layer.GameObject, new Rect(0f, 0f, width / scale.X, height / scale.Y), isRoot: true);
+            var scale = ((UiCanvas)layer).ScaleFor(width, height);
+            Visit(layer.GameObject, new Rect(0f, 0f, width / scale.X, height / scale.Y), scale, isRoot: true);
         }
     }
 
     /// <summary>Collects the widgets of an object and its children; <paramref name="parent"/> is in canvas units.</summary>
-    void Visit(GameObject go, Rect parent, bool isRoot)
+    void Visit(GameObject go, Rect parent, Vector2 scale, bool isRoot)
     {
         // Index loops: a foreach over the read-only views would allocate an enumerator per object every frame.
         var components = go.Components;
@@ -122,13 +110,6 @@ public sealed class UiSystem : EngineSystem
         }
         var children = go.Transform.Children;
         for (var i = 0; i < children.Count; i++)
-            if (children[i].GameObject.ActiveSelf) Visit(children[i].GameObject, rect, isRoot: false);
+            if (children[i].GameObject.ActiveSelf) Visit(children[i].GameObject, rect, scale, isRoot: false);
     }
-
-    static (int Order, long Sequence) KeyOf(Behaviour layer) => layer switch
-    {
-        UiCanvas canvas => (canvas.SortOrder, canvas.Sequence),
-        ScreenElement element => (element.SortOrder, element.Sequence),
-        _ => (0, 0),
-    };
 }
