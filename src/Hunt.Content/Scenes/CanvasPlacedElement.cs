@@ -1,5 +1,4 @@
 using Hunt.Engine.Gui;
-using Hunt.Engine.Input;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;
 
@@ -23,9 +22,7 @@ internal sealed class CanvasPlacedElement : Behaviour
     void Place()
     {
         if (GetComponent<ScreenElement>() is not { } element) return;
-        var graphics = GameObject.World?.Host?.Backend.Graphics;
-        var width = Math.Max(1, graphics?.Width ?? InputState.Current.ScreenWidth);
-        var height = Math.Max(1, graphics?.Height ?? InputState.Current.ScreenHeight);
+        var (width, height) = GuiScreen.Size(GameObject.World);
         var sx = width / CanvasWidth;
         var sy = height / CanvasHeight;
         element.Anchor = default;

@@ -4,7 +4,7 @@ using Hunt.Engine.Scenes;
 namespace Hunt.Engine.Gui;
 
 /// <summary>The size in pixels of the screen the GUI and the UI draw on: the host's window, or what the input source measured.</summary>
-internal static class GuiScreen
+public static class GuiScreen
 {
     public static (int Width, int Height) Size(World? world)
     {

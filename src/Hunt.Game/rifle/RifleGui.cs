@@ -1,5 +1,4 @@
 using Hunt.Engine.Gui;
-using Hunt.Engine.Input;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 
@@ -13,10 +12,8 @@ internal static class RifleGui
     /// <summary>The screen in pixels: the host's window, or what the input source measured.</summary>
     public static (float Width, float Height) ScreenSize(World? world)
     {
-        var graphics = world?.Host?.Backend.Graphics;
-        var width = graphics?.Width ?? InputState.Current.ScreenWidth;
-        var height = graphics?.Height ?? InputState.Current.ScreenHeight;
-        return (Math.Max(1, width), Math.Max(1, height));
+        var (width, height) = GuiScreen.Size(world);
+        return (width, height);
     }
 
     /// <summary>The picture at its own pixel size in the middle of the screen, slightly see-through.</summary>

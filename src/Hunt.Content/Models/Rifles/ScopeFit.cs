@@ -1,5 +1,5 @@
 using Hunt.Content.Art;
-using Hunt.Engine.Input;
+using Hunt.Engine.Gui;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -27,8 +27,7 @@ public sealed class ScopeFit : Behaviour
     void Fit()
     {
         if (gun is null) return;
-        var graphics = GameObject.World?.Host?.Backend.Graphics;
-        var screen = (Math.Max(1, graphics?.Width ?? InputState.Current.ScreenWidth), Math.Max(1, graphics?.Height ?? InputState.Current.ScreenHeight));
+        var screen = GuiScreen.Size(GameObject.World);
         if (screen == fitted && gun.CrosshairZoom is not null) return;
         fitted = screen;
         gun.CrosshairZoom = ScopeArt.Scope(Reticle, screen.Item1, screen.Item2);
