@@ -10,8 +10,6 @@ namespace Hunt.App.Bot;
 /// <summary>An animal the bot means to shoot: the body zone it aims at and the animal it belongs to.</summary>
 public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
 {
-    public const string DeadTag = "deadbody";
-
     public GameObject Root { get; } = zone.RootObject ?? zone.GameObject;
 
     public Vector3 AimPoint => collider.Bounds.Center;
@@ -48,7 +46,7 @@ public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
     static Vector3 FiringOffset(Camera view) =>
         view.ScreenToWorldPoint(new Vector3(0f, 0f, view.NearClipPlane)) - view.Transform.Position;
 
-    static bool IsDead(GameObject obj) => IsUnder(obj.Transform, DeadTag);
+    static bool IsDead(GameObject obj) => IsUnder(obj.Transform, Tags.DeadBody);
 
     /// <summary>The transform or one of its parents carries the tag.</summary>
     internal static bool IsUnder(Transform? t, string tag)

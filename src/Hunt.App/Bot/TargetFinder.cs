@@ -45,7 +45,7 @@ public sealed class TargetFinder
         Array.Sort(hits, (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var hit in hits)
         {
-            if (hit.Collider.IsTrigger || BotTarget.IsUnder(hit.Transform, PlayerRig.Tag)) continue;
+            if (hit.Collider.IsTrigger || BotTarget.IsUnder(hit.Transform, Tags.Player)) continue;
             return hit.Transform?.IsChildOf(target.Root.Transform) == true;
         }
         return false;

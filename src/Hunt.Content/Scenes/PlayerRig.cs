@@ -19,7 +19,7 @@ namespace Hunt.Content.Scenes;
 public static class PlayerRig
 {
     public const string Name = "Player";
-    public const string Tag = "Player";
+    public const string Tag = Tags.Player;
     public const string ViewCameraName = "Main Camera";
     public const string GunCameraName = "Gun Camera";
     public const string FireButtonName = "Fire Button";

@@ -91,6 +91,9 @@ public sealed class Terrain : Behaviour
         return heightField.HeightAt(local.X, local.Z);
     }
 
+    /// <summary>World height of the surface under a world point.</summary>
+    public float SurfaceHeight(Vector3 worldPosition) => SampleHeight(worldPosition) + Transform.Position.Y;
+
     /// <summary>Upward unit normal of the surface under a world point.</summary>
     public Vector3 SampleNormal(Vector3 worldPosition)
     {

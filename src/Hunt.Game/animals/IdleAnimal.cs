@@ -12,7 +12,6 @@ namespace Hunt.Game;
 /// </summary>
 public abstract class IdleAnimal : Behaviour
 {
-    const string DeadTag = "deadbody";
     const string IdleClip = "idle1";
     const string DeathClip = "death";
 
@@ -72,7 +71,7 @@ public abstract class IdleAnimal : Behaviour
     void Die(GameObject model)
     {
         if (Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
-        GameObject.Tag = DeadTag;
+        GameObject.Tag = Tags.DeadBody;
         animation?.Play(DeathClip);
         if (model.GetComponent<Collider>() is { } collider) collider.Enabled = false;
         DragonCounter.killedanimals++;
@@ -88,6 +87,6 @@ public abstract class IdleAnimal : Behaviour
     {
         if (Terrain.ActiveTerrain is not { } terrain) return;
         var p = model.Position;
-        model.Position = p with { Y = terrain.SampleHeight(p) + terrain.Transform.Position.Y };
+        model.Position = p with { Y = terrain.SurfaceHeight(p) };
     }
 }

@@ -187,7 +187,7 @@ public partial class AS_ActionCamera : Behaviour
         var terrain = Terrain.ActiveTerrain;
         if (terrain)
         {
-            floor = terrain!.SampleHeight(probe) + terrain.Transform.Position.Y;
+            floor = terrain!.SurfaceHeight(probe);
         }
         else
         {

@@ -18,7 +18,6 @@ public class AS_Bullet : Behaviour
     /// <summary>Every layer except 2, 4, 26, 27 and 29, which hold things a bullet flies through.</summary>
     public const int LayerMask = unchecked((int)0xD3FFFFEB);
 
-    const string PlayerTag = "Player";
     const float EffectLifeTime = 5f;
     const float ShowDistance = 5f;
     const float MinimumRaylength = 0.5f;
@@ -203,7 +202,7 @@ public class AS_Bullet : Behaviour
 
     // The player's own colliders and other bullets never stop a bullet.
     bool Considered(Collider? collider) =>
-        collider && collider!.GameObject.Tag != PlayerTag && collider.GameObject.Tag != GameObject.Tag;
+        collider && collider!.GameObject.Tag != Tags.Player && collider.GameObject.Tag != GameObject.Tag;
 
     void ShowMesh(bool show)
     {

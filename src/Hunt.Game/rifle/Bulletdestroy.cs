@@ -7,6 +7,6 @@ public class Bulletdestroy : Behaviour
 {
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.GameObject.CompareTag(BulletHit.BulletTag)) Destroy(collision.GameObject);
+        if (collision.GameObject.CompareTag(Tags.Bullet)) Destroy(collision.GameObject);
     }
 }

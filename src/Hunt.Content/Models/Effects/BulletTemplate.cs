@@ -12,8 +12,6 @@ namespace Hunt.Content.Models.Effects;
 /// </summary>
 public static class BulletTemplate
 {
-    public const string Tag = "Bullet";
-
     /// <summary>On the layer bullets ignore, so one bullet never stops another.</summary>
     public const int Layer = 2;
 
@@ -34,7 +32,7 @@ public static class BulletTemplate
     public static GameObject Create()
     {
         var bullet = GameObject.CreateTemplate("Bullet");
-        bullet.Tag = Tag;
+        bullet.Tag = Tags.Bullet;
         bullet.Layer = Layer;
         var body = bullet.AddComponent<Rigidbody>();
         body.Mass = Mass;
