@@ -1,5 +1,5 @@
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Rendering;
 using Raylib_cs;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

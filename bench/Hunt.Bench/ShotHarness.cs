@@ -4,7 +4,7 @@ using System.Reflection;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

@@ -2,7 +2,7 @@ using Hunt.App.Bot;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

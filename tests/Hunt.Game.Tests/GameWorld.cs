@@ -1,5 +1,5 @@
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

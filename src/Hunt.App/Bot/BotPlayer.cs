@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hunt.Content.Scenes;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hunt.Content.Scenes;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;

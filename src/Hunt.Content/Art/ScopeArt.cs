@@ -1,4 +1,4 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 
 namespace Hunt.Content.Art;

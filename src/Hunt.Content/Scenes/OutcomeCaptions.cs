@@ -1,5 +1,5 @@
 using Hunt.Content.Art;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Models.Effects;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;

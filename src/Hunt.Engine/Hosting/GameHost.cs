@@ -26,12 +26,12 @@ public sealed class GameHost : IDisposable
         Time.Reset();
         Application.Reset();
         GameRandom.Reset(seed);
-        Input.InputState.Current.Reset();
+        Inputs.InputState.Current.Reset();
         Storage.Settings.Store = settings;
         World = new World(scenes) { Host = this };
         World.MakeCurrent();
         World.SceneUnloading += settings.Save;
-        World.GetSystem<Gui.GuiSystem>();
+        World.GetSystem<ImmediateGui.GuiSystem>();
         Current = this;
     }
 
@@ -89,7 +89,7 @@ public sealed class GameHost : IDisposable
         Stats.BeginFrame();
         Time.BeginFrame(delta);
 
-        Backend.Input.Poll(Input.InputState.Current);
+        Backend.Input.Poll(Inputs.InputState.Current);
         World.ForEachSystem(static s => s.PollInput());
         World.RunStarts();
         RunFixedSteps();

@@ -1,4 +1,4 @@
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Rendering;
 
 namespace Hunt.Engine.Hosting;

@@ -1,4 +1,4 @@
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Timing;

@@ -58,9 +58,9 @@ public abstract class Behaviour : Component
 
     protected internal virtual void OnCollisionExit(Collision collision) { }
 
-    protected internal virtual void OnTriggerEnter(Physics.Collider other) { }
+    protected internal virtual void OnTriggerEnter(Dynamics.Collider other) { }
 
-    protected internal virtual void OnTriggerExit(Physics.Collider other) { }
+    protected internal virtual void OnTriggerExit(Dynamics.Collider other) { }
 
     /// <summary>Starts a timed routine; it runs at once up to its first wait.</summary>
     public Routine StartRoutine(IEnumerator routine) =>

@@ -3,11 +3,11 @@ using System.Numerics;
 namespace Hunt.Engine.Scenes;
 
 /// <summary>What a behaviour learns when its object starts or stops touching another.</summary>
-public sealed class Collision(GameObject other, Physics.Collider? collider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
+public sealed class Collision(GameObject other, Dynamics.Collider? collider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
 {
     public GameObject GameObject { get; } = other;
 
-    public Physics.Collider? Collider { get; } = collider;
+    public Dynamics.Collider? Collider { get; } = collider;
 
     public Transform Transform => GameObject.Transform;
 

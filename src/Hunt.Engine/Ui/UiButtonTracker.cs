@@ -1,5 +1,5 @@
-using Hunt.Engine.Gui;
-using Hunt.Engine.Input;
+using Hunt.Engine.ImmediateGui;
+using Hunt.Engine.Inputs;
 
 namespace Hunt.Engine.Ui;
 

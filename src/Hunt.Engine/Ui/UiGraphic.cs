@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 

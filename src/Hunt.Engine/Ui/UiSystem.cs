@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hunt.Engine.Gui;
-using Hunt.Engine.Input;
+using Hunt.Engine.ImmediateGui;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 

@@ -1,8 +1,8 @@
 using Hunt.Engine.Audio;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
-using Anim = Hunt.Engine.Animation.Animation;
+using Hunt.Engine.Animations;
 
 namespace Hunt.Game;
 
@@ -19,7 +19,7 @@ public abstract class IdleAnimal : Behaviour
     public AudioClip? deathsound;
 
     /// <summary>The model's clips, looked up once when the scene starts rather than on every tick.</summary>
-    Anim? animation;
+    Animation? animation;
 
     protected abstract IdleHabits Habits { get; }
 
@@ -40,7 +40,7 @@ public abstract class IdleAnimal : Behaviour
         death = false;
         Alive = true;
         Capture();
-        animation = Model?.GetComponent<Anim>();
+        animation = Model?.GetComponent<Animation>();
     }
 
     protected override void Update()

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

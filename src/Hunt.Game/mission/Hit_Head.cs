@@ -1,4 +1,4 @@
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Game;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 using Hunt.Engine.Timing;
-using PhysicsQueries = Hunt.Engine.Physics.Physics;
 
 namespace Hunt.Game;
 
@@ -119,7 +118,7 @@ public class AS_Bullet : Behaviour
         var length = MathF.Max(BulletRaylength * Time.TimeScale, MinimumRaylength) + Vector3.Distance(lookedFrom, Transform.Position);
         var forward = Transform.Forward;
         var struck = false;
-        foreach (var hit in PhysicsQueries.RaycastAll(lookedFrom, forward, length, LayerMask))
+        foreach (var hit in Physics.RaycastAll(lookedFrom, forward, length, LayerMask))
         {
             if (!Considered(hit.Collider) || objectHittedList.Contains(hit.GameObject)) continue;
             Strike(hit, forward, first);
@@ -174,7 +173,7 @@ public class AS_Bullet : Behaviour
     void LookAhead()
     {
         targetcount = 0;
-        foreach (var hit in PhysicsQueries.RaycastAll(Transform.Position, Transform.Forward, FirstRaylength, LayerMask))
+        foreach (var hit in Physics.RaycastAll(Transform.Position, Transform.Forward, FirstRaylength, LayerMask))
         {
             if (!Considered(hit.Collider) || hit.GameObject.GetComponent<AS_BulletHiter>() is not { } zone) continue;
             targetcount += 1;
@@ -185,7 +184,7 @@ public class AS_Bullet : Behaviour
 
     void DetectionRay()
     {
-        if (!PhysicsQueries.Raycast(Transform.Position, Transform.Forward, out var hit, RunningRaylength, LayerMask)) return;
+        if (!Physics.Raycast(Transform.Position, Transform.Forward, out var hit, RunningRaylength, LayerMask)) return;
         if (!Considered(hit.Collider) || cameraLook) return;
         cameraLook = true;
         if (hit.GameObject.GetComponent<AS_BulletHiter>() is not { } zone) return;

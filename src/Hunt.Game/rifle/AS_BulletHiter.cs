@@ -1,6 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Game;

@@ -1,12 +1,12 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Gui;
-using Hunt.Engine.Physics;
+using Hunt.Engine.ImmediateGui;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 using Hunt.Engine.Timing;
-using Anim = Hunt.Engine.Animation.Animation;
+using Hunt.Engine.Animations;
 
 namespace Hunt.Game;
 
@@ -79,7 +79,7 @@ public class Gun : Behaviour
     public FPSController? FPSmotor;
 
     bool restTaken;
-    [CloneIgnore] Anim? animation;
+    [CloneIgnore] Animation? animation;
 
     /// <summary>Makes this the rifle in use, or puts it away; either way the scope comes down and the rifle drops below its rest.</summary>
     public void SetActive(bool on)
@@ -152,7 +152,7 @@ public class Gun : Behaviour
     {
         // The scope picture covers the whole screen; the fire and zoom buttons and the HUD must stay on top of it.
         GuiDepth = 1;
-        animation = GetComponent<Anim>();
+        animation = GetComponent<Animation>();
         TakeRestPose();
         Transform.LocalPosition = positionTemp - Vector3.UnitY;
     }
@@ -238,7 +238,7 @@ public class Gun : Behaviour
         positionTemp = Transform.LocalPosition;
     }
 
-    void WhenReady(Anim animation)
+    void WhenReady(Animation animation)
     {
         if (AmmoIn >= 1) return;
         if (Clip < 1)
@@ -257,7 +257,7 @@ public class Gun : Behaviour
         Clip--;
     }
 
-    void WorkBolt(Anim animation)
+    void WorkBolt(Animation animation)
     {
         if (!animation.IsPlaying(BoltPose)) animation.Play(BoltPose);
         var bolt = animation[BoltPose].NormalizedTime;
@@ -278,7 +278,7 @@ public class Gun : Behaviour
         PlaySound(SoundBoltEnd);
     }
 
-    void StartReload(Anim animation)
+    void StartReload(Animation animation)
     {
         if (animation.GetState(ReloadPose) is null || AmmoPack <= 0) return;
         StartClip(animation, ReloadPose);
@@ -287,7 +287,7 @@ public class Gun : Behaviour
         PlaySound(SoundReloadStart);
     }
 
-    void FinishReload(Anim animation)
+    void FinishReload(Animation animation)
     {
         if (animation.GetState(ReloadPose) is not { } reload || reload.NormalizedTime <= ClipDone) return;
         gunState = Ready;
@@ -311,7 +311,7 @@ public class Gun : Behaviour
     }
 
     /// <summary>Makes a clip the default one and blends to it from its beginning, so a clip still fading out from the last cycle starts over.</summary>
-    static void StartClip(Anim animation, string name)
+    static void StartClip(Animation animation, string name)
     {
         if (animation.GetState(name) is { Clip: { } clip }) animation.Clip = clip;
         animation.Stop(name);

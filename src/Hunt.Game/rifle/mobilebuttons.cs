@@ -1,4 +1,4 @@
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Game;

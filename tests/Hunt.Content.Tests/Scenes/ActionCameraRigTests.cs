@@ -1,7 +1,7 @@
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

@@ -1,12 +1,11 @@
 using System.Numerics;
 using Hunt.Content.Scenes;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
-using Anim = Hunt.Engine.Animation.Animation;
-using PhysicsQueries = Hunt.Engine.Physics.Physics;
+using Hunt.Engine.Animations;
 
 namespace Hunt.Content.Tests.Scenes;
 
@@ -76,7 +75,7 @@ public sealed class RangeAnimalsTests : SceneHostTest
             Host!.Run(3);
 
             Assert.Equal(++kills, DragonCounter.killedanimals);
-            Assert.True(animal.GetComponent<Anim>()!.IsPlaying("death"));
+            Assert.True(animal.GetComponent<Animation>()!.IsPlaying("death"));
             Assert.False(body.Enabled);
         }
 
@@ -124,7 +123,7 @@ public sealed class RangeAnimalsTests : SceneHostTest
     /// <summary>What a bullet from the eye would stop at first: the nearest collider that is not the player's.</summary>
     static RaycastHit FirstStruck(Vector3 from, Vector3 to)
     {
-        var hits = PhysicsQueries.RaycastAll(from, to - from, Vector3.Distance(from, to) + 1f, AS_Bullet.LayerMask);
+        var hits = Physics.RaycastAll(from, to - from, Vector3.Distance(from, to) + 1f, AS_Bullet.LayerMask);
         return hits.Where(h => !h.Collider.CompareTag("Player")).MinBy(h => h.Distance);
     }
 

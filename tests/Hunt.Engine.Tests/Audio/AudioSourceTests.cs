@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

@@ -1,7 +1,7 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Platform.Ads;
-using Hunt.Engine.Tests.Gui;
+using Hunt.Engine.Tests.ImmediateGui;
 using Hunt.Engine.Timing;
 
 namespace Hunt.Engine.Tests.Platform;
@@ -14,7 +14,7 @@ public sealed class LocalAdNetworkTests : IDisposable
 
     // The game's screen: one button over the whole window, drawn before the ads.
     public LocalAdNetworkTests() =>
-        gui = new GuiTestHost(() => { if (Hunt.Engine.Gui.Gui.Button(new Rect(0f, 0f, 1024f, 768f), "")) gamePresses++; });
+        gui = new GuiTestHost(() => { if (Hunt.Engine.ImmediateGui.Gui.Button(new Rect(0f, 0f, 1024f, 768f), "")) gamePresses++; });
 
     public void Dispose() => gui.Dispose();
 

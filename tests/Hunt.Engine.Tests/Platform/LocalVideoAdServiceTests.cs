@@ -1,6 +1,6 @@
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Platform.Ads;
-using Hunt.Engine.Tests.Gui;
+using Hunt.Engine.Tests.ImmediateGui;
 
 namespace Hunt.Engine.Tests.Platform;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;
@@ -92,6 +92,6 @@ public class UiLayoutTests
 
     sealed class GuiLabel : Behaviour
     {
-        protected internal override void OnGUI() => Hunt.Engine.Gui.Gui.Label(new Rect(0, 0, 100, 20), "gui");
+        protected internal override void OnGUI() => Hunt.Engine.ImmediateGui.Gui.Label(new Rect(0, 0, 100, 20), "gui");
     }
 }

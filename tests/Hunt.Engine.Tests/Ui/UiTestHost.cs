@@ -1,6 +1,6 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Hunt.Engine.Animation;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
-using Anim = Hunt.Engine.Animation.Animation;
 
 namespace Hunt.Game.Tests.animals;
 
@@ -21,7 +20,7 @@ internal sealed class IdleAnimalFixture
     public GameObject Keeper { get; private set; } = null!;
     public GameObject Model { get; private set; } = null!;
 
-    public Anim Animation => Model.GetComponent<Anim>()!;
+    public Animation Animation => Model.GetComponent<Animation>()!;
 
     public Collider Collider => Model.GetComponent<Collider>()!;
 
@@ -79,7 +78,7 @@ internal sealed class IdleAnimalFixture
         var part = new GameObject("Part");
         part.Transform.SetParent(model.Transform, false);
         model.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 1f);
-        var animation = model.AddComponent<Anim>();
+        var animation = model.AddComponent<Animation>();
         animation.Clip = Clip(DefaultClip, WrapMode.Loop);
         animation.AddClip(Clip("idle1", WrapMode.Loop));
         animation.AddClip(Clip("death", WrapMode.ClampForever));

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
-using PhysicsQueries = Hunt.Engine.Physics.Physics;
 
 namespace Hunt.Game.Tests.mission;
 
@@ -20,7 +19,7 @@ public class HitZoneTests
 
     static AS_BulletHiter Shoot(Vector3 at, out RaycastHit hit)
     {
-        Assert.True(PhysicsQueries.Raycast(Vector3.Zero, at, out hit, 100f));
+        Assert.True(Physics.Raycast(Vector3.Zero, at, out hit, 100f));
         var zone = hit.Collider.GameObject.GetComponent<AS_BulletHiter>()!;
         zone.OnHit(hit, null);
         return zone;

@@ -1,7 +1,7 @@
 using Hunt.Engine.Audio;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;

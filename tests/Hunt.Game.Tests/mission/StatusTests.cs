@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Game.Tests.mission;

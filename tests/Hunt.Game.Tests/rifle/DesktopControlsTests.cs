@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Timing;
 
 namespace Hunt.Game.Tests.rifle;

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
-using Anim = Hunt.Engine.Animation.Animation;
+using Hunt.Engine.Animations;
 
 namespace Hunt.Game.Tests.rifle;
 
@@ -151,7 +151,7 @@ public class GunTests
         rig.RunUntil(() => rig.Shells == 1);
 
         Assert.Equal(new Vector3(0f, 0f, -5f), rig.View.localCameraRotationOffset);
-        Assert.InRange(rifle.GetComponent<Anim>()!["Bolt"].NormalizedTime, rifle.BoltTime, rifle.BoltTime + 0.05f);
+        Assert.InRange(rifle.GetComponent<Animation>()!["Bolt"].NormalizedTime, rifle.BoltTime, rifle.BoltTime + 0.05f);
         Assert.True(rifle.boltout);
     }
 

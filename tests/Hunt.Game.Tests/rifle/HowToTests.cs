@@ -1,4 +1,4 @@
-using Hunt.Engine.Input;
+using Hunt.Engine.Inputs;
 
 namespace Hunt.Game.Tests.rifle;
 

@@ -1,13 +1,12 @@
 using System.Numerics;
-using Hunt.Engine.Animation;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
-using Anim = Hunt.Engine.Animation.Animation;
 
 namespace Hunt.Game.Tests.rifle;
 
@@ -133,7 +132,7 @@ internal sealed class RifleRig : IDisposable
         spawn.Transform.SetParent(go.Transform, false);
         spawn.Transform.LocalPosition = new Vector3(0.03f, 0.05f, 0f);
 
-        var animation = go.AddComponent<Anim>();
+        var animation = go.AddComponent<Animation>();
         animation.AddClip(Clip("Idle", 1f, WrapMode.Loop));
         animation.AddClip(Clip("Shoot", 0.3f, WrapMode.Once));
         animation.AddClip(Clip("Bolt", BoltSeconds, WrapMode.ClampForever));

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Animation;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using static Hunt.Content.Models.Animals.AnimalBones;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Animation;
+using Hunt.Engine.Animations;
 using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Physics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Hunt.Engine.Animation;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Scenes;
 
 namespace Hunt.Content.Models.Rifles;

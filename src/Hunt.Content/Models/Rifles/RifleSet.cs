@@ -5,7 +5,7 @@ using Hunt.Content.Sounds;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
-using Anim = Hunt.Engine.Animation.Animation;
+using Hunt.Engine.Animations;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -78,7 +78,7 @@ public static class RifleSet
         var muzzle = model.AddMarker("Muzzle", RifleModel.Body, blueprint.Muzzle, Quaternion.Identity);
         model.Finish();
 
-        var animation = root.AddComponent<Anim>();
+        var animation = root.AddComponent<Animation>();
         foreach (var clip in RifleClips.For(action)) animation.AddClip(clip);
         animation.Clip = animation.GetState(RifleClips.Idle)?.Clip;
 

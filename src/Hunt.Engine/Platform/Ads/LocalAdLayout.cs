@@ -1,4 +1,4 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 
 namespace Hunt.Engine.Platform.Ads;
 

@@ -1,4 +1,4 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
@@ -59,30 +59,30 @@ internal sealed class LocalAdSystem : EngineSystem
         var scale = Math.Max(0.5f, Math.Min(width / 1024f, height / 768f));
         var canvas = new Rect(0f, 0f, width / scale, height / scale);
 
-        var matrix = Gui.Gui.Matrix;
-        var color = Gui.Gui.Color;
-        Gui.Gui.Matrix = GuiMatrix.Scale(scale, scale);
-        Gui.Gui.Color = Color.White;
+        var matrix = Gui.Matrix;
+        var color = Gui.Color;
+        Gui.Matrix = GuiMatrix.Scale(scale, scale);
+        Gui.Color = Color.White;
         try
         {
             foreach (var banner in banners)
-                if (banner.IsOnScreen) Gui.Gui.DrawTexture(LocalAdLayout.Banner(canvas, banner.Size, banner.Position), LocalAdArt.Banner(banner.Size));
+                if (banner.IsOnScreen) Gui.DrawTexture(LocalAdLayout.Banner(canvas, banner.Size, banner.Position), LocalAdArt.Banner(banner.Size));
             DrawPanel(canvas);
         }
         finally
         {
-            Gui.Gui.Matrix = matrix;
-            Gui.Gui.Color = color;
+            Gui.Matrix = matrix;
+            Gui.Color = color;
         }
     }
 
     void DrawPanel(Rect canvas)
     {
         if (panel is null) return;
-        Gui.Gui.BlockPointer(canvas);
-        Gui.Gui.Color = Color.Black.WithAlpha(0.8f);
-        Gui.Gui.DrawTexture(canvas, LocalAdArt.Pixel);
-        Gui.Gui.Color = Color.White;
+        Gui.BlockPointer(canvas);
+        Gui.Color = Color.Black.WithAlpha(0.8f);
+        Gui.DrawTexture(canvas, LocalAdArt.Pixel);
+        Gui.Color = Color.White;
         if (!panel.Draw(canvas)) return;
         var done = panel;
         panel = null;

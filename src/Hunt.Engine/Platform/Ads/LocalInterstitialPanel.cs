@@ -1,4 +1,4 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 
 namespace Hunt.Engine.Platform.Ads;
 
@@ -8,9 +8,9 @@ internal sealed class LocalInterstitialPanel(Action closed) : LocalAdPanel
     public override bool Draw(Rect canvas)
     {
         var picture = LocalAdLayout.Centered(canvas, 800f, 500f);
-        Gui.Gui.DrawTexture(picture, LocalAdArt.Interstitial);
+        Gui.DrawTexture(picture, LocalAdArt.Interstitial);
         var close = new Rect(picture.XMax - 156f, picture.Y + 16f, 140f, 52f);
-        return Gui.Gui.Button(close, GuiContent.None, LocalAdArt.CloseButton);
+        return Gui.Button(close, GuiContent.None, LocalAdArt.CloseButton);
     }
 
     public override void Finish() => closed();

@@ -1,4 +1,4 @@
-using Hunt.Engine.Gui;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Timing;
 
@@ -22,14 +22,14 @@ internal sealed class LocalVideoPanel(string caption, float length, Action<bool>
         }
 
         var picture = LocalAdLayout.Centered(canvas, 800f, 450f);
-        Gui.Gui.DrawTexture(picture, LocalAdArt.VideoFrame);
+        Gui.DrawTexture(picture, LocalAdArt.VideoFrame);
 
         var bar = new Rect(picture.X, picture.YMax + 14f, picture.Width, 10f);
-        Gui.Gui.Color = Color.White.WithAlpha(0.25f);
-        Gui.Gui.DrawTexture(bar, LocalAdArt.Pixel);
-        Gui.Gui.Color = LocalAdArt.Accent;
-        Gui.Gui.DrawTexture(bar with { Width = bar.Width * Math.Clamp(elapsed / length, 0f, 1f) }, LocalAdArt.Pixel);
-        Gui.Gui.Color = Color.White;
+        Gui.Color = Color.White.WithAlpha(0.25f);
+        Gui.DrawTexture(bar, LocalAdArt.Pixel);
+        Gui.Color = LocalAdArt.Accent;
+        Gui.DrawTexture(bar with { Width = bar.Width * Math.Clamp(elapsed / length, 0f, 1f) }, LocalAdArt.Pixel);
+        Gui.Color = Color.White;
 
         // The caption changes once a second; formatting it every frame would only make garbage.
         var secondsLeft = (int)MathF.Ceiling(length - elapsed);
@@ -38,8 +38,8 @@ internal sealed class LocalVideoPanel(string caption, float length, Action<bool>
             labelSeconds = secondsLeft;
             label = $"{caption} · {secondsLeft} s";
         }
-        Gui.Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), label, LocalAdArt.Caption);
-        return Gui.Gui.Button(new Rect(picture.XMax - 160f, bar.YMax + 12f, 160f, 52f), GuiContent.None, LocalAdArt.SkipButton);
+        Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), label, LocalAdArt.Caption);
+        return Gui.Button(new Rect(picture.XMax - 160f, bar.YMax + 12f, 160f, 52f), GuiContent.None, LocalAdArt.SkipButton);
     }
 
     public override void Finish() => ended(watched);

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Hunt.Engine.Scenes;
+using Jitter2.Dynamics;
+
+namespace Hunt.Engine.Dynamics;
+
+/// <summary>
+/// Turns Jitter's contacts into one collision-enter and one collision-exit per pair of bodies. Jitter keeps one
+/// arbiter per pair of shapes (a box on terrain touches several triangles), so after each step the tracker lists
+/// the body pairs that have at least one arbiter and compares with the step before. Reading the arbiters rather
+/// than counting Jitter's begin/end events also copes with shapes that leave without an end event.
+/// </summary>
+internal sealed class ContactTracker(PhysicsWorld physics)
+{
+    readonly record struct Touch(
+        PhysicsBody A, PhysicsBody B, Collider? ColliderA, Collider? ColliderB, Vector3 Point, Vector3 NormalAToB, ulong Key1, ulong Key2);
+
+    readonly PairLedger<Touch> pairs = new();
+
+    public void Update(List<Action> notifications)
+    {
+        var current = pairs.Current;
+        foreach (var body in physics.Bodies)
+        {
+            if (body.IsStatic) continue;
+            foreach (var arbiter in body.Body.Contacts)
+            {
+                var otherBody = arbiter.Body1 == body.Body ? arbiter.Body2 : arbiter.Body1;
+                if (otherBody.Tag is not PhysicsBody other) continue;
+                var key = body.Id < other.Id ? (body.Id, other.Id) : (other.Id, body.Id);
+                var touch = Describe(body.Id < other.Id ? body : other, arbiter);
+                if (current.TryGetValue(key, out var seen) && (seen.Key1, seen.Key2).CompareTo((touch.Key1, touch.Key2)) <= 0) continue;
+                current[key] = touch;
+            }
+        }
+
+        foreach (var key in pairs.Ended())
+        {
+            var touch = pairs.Previous[key];
+            if (touch.A.Removed || touch.B.Removed) continue;
+            notifications.Add(() => Exit(touch));
+        }
+        foreach (var key in pairs.Began())
+        {
+            var touch = current[key];
+            var velocityA = touch.A.VelocityBeforeStep;
+            var velocityB = touch.B.VelocityBeforeStep;
+            notifications.Add(() => Enter(touch, velocityA, velocityB));
+        }
+        pairs.Advance();
+    }
+
+    Touch Describe(PhysicsBody a, Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var first = physics.ColliderOf(data.Key.Key1);
+        var second = physics.ColliderOf(data.Key.Key2);
+        var onBody1 = first?.Body?.Body == arbiter.Body1 ? first : second;
+        var onBody2 = onBody1 == first ? second : first;
+        ref var contact = ref data.Contact0;
+        if ((data.UsageMask & ContactData.MaskContact0) == 0)
+        {
+            if ((data.UsageMask & ContactData.MaskContact1) != 0) contact = ref data.Contact1;
+            else if ((data.UsageMask & ContactData.MaskContact2) != 0) contact = ref data.Contact2;
+            else contact = ref data.Contact3;
+        }
+        Vector3 point = arbiter.Body1.Position + contact.RelativePosition1;
+        Vector3 normal = contact.Normal;
+        var aIsBody1 = a.Body == arbiter.Body1;
+        var b = (PhysicsBody)(aIsBody1 ? arbiter.Body2 : arbiter.Body1).Tag!;
+        return aIsBody1
+            ? new Touch(a, b, onBody1, onBody2, point, normal, data.Key.Key1, data.Key.Key2)
+            : new Touch(a, b, onBody2, onBody1, point, -normal, data.Key.Key1, data.Key.Key2);
+    }
+
+    static void Enter(Touch touch, Vector3 velocityA, Vector3 velocityB)
+    {
+        var toA = new Collision(Other(touch.B, touch.ColliderB), touch.ColliderB, touch.Point, -touch.NormalAToB, velocityB - velocityA);
+        var toB = new Collision(Other(touch.A, touch.ColliderA), touch.ColliderA, touch.Point, touch.NormalAToB, velocityA - velocityB);
+        PhysicsMessages.Send(touch.A.GameObject, touch.ColliderA?.GameObject, nameof(Behaviour.OnCollisionEnter), b => b.OnCollisionEnter(toA));
+        PhysicsMessages.Send(touch.B.GameObject, touch.ColliderB?.GameObject, nameof(Behaviour.OnCollisionEnter), b => b.OnCollisionEnter(toB));
+    }
+
+    static void Exit(Touch touch)
+    {
+        var toA = new Collision(Other(touch.B, touch.ColliderB), touch.ColliderB, Vector3.Zero, Vector3.Zero, Vector3.Zero);
+        var toB = new Collision(Other(touch.A, touch.ColliderA), touch.ColliderA, Vector3.Zero, Vector3.Zero, Vector3.Zero);
+        PhysicsMessages.Send(touch.A.GameObject, touch.ColliderA?.GameObject, nameof(Behaviour.OnCollisionExit), b => b.OnCollisionExit(toA));
+        PhysicsMessages.Send(touch.B.GameObject, touch.ColliderB?.GameObject, nameof(Behaviour.OnCollisionExit), b => b.OnCollisionExit(toB));
+    }
+
+    static GameObject Other(PhysicsBody body, Collider? collider) => collider?.GameObject ?? body.GameObject;
+}

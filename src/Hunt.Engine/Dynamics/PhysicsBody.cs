@@ -1,0 +1,306 @@
+using System.Numerics;
+using Hunt.Engine.Scenes;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Hunt.Engine.Dynamics;
+
+/// <summary>
+/// One Jitter body and the colliders that make it up: either a <see cref="Rigidbody"/> with the colliders on its
+/// object and below (one compound body), or a single collider with no rigid body, static until the game moves it.
+/// Keeps the body in step with the scene and, for dynamic bodies, the scene in step with the body.
+/// </summary>
+internal sealed class PhysicsBody
+{
+    const float Tolerance = 1e-5f;
+
+    readonly PhysicsWorld physics;
+    readonly List<Collider> colliders = new();
+    readonly List<RigidBodyShape> built = new();
+    Vector3 centerOfMass;
+    int syncedVersion = -1;
+    bool shapesDirty = true;
+    bool placed;
+    Vector3 stepPosition;
+    Quaternion stepRotation = Quaternion.Identity;
+    Vector3 targetPosition;
+    Quaternion targetRotation = Quaternion.Identity;
+
+    public PhysicsBody(PhysicsWorld physics, RigidBody body, Rigidbody? owner, Transform followed, int id)
+    {
+        this.physics = physics;
+        Body = body;
+        Owner = owner;
+        Transform = followed;
+        Id = id;
+        body.Tag = this;
+    }
+
+    public RigidBody Body { get; }
+
+    /// <summary>The rigid body component, or null for a lone collider.</summary>
+    public Rigidbody? Owner { get; }
+
+    /// <summary>The transform the body follows: the rigid body's, or the lone collider's.</summary>
+    public Transform Transform { get; }
+
+    public GameObject GameObject => Transform.GameObject;
+
+    public int Id { get; }
+
+    public IReadOnlyList<Collider> Colliders => colliders;
+
+    public bool IsStatic => Body.MotionType == MotionType.Static;
+
+    public bool IsKinematic => Body.MotionType == MotionType.Kinematic;
+
+    public bool IsDynamic => Body.MotionType == MotionType.Dynamic;
+
+    /// <summary>Set once the body has left the world, so late notifications about it are dropped.</summary>
+    public bool Removed { get; set; }
+
+    /// <summary>Bumped whenever the shapes are rebuilt; terrain triangles added outside notice it.</summary>
+    public int ShapeGeneration { get; private set; }
+
+    public Vector3 VelocityBeforeStep { get; private set; }
+
+    /// <summary>Centre of mass relative to the followed transform, in its rotated frame.</summary>
+    public Vector3 CenterOfMass => centerOfMass;
+
+    public void Attach(Collider collider)
+    {
+        colliders.Add(collider);
+        collider.Body = this;
+        shapesDirty = true;
+    }
+
+    public void Detach(Collider collider)
+    {
+        colliders.Remove(collider);
+        collider.Body = null;
+        if (collider.Shape is { } shape && built.Remove(shape))
+        {
+            physics.ForgetShape(shape);
+            Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+        collider.Shape = null;
+        shapesDirty = true;
+    }
+
+    public void MarkShapesDirty()
+    {
+        shapesDirty = true;
+        physics.Invalidate();
+    }
+
+    /// <summary>Brings shapes and pose up to date with the scene; returns false when a collider changed parent.</summary>
+    public bool Sync()
+    {
+        var attachmentsHold = SyncColliders();
+        if (shapesDirty) Rebuild();
+        FollowTransform();
+        return attachmentsHold;
+    }
+
+    bool SyncColliders()
+    {
+        var hold = true;
+        foreach (var c in colliders)
+        {
+            var t = c.Transform;
+            if (t.Version == c.SyncedVersion) continue;
+            c.SyncedVersion = t.Version;
+            if (t.Parent != c.SyncedParent)
+            {
+                c.SyncedParent = t.Parent;
+                hold = false;
+            }
+            if (!SameScale(AbsoluteScale(t), c.BuiltScale))
+            {
+                shapesDirty = true;
+                continue;
+            }
+            if (Owner is null || shapesDirty) continue;
+            var (position, rotation) = LocalPose(c);
+            if (Near(position, c.LocalPosition) && Near(rotation, c.LocalRotation)) continue;
+            c.LocalPosition = position;
+            c.LocalRotation = rotation;
+            if (c.Shape is TransformedShape moved)
+            {
+                moved.Translation = position - centerOfMass;
+                moved.Transformation = JMatrix.CreateFromQuaternion(rotation);
+                physics.RefreshProxy(moved);
+            }
+            else
+            {
+                shapesDirty = true;
+            }
+        }
+        return hold;
+    }
+
+    void Rebuild()
+    {
+        shapesDirty = false;
+        ShapeGeneration++;
+        foreach (var shape in Body.Shapes) physics.ForgetShape(shape);
+        Body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        built.Clear();
+
+        var weighted = Vector3.Zero;
+        var total = 0f;
+        var plain = new RigidBodyShape?[colliders.Count];
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            c.Shape = null;
+            c.SyncedVersion = c.Transform.Version;
+            c.SyncedParent = c.Transform.Parent;
+            c.BuiltScale = AbsoluteScale(c.Transform);
+            plain[i] = c.CreateShape(c.BuiltScale);
+            (c.LocalPosition, c.LocalRotation) = Owner is null ? (Vector3.Zero, Quaternion.Identity) : LocalPose(c);
+            if (plain[i] is not { } shape || c.IsTrigger) continue;
+            shape.CalculateMassInertia(out _, out _, out var mass);
+            weighted += c.LocalPosition * mass;
+            total += mass;
+        }
+        centerOfMass = Owner is not null && total > 0f ? weighted / total : Vector3.Zero;
+
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            if (plain[i] is not { } shape) continue;
+            var c = colliders[i];
+            var offset = c.LocalPosition - centerOfMass;
+            RigidBodyShape final = offset.LengthSquared() < Tolerance * Tolerance && Near(c.LocalRotation, Quaternion.Identity)
+                ? shape
+                : new TransformedShape(shape, offset, JMatrix.CreateFromQuaternion(c.LocalRotation));
+            c.Shape = final;
+            built.Add(final);
+            physics.RememberShape(final, c);
+        }
+        if (built.Count > 0) Body.AddShapes(built, MassInertiaUpdateMode.Preserve);
+        if (IsDynamic && Owner is not null) Body.SetMassInertia(Owner.Mass);
+        syncedVersion = -1;
+    }
+
+    void FollowTransform()
+    {
+        var version = Transform.Version;
+        if (version == syncedVersion) return;
+        syncedVersion = version;
+        var (position, rotation) = TargetPose();
+        if (placed && Near(position, Body.Position) && Near(rotation, Body.Orientation)) return;
+        if (!placed)
+        {
+            stepPosition = position;
+            stepRotation = rotation;
+            placed = true;
+        }
+        else if (IsStatic && colliders is not [TerrainCollider])
+        {
+            Body.MotionType = MotionType.Kinematic;
+        }
+        Body.Position = position;
+        Body.Orientation = rotation;
+    }
+
+    (Vector3 Position, Quaternion Rotation) TargetPose()
+    {
+        if (Owner is null) return colliders.Count > 0 ? colliders[0].WorldPose() : (Transform.Position, Transform.Rotation);
+        var rotation = Transform.Rotation;
+        return (Transform.Position + Vector3.Transform(centerOfMass, rotation), rotation);
+    }
+
+    (Vector3 Position, Quaternion Rotation) LocalPose(Collider c)
+    {
+        var (position, rotation) = c.WorldPose();
+        var inverse = Quaternion.Inverse(Transform.Rotation);
+        return (Vector3.Transform(position - Transform.Position, inverse), Quaternion.Normalize(inverse * rotation));
+    }
+
+    public void SetKinematic(bool kinematic, float mass)
+    {
+        if (kinematic == IsKinematic) return;
+        Body.MotionType = kinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Body.Velocity = JVector.Zero;
+        Body.AngularVelocity = JVector.Zero;
+        if (kinematic)
+        {
+            stepPosition = Body.Position;
+            stepRotation = Body.Orientation;
+        }
+        else
+        {
+            Body.SetMassInertia(mass);
+        }
+    }
+
+    /// <summary>
+    /// Kinematic bodies start the step where the last one left them and get the velocity that carries them to
+    /// where the game has put them, so they push what is in the way; dynamic ones take their pending forces.
+    /// </summary>
+    public void BeginStep(float step, float substep)
+    {
+        if (IsKinematic)
+        {
+            (targetPosition, targetRotation) = TargetPose();
+            if ((Vector3)Body.Position != stepPosition || (Quaternion)Body.Orientation != stepRotation)
+            {
+                Body.Position = stepPosition;
+                Body.Orientation = stepRotation;
+            }
+            Body.Velocity = (targetPosition - stepPosition) / step;
+            Body.AngularVelocity = AngularVelocity(stepRotation, targetRotation) / step;
+        }
+        else if (IsDynamic)
+        {
+            Owner?.BeginStep(Body, step, substep);
+        }
+        VelocityBeforeStep = Body.Velocity;
+    }
+
+    public void EndStep()
+    {
+        if (IsKinematic)
+        {
+            if (!Near(targetPosition, Body.Position) || !Near(targetRotation, Body.Orientation))
+            {
+                Body.Position = targetPosition;
+                Body.Orientation = targetRotation;
+            }
+            stepPosition = targetPosition;
+            stepRotation = targetRotation;
+        }
+        else if (IsDynamic && Body.IsActive && Owner is not null)
+        {
+            Quaternion rotation = Body.Orientation;
+            Vector3 position = Body.Position;
+            Transform.Rotation = rotation;
+            Transform.Position = position - Vector3.Transform(centerOfMass, rotation);
+            syncedVersion = Transform.Version;
+        }
+    }
+
+    static Vector3 AngularVelocity(Quaternion from, Quaternion to)
+    {
+        var delta = Quaternion.Normalize(to * Quaternion.Inverse(from));
+        if (delta.W < 0f) delta = Quaternion.Negate(delta);
+        var axis = new Vector3(delta.X, delta.Y, delta.Z);
+        var sine = axis.Length();
+        if (sine < 1e-6f) return 2f * axis;
+        return axis / sine * (2f * MathF.Atan2(sine, delta.W));
+    }
+
+    static Vector3 AbsoluteScale(Transform t) => Vector3.Abs(t.LossyScale);
+
+    static bool SameScale(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
+
+    static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < Tolerance * Tolerance;
+
+    static bool Near(Quaternion a, Quaternion b) => Close(a, b) || Close(a, Quaternion.Negate(b));
+
+    static bool Close(Quaternion a, Quaternion b) =>
+        MathF.Abs(a.X - b.X) < Tolerance && MathF.Abs(a.Y - b.Y) < Tolerance &&
+        MathF.Abs(a.Z - b.Z) < Tolerance && MathF.Abs(a.W - b.W) < Tolerance;
+}

@@ -1,8 +1,0 @@
-namespace Hunt.Engine.Gui;
-
-public enum GuiDrawKind
-{
-    Fill,
-    Texture,
-    Text,
-}

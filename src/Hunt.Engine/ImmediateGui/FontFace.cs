@@ -1,0 +1,131 @@
+using Hunt.Engine.Rendering;
+using Raylib_cs;
+using Color = Hunt.Engine.Rendering.Color;
+
+namespace Hunt.Engine.ImmediateGui;
+
+/// <summary>
+/// The glyphs of a font file rasterised at one pixel size in memory, for drawing captions into pictures.
+/// It needs no window (Raylib's font loader only runs the TrueType rasteriser here), so headless runs make the same
+/// pictures as the window.
+/// </summary>
+internal sealed class FontFace
+{
+    const int MinimumSize = 4;
+    const int MaximumSize = 256;
+
+    static readonly Dictionary<(string File, int Size), FontFace?> cache = new();
+
+    readonly Glyph[] glyphs;
+
+    FontFace(int pixelSize, Glyph[] glyphs)
+    {
+        PixelSize = pixelSize;
+        this.glyphs = glyphs;
+    }
+
+    public int PixelSize { get; }
+
+    /// <summary>The face of a font at a size, or null when the font has no usable file.</summary>
+    public static FontFace? Get(GuiFont font, int pixelSize)
+    {
+        if (font.File is null) return null;
+        var size = Math.Clamp(pixelSize, MinimumSize, MaximumSize);
+        var key = (font.File, size);
+        if (cache.TryGetValue(key, out var face)) return face;
+        return cache[key] = Load(font.File, size);
+    }
+
+    public float Measure(string text)
+    {
+        var width = 0f;
+        foreach (var c in text) width += GlyphOf(c).Advance;
+        return width;
+    }
+
+    /// <summary>Blends one line of text over the picture; <paramref name="x"/>, <paramref name="y"/> is the top left of the line box.</summary>
+    public void Draw(Texture target, string text, int x, int y, Color color)
+    {
+        var pen = x;
+        foreach (var c in text)
+        {
+            var g = GlyphOf(c);
+            for (var row = 0; row < g.Height; row++)
+            {
+                for (var column = 0; column < g.Width; column++)
+                {
+                    var coverage = g.Alpha[row * g.Width + column];
+                    if (coverage != 0) Blend(target, pen + g.OffsetX + column, y + g.OffsetY + row, color, coverage / 255f);
+                }
+            }
+            pen += g.Advance;
+        }
+    }
+
+    /// <summary>Source-over blending of one pixel, straight (not premultiplied) alpha.</summary>
+    internal static void Blend(Texture target, int x, int y, Color color, float coverage)
+    {
+        if ((uint)x >= (uint)target.Width || (uint)y >= (uint)target.Height) return;
+        var a = color.A * coverage;
+        if (a <= 0f) return;
+        var under = target.GetPixel(x, y);
+        var outA = a + under.A * (1f - a);
+        if (outA <= 0f) return;
+        var keep = under.A * (1f - a);
+        target.SetPixel(x, y, new Color(
+            (color.R * a + under.R * keep) / outA,
+            (color.G * a + under.G * keep) / outA,
+            (color.B * a + under.B * keep) / outA,
+            outA));
+    }
+
+    Glyph GlyphOf(char c) => glyphs[GuiCodepoints.IndexOf(c)];
+
+    static unsafe FontFace? Load(string file, int size)
+    {
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Platform.Log.Warning($"could not read the font '{file}': {e.Message}");
+            return null;
+        }
+        var count = GuiCodepoints.All.Length;
+        fixed (byte* bytes = data)
+        fixed (int* points = GuiCodepoints.All)
+        {
+            var loaded = Raylib.LoadFontData(bytes, data.Length, size, points, count, FontType.Default);
+            if (loaded is null)
+            {
+                Platform.Log.Warning($"the font '{file}' could not be read as TrueType");
+                return null;
+            }
+            try
+            {
+                var glyphs = new Glyph[count];
+                for (var i = 0; i < count; i++) glyphs[i] = Copy(loaded[i]);
+                return new FontFace(size, glyphs);
+            }
+            finally
+            {
+                Raylib.UnloadFontData(loaded, count);
+            }
+        }
+    }
+
+    static unsafe Glyph Copy(GlyphInfo info)
+    {
+        var image = info.Image;
+        var usable = image.Data is not null && image.Format == PixelFormat.UncompressedGrayscale;
+        var width = usable ? image.Width : 0;
+        var height = usable ? image.Height : 0;
+        var alpha = new byte[width * height];
+        if (usable) new ReadOnlySpan<byte>(image.Data, alpha.Length).CopyTo(alpha);
+        return new Glyph(info.OffsetX, info.OffsetY, info.AdvanceX, width, height, alpha);
+    }
+
+    readonly record struct Glyph(int OffsetX, int OffsetY, int Advance, int Width, int Height, byte[] Alpha);
+}

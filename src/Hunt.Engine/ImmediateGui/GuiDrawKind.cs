@@ -1,0 +1,8 @@
+namespace Hunt.Engine.ImmediateGui;
+
+public enum GuiDrawKind
+{
+    Fill,
+    Texture,
+    Text,
+}

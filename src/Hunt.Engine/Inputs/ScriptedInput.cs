@@ -1,0 +1,175 @@
+using System.Numerics;
+
+namespace Hunt.Engine.Inputs;
+
+/// <summary>
+/// Input played from a script, for tests and the bot. Every call schedules its change for the next frame that the
+/// same finger, key or pointer has not used yet, so <c>BeginTouch; MoveTouch; EndTouch</c> gives Began, Moved and
+/// Ended on three frames in a row, and a <see cref="Tap"/> or <see cref="Click"/> goes down on one frame and up on
+/// the next. Touch positions are bottom-left pixels (as <see cref="Touch.Position"/>); pointer positions are top-left
+/// pixels (as <see cref="InputState.MousePosition"/>).
+/// </summary>
+public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768) : IInputSource
+{
+    enum Channel { Touch, Key, Mouse }
+
+    static readonly Key[] allKeys = Enum.GetValues<Key>();
+
+    readonly List<List<Action>> frames = new();
+    readonly Dictionary<(Channel, int), long> lastFrameOf = new();
+    readonly TouchTracker tracker = new();
+    readonly List<TouchContact> contacts = new();
+    readonly HashSet<int> canceled = new();
+    readonly HashSet<int> reservedFingers = new();
+    readonly HashSet<Key> heldKeys = new();
+    readonly bool[] heldButtons = new bool[InputState.MouseButtonCount];
+    Vector2 mouse;
+    float wheel;
+    long polls;
+
+    public int ScreenWidth { get; set; } = screenWidth;
+
+    public int ScreenHeight { get; set; } = screenHeight;
+
+    /// <summary>As on the desktop: with no scripted finger down, the held left button is finger 0 at the pointer.</summary>
+    public bool MouseIsFinger { get; set; } = true;
+
+    /// <summary>Nothing is scheduled any more: every scripted change has been played.</summary>
+    public bool IsIdle => frames.Count == 0;
+
+    /// <summary>Puts a new finger down; returns its id, the lowest one not in use.</summary>
+    public int BeginTouch(float x, float y)
+    {
+        var id = 0;
+        while (reservedFingers.Contains(id)) id++;
+        reservedFingers.Add(id);
+        var position = new Vector2(x, y);
+        At(Channel.Touch, id, () => SetContact(id, position));
+        return id;
+    }
+
+    public void MoveTouch(int fingerId, float x, float y)
+    {
+        var position = new Vector2(x, y);
+        At(Channel.Touch, fingerId, () => SetContact(fingerId, position));
+    }
+
+    public void EndTouch(int fingerId)
+    {
+        reservedFingers.Remove(fingerId);
+        At(Channel.Touch, fingerId, () => RemoveContact(fingerId));
+    }
+
+    /// <summary>The system took the finger away (a call came in): it reports Canceled instead of Ended.</summary>
+    public void CancelTouch(int fingerId)
+    {
+        reservedFingers.Remove(fingerId);
+        At(Channel.Touch, fingerId, () =>
+        {
+            canceled.Add(fingerId);
+            RemoveContact(fingerId);
+        });
+    }
+
+    public int Tap(float x, float y)
+    {
+        var id = BeginTouch(x, y);
+        EndTouch(id);
+        return id;
+    }
+
+    /// <summary>A finger that goes down at <paramref name="from"/>, moves in even steps over the given frames, and lifts.</summary>
+    public int Drag(Vector2 from, Vector2 to, int moveFrames)
+    {
+        var id = BeginTouch(from.X, from.Y);
+        var steps = Math.Max(1, moveFrames);
+        for (var i = 1; i <= steps; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / (float)steps);
+            MoveTouch(id, p.X, p.Y);
+        }
+        EndTouch(id);
+        return id;
+    }
+
+    /// <summary>Down for one frame, up on the next.</summary>
+    public void PressKey(Key key)
+    {
+        HoldKey(key);
+        ReleaseKey(key);
+    }
+
+    public void HoldKey(Key key) => At(Channel.Key, (int)key, () => heldKeys.Add(key));
+
+    public void ReleaseKey(Key key) => At(Channel.Key, (int)key, () => heldKeys.Remove(key));
+
+    public void MoveMouse(float x, float y)
+    {
+        var position = new Vector2(x, y);
+        At(Channel.Mouse, 0, () => mouse = position);
+    }
+
+    /// <summary>Moves the pointer there and presses the button on one frame, releases it on the next.</summary>
+    public void Click(float x, float y, int button = 0)
+    {
+        var position = new Vector2(x, y);
+        At(Channel.Mouse, 0, () =>
+        {
+            mouse = position;
+            SetButton(button, true);
+        });
+        ReleaseMouseButton(button);
+    }
+
+    public void HoldMouseButton(int button) => At(Channel.Mouse, 0, () => SetButton(button, true));
+
+    public void ReleaseMouseButton(int button) => At(Channel.Mouse, 0, () => SetButton(button, false));
+
+    public void Scroll(float steps) => At(Channel.Mouse, 0, () => wheel += steps);
+
+    public void Poll(InputState state)
+    {
+        if (frames.Count > 0)
+        {
+            foreach (var change in frames[0]) change();
+            frames.RemoveAt(0);
+        }
+        polls++;
+
+        state.BeginFrame(ScreenWidth, ScreenHeight);
+        foreach (var key in allKeys) state.SetKey(key, heldKeys.Contains(key));
+        state.SetMouse(mouse, wheel);
+        wheel = 0f;
+        for (var b = 0; b < heldButtons.Length; b++) state.SetMouseButton(b, heldButtons[b]);
+
+        var mouseFinger = contacts.FindIndex(c => c.FromMouse);
+        if (mouseFinger >= 0) contacts.RemoveAt(mouseFinger);
+        if (MouseIsFinger && contacts.Count == 0 && heldButtons[0])
+            contacts.Add(new TouchContact(0, new Vector2(mouse.X, ScreenHeight - mouse.Y), FromMouse: true));
+        tracker.Track(contacts, state, canceled);
+        canceled.Clear();
+    }
+
+    void At(Channel channel, int id, Action change)
+    {
+        var frame = lastFrameOf.TryGetValue((channel, id), out var last) ? Math.Max(polls, last + 1) : polls;
+        lastFrameOf[(channel, id)] = frame;
+        var offset = (int)(frame - polls);
+        while (frames.Count <= offset) frames.Add(new List<Action>());
+        frames[offset].Add(change);
+    }
+
+    void SetContact(int id, Vector2 position)
+    {
+        var i = contacts.FindIndex(c => c.FingerId == id && !c.FromMouse);
+        if (i >= 0) contacts[i] = new TouchContact(id, position);
+        else contacts.Add(new TouchContact(id, position));
+    }
+
+    void RemoveContact(int id) => contacts.RemoveAll(c => c.FingerId == id && !c.FromMouse);
+
+    void SetButton(int button, bool held)
+    {
+        if ((uint)button < heldButtons.Length) heldButtons[button] = held;
+    }
+}
