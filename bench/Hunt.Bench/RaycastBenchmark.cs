@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
-using Hunt.Engine.Dynamics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

@@ -1,8 +1,8 @@
+using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
-using Hunt.Engine.Animations;
 
 namespace Hunt.Game;
 

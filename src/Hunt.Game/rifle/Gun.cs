@@ -1,12 +1,12 @@
 using System.Numerics;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Dynamics;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 using Hunt.Engine.Timing;
-using Hunt.Engine.Animations;
 
 namespace Hunt.Game;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Inputs;
-using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
 

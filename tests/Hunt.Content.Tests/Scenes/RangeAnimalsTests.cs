@@ -1,11 +1,11 @@
 using System.Numerics;
 using Hunt.Content.Scenes;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
-using Hunt.Engine.Animations;
 
 namespace Hunt.Content.Tests.Scenes;
 

@@ -1,6 +1,6 @@
 using Hunt.Content.Scenes;
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;

@@ -1,5 +1,5 @@
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

@@ -1,5 +1,5 @@
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Tests.ImmediateGui;
 using Hunt.Engine.Timing;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Hosting;
 using Hunt.Engine.Dynamics;
+using Hunt.Engine.Hosting;
 using Hunt.Engine.Storage;
 
 namespace Hunt.Game.Tests.animals;

@@ -1,6 +1,6 @@
 using Hunt.Engine.Audio;
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Rendering;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Hunt.Engine.Audio;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
-using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 

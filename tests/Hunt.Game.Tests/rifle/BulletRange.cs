@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hunt.Engine.Hosting;
 using Hunt.Engine.Dynamics;
+using Hunt.Engine.Hosting;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

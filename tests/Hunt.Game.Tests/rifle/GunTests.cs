@@ -1,8 +1,8 @@
 using System.Numerics;
+using Hunt.Engine.Animations;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
-using Hunt.Engine.Animations;
 
 namespace Hunt.Game.Tests.rifle;
 

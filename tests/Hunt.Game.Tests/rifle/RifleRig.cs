@@ -1,9 +1,9 @@
 using System.Numerics;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
-using Hunt.Engine.ImmediateGui;
-using Hunt.Engine.Hosting;
 using Hunt.Engine.Dynamics;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;

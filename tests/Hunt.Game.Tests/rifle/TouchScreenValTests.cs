@@ -1,6 +1,6 @@
 using System.Numerics;
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Scenes;
 

@@ -2,10 +2,10 @@ using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Content.Models.Effects;
 using Hunt.Content.Sounds;
+using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
-using Hunt.Engine.Animations;
 
 namespace Hunt.Content.Models.Rifles;
 
