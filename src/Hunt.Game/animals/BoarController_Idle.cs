@@ -9,7 +9,7 @@ public class BoarController_Idle : IdleAnimal
     public string transformname = "";
     public bool animstate = true;
 
-    protected override IdleHabits Habits => new(KeepsToGround: true, IdleFade: 0f);
+    protected override IdleHabits Habits => IdleHabits.Boar;
 
     protected override GameObject? Model => myTransform?.GameObject;
 

@@ -12,9 +12,6 @@ namespace Hunt.Game;
 /// </summary>
 public abstract class IdleAnimal : Behaviour
 {
-    const string IdleClip = "idle1";
-    const string DeathClip = "death";
-
     public bool death;
     public AudioClip? deathsound;
 
@@ -46,7 +43,7 @@ public abstract class IdleAnimal : Behaviour
     protected override void Update()
     {
         if (Model is not { } model) return;
-        if (Habits.KeepsToGround) SnapToGround(model.Transform);
+        if (Habits.KeepsToGround) GroundSnap.Apply(model.Transform);
         if (GUI_Controller.gameover || death) return;
         if (HitName != Hit_Body.name)
         {
@@ -59,9 +56,10 @@ public abstract class IdleAnimal : Behaviour
 
     void Idle()
     {
-        if (Habits.IdleFade is not { } fade) return;
-        if (fade > 0f) animation?.CrossFade(IdleClip, fade);
-        else animation?.Play(IdleClip);
+        var habits = Habits;
+        if (habits.Idle is not { } clip) return;
+        if (habits.IdleFade > 0f) animation?.CrossFade(clip, habits.IdleFade);
+        else animation?.Play(clip);
     }
 
     /// <summary>
@@ -72,21 +70,10 @@ public abstract class IdleAnimal : Behaviour
     {
         if (Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
         GameObject.Tag = Tags.DeadBody;
-        animation?.Play(DeathClip);
+        animation?.Play(Habits.Death);
         if (model.GetComponent<Collider>() is { } collider) collider.Enabled = false;
         DragonCounter.killedanimals++;
         Alive = false;
         death = true;
-    }
-
-    /// <summary>
-    /// Stands the model on the active terrain, whose samples are relative to its own height; a scene without terrain
-    /// leaves it where it is.
-    /// </summary>
-    static void SnapToGround(Transform model)
-    {
-        if (Terrain.ActiveTerrain is not { } terrain) return;
-        var p = model.Position;
-        model.Position = p with { Y = terrain.SurfaceHeight(p) };
     }
 }

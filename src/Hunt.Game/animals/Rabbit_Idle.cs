@@ -12,7 +12,7 @@ public class Rabbit_Idle : IdleAnimal
     public string objname = "";
     public bool animstatus = true;
 
-    protected override IdleHabits Habits => new(KeepsToGround: false, IdleFade: 0.1f);
+    protected override IdleHabits Habits => IdleHabits.Rabbit;
 
     protected override GameObject? Model => Myself;
 

@@ -12,7 +12,7 @@ public class Wolf_Idle : IdleAnimal
     public string transformname = "";
     public bool animstate = true;
 
-    protected override IdleHabits Habits => new(KeepsToGround: true, IdleFade: null);
+    protected override IdleHabits Habits => IdleHabits.Wolf;
 
     protected override GameObject? Model => myTransform?.GameObject;
 

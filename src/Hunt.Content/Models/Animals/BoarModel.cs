@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;
@@ -64,7 +65,7 @@ public static class BoarModel
         .Wedge(new Vector3(0f, -0.415f, 0.01f), new Vector3(0.07f, 0.05f, 0.085f), Hoof, taper: 0.6f)
         .Build("boar hind leg");
 
-    static readonly AnimationClip Idle = new ClipBuilder("idle1", 4f)
+    static readonly AnimationClip Idle = new ClipBuilder(AnimalClips.Idle1, 4f)
         .Rotate(Head, Vector3.UnitX, Curve.Loop((0f, 4f), (0.2f, 26f), (0.3f, 20f), (0.4f, 28f), (0.5f, 21f), (0.6f, 27f), (0.8f, 6f)))
         .Rotate(Head, Vector3.UnitY, t => 7f * MathF.Sin(MathF.Tau * t))
         .Move(Body, Vector3.UnitY, t => 0.01f * MathF.Sin(MathF.Tau * 4f * t))

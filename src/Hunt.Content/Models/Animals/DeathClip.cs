@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Animations;
+using Hunt.Game;
 using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;
@@ -10,15 +11,13 @@ namespace Hunt.Content.Models.Animals;
 /// </summary>
 internal static class DeathClip
 {
-    public const string Name = "death";
-
     /// <param name="drop">How far the body's centre sinks to lie on its side.</param>
     /// <param name="length">Seconds from the hit to lying still.</param>
     public static ClipBuilder Fall(float drop, float length)
     {
         var roll = Curve.Smooth((0f, 0f), (0.12f, -7f), (0.5f, 88f), (0.6f, 80f), (0.72f, 86f));
         var sink = Curve.Smooth((0f, 0f), (0.12f, 0.15f * drop), (0.5f, -drop), (0.58f, -0.93f * drop), (0.68f, -drop));
-        return new ClipBuilder(Name, length, WrapMode.ClampForever)
+        return new ClipBuilder(AnimalClips.Death, length, WrapMode.ClampForever)
             .Rotate(Body, Vector3.UnitZ, roll)
             .Move(Body, Vector3.UnitY, sink)
             .Rotate(Neck, Vector3.UnitX, Curve.Smooth((0f, 0f), (0.12f, -18f), (0.55f, 22f), (0.8f, 28f)))

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;
@@ -47,7 +48,7 @@ public static class RabbitModel
         .Egg(new Vector3(0f, -0.02f, 0.05f), new Vector3(0.055f, 0.06f, 0.2f), Agouti)
         .Build("hare hind foot");
 
-    static readonly AnimationClip Idle = new ClipBuilder("idle1", 3f)
+    static readonly AnimationClip Idle = new ClipBuilder(AnimalClips.Idle1, 3f)
         .Rotate(Head, Vector3.UnitX, t => 3f * MathF.Sin(MathF.Tau * 9f * t))
         .Rotate(Neck, Vector3.UnitY, Curve.Loop((0f, 0f), (0.3f, 0f), (0.4f, 22f), (0.6f, 22f), (0.7f, 0f)))
         .Rotate(EarL, Vector3.UnitX, Curve.Loop((0f, 0f), (0.2f, -15f), (0.5f, 5f), (0.8f, -5f)))

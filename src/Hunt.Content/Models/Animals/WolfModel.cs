@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Models.Animals.AnimalBones;
 
 namespace Hunt.Content.Models.Animals;
@@ -60,7 +61,7 @@ public static class WolfModel
         .Egg(new Vector3(0f, -0.54f, -0.02f), new Vector3(0.07f, 0.05f, 0.1f), Leg)
         .Build("wolf hind leg");
 
-    static readonly AnimationClip Idle = new ClipBuilder("idle1", 6f)
+    static readonly AnimationClip Idle = new ClipBuilder(AnimalClips.Idle1, 6f)
         .Rotate(Neck, Vector3.UnitY, Curve.Loop((0f, 0f), (0.15f, 0f), (0.3f, 28f), (0.45f, 28f), (0.6f, -18f), (0.78f, -18f), (0.92f, 0f)))
         .Rotate(Head, Vector3.UnitX, t => 4f * MathF.Sin(MathF.Tau * 2f * t))
         .Move(Body, Vector3.UnitY, t => 0.008f * MathF.Sin(MathF.Tau * 5f * t))
