@@ -22,7 +22,7 @@ public static class RifleModels
 
     /// <summary>
     /// Builds the model of <paramref name="rifle"/> under <paramref name="parent"/>, every object on
-    /// <paramref name="layer"/>, at the parent's origin and turned as it is; it plays "Idle" until told otherwise.
+    /// <paramref name="layer"/>, at the parent's origin with the barrel along its forward; it plays "Idle" until told otherwise.
     /// </summary>
     public static BuiltRifle Build(RifleInfo rifle, Transform parent, int layer)
     {
