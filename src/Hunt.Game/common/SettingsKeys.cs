@@ -23,7 +23,6 @@ public static class SettingsKeys
     /// <summary>The one string-valued key.</summary>
     public const string GetReward = "GetReward";
 
-    public const int RifleCount = 8;
     public const int FirstShopRifle = 2;
     public const int LastShopRifle = 7;
     public const int MapHuntCount = 25;
@@ -65,11 +64,11 @@ public static class SettingsKeys
         return "Gun" + Number(rifle);
     }
 
-    /// <summary>Weapon showroom: rifle owned, 1 to 8.</summary>
+    /// <summary>Weapon showroom: rifle owned, any rifle of <see cref="RifleTable"/>.</summary>
     public static string RifleUnlocked(int rifle)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(rifle, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(rifle, RifleCount);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(rifle, RifleTable.All.Count);
         return "Gun" + Number(rifle) + " Unlocked";
     }
 
@@ -86,7 +85,7 @@ public static class SettingsKeys
     [
         Fx, Music, Earnings, Gun, SelectedAnimal, LastLevel, GameOverAd, Aim, Shoot, Zoom, Coins, GetReward,
         .. Enumerable.Range(FirstShopRifle, LastShopRifle - FirstShopRifle + 1).Select(ShopRifleOwned),
-        .. Enumerable.Range(1, RifleCount).Select(RifleUnlocked),
+        .. RifleTable.All.Select(r => RifleUnlocked(r.Number)),
         .. Animal.All.Select(a => a.CompletedKey),
         .. AnimalLevelFlags,
         .. Enumerable.Range(2, MapHuntCount - 1).Select(MapHuntUnlocked),

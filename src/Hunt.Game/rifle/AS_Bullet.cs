@@ -90,7 +90,7 @@ public class AS_Bullet : Behaviour
 
     void ApplyRifle(int gun)
     {
-        if (BulletBallistics.For(gun) is not { } rifle) return;
+        if (RifleTable.Find(gun)?.Ballistics is not { } rifle) return;
         ForceShoot = rifle.ForceShoot;
         HitForce = rifle.HitForce;
         FirstRaylength = rifle.FirstRaylength;

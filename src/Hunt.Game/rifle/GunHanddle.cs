@@ -20,7 +20,7 @@ public class GunHanddle : Behaviour
     {
         var gun = Settings.GetInt(SettingsKeys.Gun);
         Log.Info(gun.ToString(CultureInfo.InvariantCulture));
-        if (gun >= 1 && gun <= SettingsKeys.RifleCount) SwitchGun(gun - 1);
+        if (RifleTable.Find(gun) is not null) SwitchGun(gun - 1);
     }
 
     public void Shoot() => CurrentGun?.Shoot();

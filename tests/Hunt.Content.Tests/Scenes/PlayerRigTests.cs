@@ -67,9 +67,9 @@ public sealed class PlayerRigTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_whose_rifle_is_still_unset_holds_rifle_one_among_eight()
+    public void A_new_player_whose_rifle_is_still_unset_holds_rifle_one_among_all_the_rifles()
     {
-        Assert.Equal(8, Holder.Guns.Length);
+        Assert.Equal(RifleTable.All.Count, Holder.Guns.Length);
         Assert.Same(Holder.Guns[0], Holder.CurrentGun);
         Assert.True(Holder.CurrentGun!.Active);
         Assert.Equal(1, Holder.Guns.Count(g => g.GameObject.ActiveInHierarchy));

@@ -25,11 +25,11 @@ internal sealed class RifleRig : IDisposable
     public static readonly Texture CrosshairImg = new(32, 16, "crosshair");
     public static readonly Texture CrosshairZoom = new(1024, 768, "scope");
 
-    public RifleRig(int gun = 1, int rifles = SettingsKeys.RifleCount, bool fx = true, bool reloadClip = true, Action<Gun>? author = null)
+    public RifleRig(int gun = 1, int? rifles = null, bool fx = true, bool reloadClip = true, Action<Gun>? author = null)
     {
         Settings.SetInt(SettingsKeys.Gun, gun);
         Settings.SetInt(SettingsKeys.Fx, fx ? 1 : 0);
-        Host = GameWorld.Host(_ => Build(rifles, reloadClip, author), settings: Settings);
+        Host = GameWorld.Host(_ => Build(rifles ?? RifleTable.All.Count, reloadClip, author), settings: Settings);
     }
 
     public SettingsStore Settings { get; } = SettingsStore.InMemory();

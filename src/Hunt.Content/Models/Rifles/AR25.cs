@@ -3,6 +3,7 @@ using Hunt.Content.Art;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -14,7 +15,7 @@ internal static class AR25
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 7,
+        Model = RifleModelId.AR25,
         Action = new RifleAction
         {
             TurnBolt = false,
@@ -26,17 +27,12 @@ internal static class AR25
             MagazineGrip = new Vector3(0f, -0.02f, 0.04f),
             Recoil = 4f,
             Jolt = 0.04f,
-            BoltSeconds = 0.7f,
-            ReloadSeconds = 1.9f,
         },
         Build = Build,
-        ZoomFov = [18f, 12f, 8f, 5.5f, 4f, 3f],
         Ejection = new Vector3(0.03f, 0.055f, -0.03f),
         Muzzle = new Vector3(0f, 0.055f, 0.86f),
         Reticle = ReticleStyle.Tactical,
         Shot = () => RifleSounds.SharpShot,
-        CooldownTime = 0.35f,
-        KickPower = 7f,
     };
 
     static void Build(RifleModel m, RifleAction a)

@@ -3,6 +3,7 @@ using Hunt.Content.Art;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -15,7 +16,7 @@ internal static class Badger
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 6,
+        Model = RifleModelId.Badger,
         Action = new RifleAction
         {
             Grip = new Vector3(0f, -0.07f, -0.08f),
@@ -25,15 +26,11 @@ internal static class Badger
             MagazineGrip = new Vector3(0f, -0.07f, 0.06f),
             Recoil = 8f,
             Jolt = 0.06f,
-            BoltSeconds = 1.15f,
         },
         Build = Build,
-        ZoomFov = [20f, 14f, 9f, 6.6f, 5f, 4f],
         Muzzle = new Vector3(0f, 0.045f, 0.86f),
         Reticle = ReticleStyle.MilDot,
         Shot = () => RifleSounds.HeavyShot,
-        FireRate = 0.25f,
-        KickPower = 12f,
     };
 
     static void Build(RifleModel m, RifleAction a)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -12,7 +13,7 @@ internal static class Dragunov
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 2,
+        Model = RifleModelId.Dragunov,
         Action = new RifleAction
         {
             TurnBolt = false,
@@ -23,16 +24,12 @@ internal static class Dragunov
             Travel = 0.1f,
             MagazineGrip = new Vector3(0f, -0.07f, 0.05f),
             Recoil = 5f,
-            BoltSeconds = 0.8f,
         },
         Build = Build,
-        ZoomFov = [32f, 24f, 16.4f, 12f, 9f, 7f],
         Ejection = new Vector3(0.025f, 0.055f, -0.02f),
         Muzzle = new Vector3(0f, 0.045f, 0.86f),
         Reticle = ReticleStyle.Tactical,
         Shot = () => RifleSounds.SharpShot,
-        CooldownTime = 0.5f,
-        KickPower = 8f,
     };
 
     static void Build(RifleModel m, RifleAction a)

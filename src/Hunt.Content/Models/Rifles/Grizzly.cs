@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -12,7 +13,7 @@ internal static class Grizzly
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 8,
+        Model = RifleModelId.Grizzly,
         Action = new RifleAction
         {
             Grip = new Vector3(0f, -0.078f, -0.07f),
@@ -23,17 +24,11 @@ internal static class Grizzly
             MagazineGrip = new Vector3(0f, -0.06f, 0.06f),
             Recoil = 10f,
             Jolt = 0.08f,
-            BoltSeconds = 1.3f,
-            ReloadSeconds = 2.5f,
         },
         Build = Build,
-        ZoomFov = [16f, 10f, 7f, 5f, 3.6f, 2.6f],
         Ejection = new Vector3(0.035f, 0.06f, -0.03f),
         Muzzle = new Vector3(0f, 0.05f, 0.96f),
         Shot = () => RifleSounds.HeavyShot,
-        FireRate = 0.3f,
-        CooldownTime = 1f,
-        KickPower = 16f,
     };
 
     static void Build(RifleModel m, RifleAction a)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -11,7 +12,7 @@ internal static class M24
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 1,
+        Model = RifleModelId.M24,
         Action = new RifleAction
         {
             Grip = new Vector3(0f, -0.066f, -0.07f),
@@ -21,7 +22,6 @@ internal static class M24
             MagazineGrip = new Vector3(0f, -0.085f, 0.06f),
         },
         Build = Build,
-        ZoomFov = [40f, 32f, 24f, 18f, 14f, 11f],
         Muzzle = new Vector3(0f, 0.045f, 0.74f),
         Shot = () => SoundBank.RifleShot,
     };

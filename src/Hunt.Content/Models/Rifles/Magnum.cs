@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -13,7 +14,7 @@ internal static class Magnum
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 3,
+        Model = RifleModelId.Magnum,
         Action = new RifleAction
         {
             Grip = new Vector3(0f, -0.062f, -0.075f),
@@ -24,15 +25,10 @@ internal static class Magnum
             MagazineDrop = 0.3f,
             Recoil = 9f,
             Jolt = 0.07f,
-            BoltSeconds = 1.2f,
         },
         Build = Build,
-        ZoomFov = [28f, 20f, 13f, 10f, 8f, 6f],
         Muzzle = new Vector3(0f, 0.045f, 0.7f),
         Shot = () => RifleSounds.HeavyShot,
-        FireRate = 0.25f,
-        CooldownTime = 0.9f,
-        KickPower = 14f,
     };
 
     static void Build(RifleModel m, RifleAction a)

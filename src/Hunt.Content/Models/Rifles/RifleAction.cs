@@ -4,7 +4,7 @@ namespace Hunt.Content.Models.Rifles;
 
 /// <summary>
 /// How one rifle is worked, in its own frame: where the hands hold it, where the right hand takes the bolt and how
-/// the bolt moves, where the left hand takes the magazine. Its clips are made from this.
+/// the bolt moves, where the left hand takes the magazine. Its clips are made from this and the rifle's clip lengths.
 /// </summary>
 internal sealed record RifleAction
 {
@@ -40,8 +40,4 @@ internal sealed record RifleAction
 
     /// <summary>How far the rifle comes back into the shoulder at the shot.</summary>
     public float Jolt { get; init; } = 0.05f;
-
-    public float BoltSeconds { get; init; } = 1.1f;
-
-    public float ReloadSeconds { get; init; } = 2.2f;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -16,8 +17,8 @@ internal static class RifleClips
     public const string Reload = "Reload";
     public const string Bolt = "Bolt";
 
-    public static IEnumerable<AnimationClip> For(RifleAction action) =>
-        [IdleClip(), ShootClip(action), BoltClip(action), ReloadClip(action)];
+    public static IEnumerable<AnimationClip> For(RifleInfo rifle, RifleAction action) =>
+        [IdleClip(), ShootClip(action), BoltClip(action, rifle.BoltSeconds), ReloadClip(action, rifle.ReloadSeconds)];
 
     /// <summary>Eases from key to key with a flat start and end at each one, so a held pose never overshoots.</summary>
     static Func<float, float> Ease(params (float Time, float Value)[] keys) => t =>
@@ -50,7 +51,7 @@ internal static class RifleClips
             .Build();
     }
 
-    static AnimationClip BoltClip(RifleAction action)
+    static AnimationClip BoltClip(RifleAction action, float seconds)
     {
         var reach = Ease((0f, 0f), (0.1f, 1f), (0.74f, 1f), (0.9f, 0f));
         var lift = action.TurnBolt ? Ease((0.1f, 0f), (0.2f, 1f), (0.62f, 1f), (0.72f, 0f)) : Ease((0f, 0f));
@@ -58,7 +59,7 @@ internal static class RifleClips
             ? Ease((0.2f, 0f), (0.36f, 1f), (0.46f, 1f), (0.62f, 0f))
             : Ease((0.18f, 0f), (0.36f, 1f), (0.44f, 1f), (0.5f, 0f));
         var cant = Ease((0f, 0f), (0.15f, 1f), (0.7f, 1f), (0.92f, 0f));
-        return new ClipBuilder(Bolt, action.BoltSeconds, WrapMode.ClampForever)
+        return new ClipBuilder(Bolt, seconds, WrapMode.ClampForever)
             .Custom((t, pose) =>
             {
                 var turn = Rotation.AngleAxis(action.Lift * lift(t), Vector3.UnitZ);
@@ -79,12 +80,12 @@ internal static class RifleClips
             .Build();
     }
 
-    static AnimationClip ReloadClip(RifleAction action)
+    static AnimationClip ReloadClip(RifleAction action, float seconds)
     {
         var tilt = Ease((0f, 0f), (0.15f, 1f), (0.8f, 1f), (0.95f, 0f));
         var reach = Ease((0.1f, 0f), (0.22f, 1f), (0.72f, 1f), (0.85f, 0f));
         var drop = Ease((0.22f, 0f), (0.36f, 1f), (0.5f, 1f), (0.68f, 0f));
-        return new ClipBuilder(Reload, action.ReloadSeconds, WrapMode.ClampForever)
+        return new ClipBuilder(Reload, seconds, WrapMode.ClampForever)
             .Custom((t, pose) =>
             {
                 var k = tilt(t);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Content.Models.Effects;
 using Hunt.Content.Sounds;
-using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -10,9 +9,10 @@ using Hunt.Game;
 namespace Hunt.Content.Models.Rifles;
 
 /// <summary>
-/// The player's eight rifles as a hunt scene authors them: one object per rifle in shop order under the gun camera,
-/// each with its <see cref="Gun"/>, model, clips, sounds and scope, and the <see cref="GunHanddle"/> that holds them.
-/// Rifle 1 is current and shown, the others are put away; the holder swaps in the equipped one when the hunt starts.
+/// The player's rifles as a hunt scene authors them: one object per row of <see cref="RifleTable"/>, in its order,
+/// under the gun camera, each a model from <see cref="RifleModels"/> wired with its <see cref="Gun"/>, sounds and
+/// scope, and the <see cref="GunHanddle"/> that holds them. Rifle 1 is current and shown, the others are put away;
+/// the holder swaps in the equipped one when the hunt starts.
 /// </summary>
 public static class RifleSet
 {
@@ -28,10 +28,8 @@ public static class RifleSet
     /// <summary>The muzzle turned a little towards the middle of the view and raised a little.</summary>
     public static readonly Quaternion RestRotation = Rotation.Euler(-1f, -2f, 0f);
 
-    static readonly RifleBlueprint[] blueprints = [M24.Blueprint, Dragunov.Blueprint, Magnum.Blueprint, Scar.Blueprint, Scout.Blueprint, Badger.Blueprint, AR25.Blueprint, Grizzly.Blueprint];
-
     /// <summary>
-    /// Adds the holder to <paramref name="player"/> (the object with the <see cref="FPSController"/>) and the eight
+    /// Adds the holder to <paramref name="player"/> (the object with the <see cref="FPSController"/>) and the
     /// rifles under <paramref name="gunCamera"/>, which must lie under the player. <paramref name="viewCamera"/> is
     /// the object of the main view camera: its field of view is the one the scopes ease.
     /// </summary>
@@ -40,10 +38,14 @@ public static class RifleSet
         var bullet = BulletTemplate.Create();
         var shell = SpentCase.Create(GunLayer);
         var flash = MuzzleFlash.Create(GunLayer);
-        var guns = new Gun[blueprints.Length];
-        for (var i = 0; i < blueprints.Length; i++)
+        var rifles = RifleTable.All;
+        var guns = new Gun[rifles.Count];
+        for (var i = 0; i < rifles.Count; i++)
         {
-            var gun = CreateRifle(blueprints[i], gunCamera.Transform, viewCamera, bullet, shell, flash);
+            var model = RifleModels.Build(rifles[i], gunCamera.Transform, GunLayer);
+            model.Root.Transform.LocalPosition = RestPosition;
+            model.Root.Transform.LocalRotation = RestRotation;
+            var gun = Wire(rifles[i], model, viewCamera, bullet, shell, flash);
             if (i > 0)
             {
                 gun.Active = false;
@@ -58,46 +60,28 @@ public static class RifleSet
         return holder;
     }
 
-    static Gun CreateRifle(RifleBlueprint blueprint, Transform gunCamera, GameObject viewCamera, GameObject bullet, GameObject shell, GameObject flash)
+    /// <summary>Makes a model at its rest pose a rifle that fires: its row's values, the shared templates, its sounds and scope.</summary>
+    static Gun Wire(RifleInfo rifle, BuiltRifle model, GameObject viewCamera, GameObject bullet, GameObject shell, GameObject flash)
     {
-        var root = new GameObject("Gun" + blueprint.Number) { Layer = GunLayer };
-        root.Transform.SetParent(gunCamera, false);
-        root.Transform.LocalPosition = RestPosition;
-        root.Transform.LocalRotation = RestRotation;
-
-        var model = new RifleModel(root, GunLayer);
-        var action = blueprint.Action;
-        model.AddPart(RifleModel.Bolt, RifleModel.Body, action.BoltPivot);
-        model.AddPart(RifleModel.Magazine, RifleModel.Body, action.MagazineGrip);
-        model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
-        model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
-        blueprint.Build(model, action);
-        RifleKit.Hands(model, action);
-        // The case is pushed along the marker's right: out of the port, up over the rifle and to the right, lying along the bore.
-        var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, blueprint.Ejection, Rotation.Euler(0f, 0f, 65f));
-        var muzzle = model.AddMarker("Muzzle", RifleModel.Body, blueprint.Muzzle, Quaternion.Identity);
-        model.Finish();
-
-        var animation = root.AddComponent<Animation>();
-        foreach (var clip in RifleClips.For(action)) animation.AddClip(clip);
-        animation.Clip = animation.GetState(RifleClips.Idle)?.Clip;
-
+        var blueprint = RifleModels.Blueprint(rifle.Model);
+        var turnBolt = blueprint.Action.TurnBolt;
+        var root = model.Root;
         var audio = root.AddComponent<AudioSource>();
         audio.PlayOnAwake = false;
 
         var gun = root.AddComponent<Gun>();
         gun.Bullets = bullet;
         gun.Shell = shell;
-        gun.ShellSpawn = ejection;
+        gun.ShellSpawn = model.Ejection;
         gun.NormalCamera = viewCamera;
-        gun.ZoomFOVLists = [.. blueprint.ZoomFov];
-        gun.FireRate = blueprint.FireRate;
-        gun.CooldownTime = blueprint.CooldownTime;
-        gun.KickPower = blueprint.KickPower;
+        gun.ZoomFOVLists = [.. rifle.ZoomFov];
+        gun.FireRate = rifle.FireRate;
+        gun.CooldownTime = rifle.CooldownTime;
+        gun.KickPower = rifle.KickPower;
         gun.CrosshairImg = ScopeArt.Crosshair;
         gun.SoundGunFire = blueprint.Shot();
-        gun.SoundBoltStart = action.TurnBolt ? RifleSounds.BoltOpen : RifleSounds.ChargingPull;
-        gun.SoundBoltEnd = action.TurnBolt ? RifleSounds.BoltClose : RifleSounds.ChargingRelease;
+        gun.SoundBoltStart = turnBolt ? RifleSounds.BoltOpen : RifleSounds.ChargingPull;
+        gun.SoundBoltEnd = turnBolt ? RifleSounds.BoltClose : RifleSounds.ChargingRelease;
         gun.SoundReloadStart = RifleSounds.MagazineOut;
         gun.SoundReloadEnd = RifleSounds.MagazineIn;
         gun.Button_Audio = SoundBank.ButtonClick;
@@ -106,7 +90,7 @@ public static class RifleSet
 
         var muzzleFlash = root.AddComponent<RifleMuzzle>();
         muzzleFlash.Flash = flash;
-        muzzleFlash.Muzzle = muzzle;
+        muzzleFlash.Muzzle = model.Muzzle;
         return gun;
     }
 }

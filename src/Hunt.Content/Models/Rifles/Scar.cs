@@ -3,6 +3,7 @@ using Hunt.Content.Art;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -14,7 +15,7 @@ internal static class Scar
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 4,
+        Model = RifleModelId.Scar,
         Action = new RifleAction
         {
             TurnBolt = false,
@@ -25,17 +26,12 @@ internal static class Scar
             Travel = 0.12f,
             MagazineGrip = new Vector3(0f, -0.03f, 0.045f),
             Recoil = 4f,
-            BoltSeconds = 0.75f,
-            ReloadSeconds = 2f,
         },
         Build = Build,
-        ZoomFov = [26f, 18f, 12f, 9.5f, 7.5f, 6f],
         Ejection = new Vector3(0.03f, 0.05f, -0.02f),
         Muzzle = new Vector3(0f, 0.05f, 0.62f),
         Reticle = ReticleStyle.Tactical,
         Shot = () => RifleSounds.SharpShot,
-        CooldownTime = 0.45f,
-        KickPower = 8f,
     };
 
     static void Build(RifleModel m, RifleAction a)

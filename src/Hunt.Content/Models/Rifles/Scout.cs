@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
+using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
@@ -13,7 +14,7 @@ internal static class Scout
 
     public static RifleBlueprint Blueprint { get; } = new()
     {
-        Number = 5,
+        Model = RifleModelId.Scout,
         Action = new RifleAction
         {
             Grip = new Vector3(0f, -0.066f, -0.072f),
@@ -21,15 +22,11 @@ internal static class Scout
             BoltPivot = new Vector3(0f, 0.044f, -0.07f),
             Knob = new Vector3(0.058f, 0.03f, -0.078f),
             MagazineGrip = new Vector3(0f, -0.055f, 0.05f),
-            BoltSeconds = 0.95f,
         },
         Build = Build,
-        ZoomFov = [24f, 16f, 10f, 8f, 6f, 4.5f],
         Muzzle = new Vector3(0f, 0.044f, 0.66f),
         Reticle = ReticleStyle.MilDot,
         Shot = () => SoundBank.RifleShot,
-        CooldownTime = 0.6f,
-        KickPower = 9f,
     };
 
     static void Build(RifleModel m, RifleAction a)
