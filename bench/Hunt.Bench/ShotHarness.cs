@@ -68,7 +68,9 @@ internal static class ShotHarness
     public static void PressStart(GameHost host, ScriptedInput input)
     {
         var controller = EngineObject.FindObjectOfType<GUI_Controller>()!;
-        var button = GUI_Controller.StartButton(controller.originalHeight).Center;
+        var graphics = host.Backend.Graphics;
+        var canvas = controller.CanvasFor(graphics.Width, graphics.Height);
+        var button = controller.StartButton(canvas).Center;
         Click(host, input, button.X, button.Y);
         RunUntil(host, () => !controller.start, "the start panel did not close");
     }

@@ -81,6 +81,13 @@ public sealed class BotPlayer
         var holder = player?.GetComponent<GunHanddle>();
         var gun = holder?.CurrentGun;
         var view = player?.FPSCamera;
+        if (player?.GetComponent<FPSInputController>()?.btn_GUITexture is { Enabled: false })
+        {
+            // The touch controls bring the fire button back only in a frame with no finger on the screen; a look
+            // finger kept down from before play began would leave it hidden, so the hand comes off until it shows.
+            drag.Lift(hands);
+            return;
+        }
         if (player is null || gun is null || view is null || !view.Enabled || GUI_Controller.gameover || Time.TimeScale < 0.99f)
         {
             drag.Hold(hands);
@@ -93,12 +100,9 @@ public sealed class BotPlayer
     {
         if (controller.hidestart || ++startPanelFrames < StartDelayFrames) return;
         startPanelFrames = 0;
-        var button = GUI_Controller.StartButton(controller.originalHeight);
-        var sx = hands.ScreenWidth / controller.originalWidth;
-        var sy = hands.ScreenHeight / controller.originalHeight;
-        var x = (button.X + button.Width / 2f) * sx;
-        var y = (button.Y + button.Height / 2f) * sy;
-        hands.Tap(x, hands.ScreenHeight - y);
+        var canvas = controller.CanvasFor(hands.ScreenWidth, hands.ScreenHeight);
+        var button = canvas.ToScreen(controller.StartButton(canvas)).Center;
+        hands.Tap(button.X, hands.ScreenHeight - button.Y);
         Log.Info("bot: start");
     }
 

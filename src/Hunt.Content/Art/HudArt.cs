@@ -107,18 +107,19 @@ public static class HudArt
     static Texture PaintStartBackground()
     {
         var p = new HudPainter(500f, 550f, Sharp, "start panel");
-        // Flush with the left edge of the screen: the left corners lie outside the picture.
-        var board = RoundedBox(new Rect(-40f, 8f, 530f, 534f), 26f);
+        // The whole board lies inside the picture, rim and corners too: kept at its own aspect, the picture can be
+        // drawn away from the screen's edge, and a board cut at its side would then look cut off.
+        var board = RoundedBox(new Rect(6f, 8f, 484f, 534f), 26f);
         var bounds = new Rect(0f, 0f, 500f, 550f);
         p.Shadow(bounds, board, 10f, 4f, 6f, Color.Black.WithAlpha(0.55f));
         p.Fill(bounds, board, HudPalette.PlateEdge);
-        var inner = RoundedBox(new Rect(-40f, 12f, 522f, 526f), 22f);
+        var inner = RoundedBox(new Rect(10f, 12f, 472f, 526f), 22f);
         p.Fill(bounds, inner, Canvas(HudPalette.Plate, HudPalette.Plate with { A = 0.92f }, 550f, 11));
 
         // Header of wooden planks with the title burnt in.
         var header = Intersect(inner, RoundedBox(new Rect(-40f, 12f, 522f, 106f), 0f));
         p.Fill(bounds, header, Wood(HudPalette.Wood, HudPalette.WoodDark, 26f, 5));
-        p.Fill(bounds, RoundedBox(new Rect(0f, 118f, 482f, 4f), 0f), HudPalette.Blaze);
+        p.Fill(bounds, RoundedBox(new Rect(10f, 118f, 472f, 4f), 0f), HudPalette.Blaze);
         HudIcons.Crosshair(p, 22f, 30f, 60f, HudPalette.Blaze);
         p.Text("HUNT BRIEFING", new Rect(96f, 20f, 380f, 58f), 36f, HudPalette.Sand, TextAnchor.MiddleLeft, 2f);
         p.Text("READ YOUR ORDERS, THEN TAKE AIM", new Rect(98f, 70f, 380f, 30f), 14f, HudPalette.Khaki, TextAnchor.MiddleLeft, 1.2f);

@@ -27,7 +27,8 @@ public sealed class NewmenuScreen : Behaviour
 
     protected override void OnGUI()
     {
-        var canvas = MenuCanvas.Begin(this);
+        var canvas = MenuCanvas.For(this);
+        using var scope = canvas.Begin();
         canvas.DrawBackground();
 
         var tint = Gui.Color;

@@ -11,6 +11,9 @@ namespace Hunt.Content.Scenes;
 /// </summary>
 public sealed class OutcomeCaptions : Behaviour
 {
+    const float CaptionWidth = 240f;
+    const float CaptionGap = 6f;
+
     static readonly string[] success = ["HEAD-SHOT BONUS", "KILL BONUS", "TIME BONUS", "TOTAL", "YOUR CASH"];
     static readonly string[] failure = ["ANIMALS KILLED", "TIME BONUS", "TOTAL", "YOUR CASH"];
 
@@ -23,13 +26,11 @@ public sealed class OutcomeCaptions : Behaviour
         if (controller is null || !controller || controller.start) return;
         var rows = GUI_Controller.missionsuccess ? success : GUI_Controller.missionfailed ? failure : null;
         if (rows is null) return;
-        var previous = Gui.Matrix;
-        var width = controller.originalWidth;
-        var height = controller.originalHeight;
-        Gui.Matrix = GuiMatrix.Scale(controller.scale.X, controller.scale.Y);
-        // The rows of figures start 45 units above the middle of the canvas, 55 units apart.
+        using var scope = controller.Canvas.Begin();
         for (var i = 0; i < rows.Length; i++)
-            Gui.Label(new Rect(width / 2f - 186f, height / 2f - 45f + 55f * i, 240f, 20f), rows[i], HudArt.OutcomeCaptionStyle);
-        Gui.Matrix = previous;
+        {
+            var figure = controller.OutcomeRow(i);
+            Gui.Label(new Rect(figure.X - CaptionGap - CaptionWidth, figure.Y, CaptionWidth, figure.Height), rows[i], HudArt.OutcomeCaptionStyle);
+        }
     }
 }

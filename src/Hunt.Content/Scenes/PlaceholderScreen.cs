@@ -22,7 +22,8 @@ public sealed class PlaceholderScreen : Behaviour
 
     protected override void OnGUI()
     {
-        var canvas = MenuCanvas.Begin(this);
+        var canvas = MenuCanvas.For(this);
+        using var scope = canvas.Begin();
         canvas.DrawBackground();
         Gui.Box(canvas.Centered(200f, 720f, 330f), GuiContent.None, MenuArt.Panel);
         MenuCanvas.ShadowedLabel(canvas.Centered(230f, 680f, 100f), Title, title, titleShadow, 3f);

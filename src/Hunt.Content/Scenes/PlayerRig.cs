@@ -3,7 +3,6 @@ using Hunt.Content.Art;
 using Hunt.Content.Models.Rifles;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Dynamics;
-using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;
@@ -35,9 +34,6 @@ public static class PlayerRig
     const float ViewFieldOfView = 55f;
     const float GunFieldOfView = 60f;
 
-    /// <summary>Where the fire button lies on the touch controls' 1024 × 768 canvas.</summary>
-    static readonly Rect fireButtonRect = new(1024f - 141f, 768f - 171f, TouchArt.ButtonWidth, TouchArt.ButtonHeight);
-
     /// <summary>
     /// Builds the player standing on <paramref name="ground"/> and facing <paramref name="yaw"/> degrees to the right
     /// of +Z. The view turns from there; a level set-up may still move the returned object before the scene starts.
@@ -61,7 +57,7 @@ public static class PlayerRig
 
         // The touch controls write the look input before the view reads it in the same frame.
         var touch = player.AddComponent<FPSInputController>();
-        touch.btn_GUITexture = FireButton(player);
+        touch.btn_GUITexture = FireButton(player, touch);
         touch.btn_Textures = [TouchArt.FireReleased, TouchArt.FirePressed];
         touch.shootstyle = TouchArt.FireLabel;
         touch.zoomButton = TouchArt.ZoomButton;
@@ -104,7 +100,7 @@ public static class PlayerRig
         return camera;
     }
 
-    static ScreenElement FireButton(GameObject player)
+    static ScreenElement FireButton(GameObject player, FPSInputController touch)
     {
         var go = new GameObject(FireButtonName);
         go.Transform.SetParent(player.Transform, false);
@@ -113,7 +109,7 @@ public static class PlayerRig
         // The touch controls draw the body in the GUI pass, over the scope picture; the retained UI, drawn before that
         // pass, would put it under the scope. The element stays the hit area and holds the lit or unlit picture.
         element.Color = Color.Clear;
-        go.AddComponent<CanvasPlacedElement>().CanvasRect = fireButtonRect;
+        go.AddComponent<FireButtonPlacement>().Controls = touch;
         return element;
     }
 }

@@ -13,7 +13,7 @@ namespace Hunt.Game;
 /// <summary>
 /// Runs a hunt from the player's side: the start panel, the countdown, the HUD, the pause panel and the two
 /// outcome panels with their payout, campaign progress, advertisements and the buttons that leave the scene.
-/// Laid out on a 1024 × 728 canvas stretched over the screen.
+/// Laid out on a 1024 × 728 canvas stretched over the screen; its pictures keep their own aspect on it.
 /// </summary>
 public partial class GUI_Controller : Behaviour
 {
@@ -109,25 +109,24 @@ public partial class GUI_Controller : Behaviour
 
     protected override void OnGUI()
     {
-        var previous = Gui.Matrix;
-        var (width, height) = RifleGui.ScreenSize(GameObject.World);
-        scale = new Vector3(width / originalWidth, height / originalHeight, 1f);
-        Gui.Matrix = GuiMatrix.Scale(scale.X, scale.Y);
-        try
-        {
-            DrawStartPanel();
-            if (start) return;
-            DrawHud();
-            if (resume && !missionfailed && !missionsuccess) DrawPlayControls();
-            if (pause) DrawPausePanel();
-            if (missionsuccess) DrawSuccessPanel();
-            if (missionfailed) DrawFailurePanel();
-        }
-        finally
-        {
-            Gui.Matrix = previous;
-        }
+        var canvas = Canvas;
+        scale = canvas.Scale;
+        using var scope = canvas.Begin();
+        DrawStartPanel(canvas);
+        if (start) return;
+        DrawHud(canvas);
+        if (resume && !missionfailed && !missionsuccess) DrawPlayControls(canvas);
+        if (pause) DrawPausePanel(canvas);
+        if (missionsuccess) DrawSuccessPanel(canvas);
+        if (missionfailed) DrawFailurePanel(canvas);
     }
+
+    /// <summary>This screen's canvas on the window it is shown in.</summary>
+    public ReferenceCanvas Canvas => ReferenceCanvas.Stretch(GameObject.World, originalWidth, originalHeight);
+
+    /// <summary>The canvas on a window of that size, for a player who reads the screen from outside.</summary>
+    public ReferenceCanvas CanvasFor(float screenWidth, float screenHeight) =>
+        ReferenceCanvas.Stretch(originalWidth, originalHeight, screenWidth, screenHeight);
 
     /// <summary>The countdown begins.</summary>
     void overmethod()
@@ -145,65 +144,82 @@ public partial class GUI_Controller : Behaviour
         if (money > Coins.earning) Settings.SetInt(SettingsKeys.Earnings, money);
     }
 
-    /// <summary>Where the start button sits on a canvas of this height.</summary>
-    public static Rect StartButton(float canvasHeight) => new(100f, canvasHeight - 180f, 242f, 64f);
+    /// <summary>The start panel's board; what is written on it and its button go with it when it keeps its aspect.</summary>
+    Rect StartPanel => new(0f, originalHeight / 2f - 275f, 500f, 550f);
 
-    void DrawStartPanel()
+    /// <summary>Where the start button is drawn and pressed on this canvas.</summary>
+    public Rect StartButton(ReferenceCanvas canvas) => canvas.Even(new Rect(100f, originalHeight - 180f, 242f, 64f), StartPanel);
+
+    /// <summary>Where the pause button is drawn and pressed on this canvas.</summary>
+    public Rect PauseButton(ReferenceCanvas canvas) => canvas.Even(new Rect(originalWidth - 120f, 100f, 86f, 96f));
+
+    /// <summary>The figure of an outcome panel's row, top down from H/2 − 45, 55 apart; its caption sits to the left.</summary>
+    public Rect OutcomeRow(int row) => new(originalWidth / 2f + 60f, originalHeight / 2f + (55f * row - 45f), 130f, 20f);
+
+    /// <summary>
+    /// Halts play and opens the pause panel, for the HUD's button and for every other control that pauses: the
+    /// advertisements, the click, then the flags and the stopped clock.
+    /// </summary>
+    public void Pause()
+    {
+        if (!resume || PlayerActions.Blocked) return;
+        AdsManager.Instance?.ShowVideoADS();
+        AdsManager.Instance?.showBigBanner();
+        Click();
+        gameover = true;
+        Time.TimeScale = 0f;
+        resume = false;
+        pause = true;
+    }
+
+    void DrawStartPanel(ReferenceCanvas canvas)
     {
         if (!start || hidestart) return;
         var h = originalHeight;
-        Gui.DrawTexture(new Rect(0f, h / 2f - 275f, 500f, 550f), Startbg);
-        Gui.Label(new Rect(15f, h / 2f - 120f, 600f, 80f), hint, textstyle);
-        Gui.Label(new Rect(15f, h / 2f - 30f, 600f, 80f), Advice, textstyle);
-        if (Gui.Button(StartButton(h), GuiContent.None, startstyle))
+        var panel = StartPanel;
+        Gui.DrawTexture(canvas.Even(panel), Startbg);
+        Gui.Label(canvas.Even(new Rect(15f, h / 2f - 120f, 600f, 80f), panel), hint, textstyle);
+        Gui.Label(canvas.Even(new Rect(15f, h / 2f - 30f, 600f, 80f), panel), Advice, textstyle);
+        if (Gui.Button(StartButton(canvas), GuiContent.None, startstyle))
         {
             Invoke(nameof(overmethod), 0.5f);
             hidestart = true;
         }
     }
 
-    void DrawHud()
+    void DrawHud(ReferenceCanvas canvas)
     {
         var w = originalWidth;
-        Gui.DrawTexture(new Rect(10f, 100f, 236f, 170f), counterbg);
-        Gui.DrawTexture(new Rect(w / 2f + 170f, 110f, 216f, 76f), healthbg);
-        Gui.Label(new Rect(130f, 115f, 60f, 240f), timeText.For(timeCount), Timerstyle);
-        Gui.Label(new Rect(90f, 195f, 60f, -120f), healthText.For(PlayerHealth.playerhealth), Timerstyle);
-        var kills = DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
-        Gui.Label(new Rect(w / 2f + 280f, 120f, 50f, 60f), killsText.For(kills), countstyle);
-        Gui.Label(new Rect(w / 2f + 310f, 120f, 20f, 60f), "/", countstyle);
-        Gui.Label(new Rect(w / 2f + 340f, 120f, 50f, 60f), targetText.For(DragonCounter.totalanimals), countstyle);
+        var counter = new Rect(10f, 100f, 236f, 170f);
+        var kills = new Rect(w / 2f + 170f, 110f, 216f, 76f);
+        Gui.DrawTexture(canvas.Even(counter), counterbg);
+        Gui.DrawTexture(canvas.Even(kills), healthbg);
+        Gui.Label(canvas.Even(new Rect(130f, 115f, 60f, 240f), counter), timeText.For(timeCount), Timerstyle);
+        Gui.Label(canvas.Even(new Rect(90f, 195f, 60f, -120f), counter), healthText.For(PlayerHealth.playerhealth), Timerstyle);
+        var killed = DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;
+        Gui.Label(canvas.Even(new Rect(w / 2f + 280f, 120f, 50f, 60f), kills), killsText.For(killed), countstyle);
+        Gui.Label(canvas.Even(new Rect(w / 2f + 310f, 120f, 20f, 60f), kills), "/", countstyle);
+        Gui.Label(canvas.Even(new Rect(w / 2f + 340f, 120f, 50f, 60f), kills), targetText.For(DragonCounter.totalanimals), countstyle);
     }
 
-    void DrawPlayControls()
+    void DrawPlayControls(ReferenceCanvas canvas)
     {
-        var w = originalWidth;
-        var h = originalHeight;
-        if (Gui.Button(new Rect(w - 120f, 100f, 86f, 96f), GuiContent.None, pausebtn))
-        {
-            AdsManager.Instance?.ShowVideoADS();
-            AdsManager.Instance?.showBigBanner();
-            Click();
-            gameover = true;
-            Time.TimeScale = 0f;
-            resume = false;
-            pause = true;
-        }
+        if (Gui.Button(PauseButton(canvas), GuiContent.None, pausebtn)) Pause();
         if (FPSInputController.firecount > 1 && upgradeshow)
         {
-            Gui.DrawTexture(new Rect(10f, h / 2f - 70f, 280f, 140f), upgradeweapongtexture);
+            Gui.DrawTexture(canvas.Even(new Rect(10f, originalHeight / 2f - 70f, 280f, 140f)), upgradeweapongtexture);
             // Scheduled again on every pass that draws the tip; a kept delegate spares the lookup by name each time.
             Invoke(hideTip ??= waittoshow, 2f);
         }
     }
 
-    void DrawPausePanel()
+    void DrawPausePanel(ReferenceCanvas canvas)
     {
         var w = originalWidth;
         var h = originalHeight;
         Gui.DrawTexture(new Rect(0f, 0f, w, h), pausedTexture);
-        Gui.DrawTexture(new Rect(w / 2f - 239f, 200f, 478f, 50f), tessel);
-        if (Gui.Button(new Rect(40f, h - 270f, 200f, 64f), GuiContent.None, resumestyle))
+        Gui.DrawTexture(canvas.Even(new Rect(w / 2f - 239f, 200f, 478f, 50f)), tessel);
+        if (Gui.Button(canvas.Even(new Rect(40f, h - 270f, 200f, 64f)), GuiContent.None, resumestyle))
         {
             Log.Info("resumehorha h ");
             Click();
@@ -212,11 +228,11 @@ public partial class GUI_Controller : Behaviour
             resume = true;
             pause = false;
         }
-        if (Gui.Button(new Rect(w / 2f - 100f, h - 270f, 200f, 64f), GuiContent.None, retrystyle)) Retry(countsRetry: false);
-        if (Gui.Button(new Rect(w - 240f, h - 270f, 200f, 64f), GuiContent.None, homestyle)) Home();
+        if (Gui.Button(canvas.Even(new Rect(w / 2f - 100f, h - 270f, 200f, 64f)), GuiContent.None, retrystyle)) Retry(countsRetry: false);
+        if (Gui.Button(canvas.Even(new Rect(w - 240f, h - 270f, 200f, 64f)), GuiContent.None, homestyle)) Home();
     }
 
-    void DrawSuccessPanel()
+    void DrawSuccessPanel(ReferenceCanvas canvas)
     {
         gameover = true;
         missionfailed = false;
@@ -239,18 +255,18 @@ public partial class GUI_Controller : Behaviour
         var h = originalHeight;
         Gui.DrawTexture(new Rect(0f, 0f, w, h), gameoverTexture);
         DrawOutcomeFigures(headbonus, otherbonus, bonus, total, earn);
-        Gui.DrawTexture(new Rect(w / 2f - 235.5f, h / 2f - 130f, 471f, 65f), completedtext);
-        if (Gui.Button(new Rect(40f, h - 75f, 200f, 70f), GuiContent.None, nextstyle))
+        Gui.DrawTexture(canvas.Even(new Rect(w / 2f - 235.5f, h / 2f - 130f, 471f, 65f)), completedtext);
+        if (Gui.Button(canvas.Even(new Rect(40f, h - 75f, 200f, 70f)), GuiContent.None, nextstyle))
         {
             AdsManager.Instance?.hideBigBanner();
             Click();
             Load(SceneNames.MyLevelSelection);
         }
-        if (Gui.Button(new Rect(w - 240f, h - 75f, 200f, 70f), GuiContent.None, retrystyle)) Retry(countsRetry: false);
-        if (Gui.Button(new Rect(w - 240f, h - 250f, 225f, 64f), GuiContent.None, homestyle)) Home();
+        if (Gui.Button(canvas.Even(new Rect(w - 240f, h - 75f, 200f, 70f)), GuiContent.None, retrystyle)) Retry(countsRetry: false);
+        if (Gui.Button(canvas.Even(new Rect(w - 240f, h - 250f, 225f, 64f)), GuiContent.None, homestyle)) Home();
     }
 
-    void DrawFailurePanel()
+    void DrawFailurePanel(ReferenceCanvas canvas)
     {
         gameover = true;
         if (adstatus)
@@ -269,24 +285,21 @@ public partial class GUI_Controller : Behaviour
         var h = originalHeight;
         Gui.DrawTexture(new Rect(0f, 0f, w, h), gameoverTexture);
         DrawOutcomeFigures(DragonCounter.killedanimals, bonus, total, earn);
-        Gui.DrawTexture(new Rect(w / 2f - 185f, h / 2f - 130f, 370f, 60f), failedtext);
-        if (Gui.Button(new Rect(w / 2f + 190f, h / 2f - 20f, 300f, 150f), GuiContent.None, upgradebtn))
+        Gui.DrawTexture(canvas.Even(new Rect(w / 2f - 185f, h / 2f - 130f, 370f, 60f)), failedtext);
+        if (Gui.Button(canvas.Even(new Rect(w / 2f + 190f, h / 2f - 20f, 300f, 150f)), GuiContent.None, upgradebtn))
         {
             Click();
             adcount++;
             Load(SceneNames.MyGunSelection);
         }
-        if (Gui.Button(new Rect(40f, h - 80f, 200f, 64f), GuiContent.None, retrystyle)) Retry(countsRetry: true);
-        if (Gui.Button(new Rect(w - 240f, h - 75f, 200f, 70f), GuiContent.None, homestyle)) Home();
+        if (Gui.Button(canvas.Even(new Rect(40f, h - 80f, 200f, 64f)), GuiContent.None, retrystyle)) Retry(countsRetry: true);
+        if (Gui.Button(canvas.Even(new Rect(w - 240f, h - 75f, 200f, 70f)), GuiContent.None, homestyle)) Home();
     }
 
-    /// <summary>The outcome panel's column of figures, top down, 55 apart from H/2 − 45.</summary>
+    /// <summary>The outcome panel's column of figures, top down.</summary>
     void DrawOutcomeFigures(params ReadOnlySpan<int> figures)
     {
-        var x = originalWidth / 2f + 60f;
-        var middle = originalHeight / 2f;
-        for (var i = 0; i < figures.Length; i++)
-            Gui.Label(new Rect(x, middle + (55f * i - 45f), 130f, 20f), outcomeTexts[i].For(figures[i]), rewardstyle);
+        for (var i = 0; i < figures.Length; i++) Gui.Label(OutcomeRow(i), outcomeTexts[i].For(figures[i]), rewardstyle);
     }
 
     /// <summary>Advances every campaign whose hunt in this scene was just won.</summary>

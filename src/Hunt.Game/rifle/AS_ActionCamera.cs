@@ -63,8 +63,10 @@ public partial class AS_ActionCamera : Behaviour
 
     protected override void Update()
     {
-        // A long frame must not carry the easing past its target (down through 0, or up into fast motion).
-        var delta = (timeScaleTarget - Time.TimeScale) * MathF.Min(Time.DeltaTime * TimeChangeSpeed, 1f);
+        // The frame time at the scale now set: none once a pause has stopped the clock earlier in this frame, so the
+        // pause holds. A long frame must not carry the easing past its target (down through 0, or up into fast motion).
+        var frame = Time.UnscaledDeltaTime * Time.TimeScale;
+        var delta = (timeScaleTarget - Time.TimeScale) * MathF.Min(frame * TimeChangeSpeed, 1f);
         var eased = Time.TimeScale + delta;
         if (eased >= 0f && eased <= 100f) Time.TimeScale = eased;
         // Physics slows down with the game, so bodies move smoothly in slow motion.
@@ -132,6 +134,13 @@ public partial class AS_ActionCamera : Behaviour
     }
 
     public void TimeSet(float scale) => timeScaleTarget = scale;
+
+    /// <summary>The next preset for every bullet, and after the last one random presets again.</summary>
+    public void NextPreset()
+    {
+        PresetIndex++;
+        if (PresetIndex >= ActionPresets.Length) PresetIndex = -1;
+    }
 
     /// <summary>Switches every camera of the scene and its listener off, remembering their flags; once per action.</summary>
     public void CameraActive()

@@ -1,15 +1,14 @@
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Scenes;
-using Hunt.Engine.Storage;
-using Hunt.Engine.Timing;
 
 namespace Hunt.Game;
 
 /// <summary>
-/// Keyboard and mouse for the hunt on a desktop, beside the touch controls and through the same rifle holder: Space
-/// fires (held, it keeps firing as a held finger does), the right button or Z raises and lowers the scope, the wheel
-/// steps the magnification, Shift holds the breath, R reloads and Escape pauses. Looking needs nothing here: the
-/// mouse with its left button held is a finger, so it drags the view through the touch controls.
+/// Keyboard and mouse for the hunt on a desktop, beside the touch controls and through the same player actions:
+/// Space fires (held, it keeps firing as a held finger does), the right button or Z raises and lowers the scope, the
+/// wheel steps the magnification, Shift holds the breath, R reloads, Escape pauses and F picks the action camera's
+/// next preset. Looking needs nothing here: the mouse with its left button held is a finger, so it drags the view
+/// through the touch controls.
 /// </summary>
 public class DesktopControls : Behaviour
 {
@@ -23,39 +22,21 @@ public class DesktopControls : Behaviour
 
     protected override void Update()
     {
-        if (GUI_Controller.gameover || gunHanddle is null) return;
-        var blocked = GUI_Controller.missionfailed || GUI_Controller.missionsuccess || GUI_Controller.pause;
-
-        if (Input.GetKey(Key.Space) && !blocked)
-        {
-            gunHanddle.Shoot();
-            FPSInputController.firestatus = true;
-            Settings.SetInt(SettingsKeys.Shoot, 1);
-        }
-        if (Input.GetMouseButtonDown(1) || Input.GetKeyDown(Key.Z))
-        {
-            gunHanddle.Zoom();
-            Settings.SetInt(SettingsKeys.Zoom, 1);
-        }
+        if (PlayerActions.Blocked) return;
+        if (Input.GetKey(Key.Space)) PlayerActions.Fire(gunHanddle);
+        if (Input.GetMouseButtonDown(1) || Input.GetKeyDown(Key.Z)) PlayerActions.ToggleScope(gunHanddle);
         var wheel = Input.MouseWheel;
-        if (wheel != 0f) gunHanddle.ZoomAdjust(wheel > 0f ? 1 : -1);
+        if (wheel != 0f) PlayerActions.StepMagnification(gunHanddle, wheel > 0f ? 1 : -1);
 
+        // Read only while play runs, so a Shift let go during a pause is seen once play resumes.
         var breath = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
         if (breath != holdingBreath)
         {
             holdingBreath = breath;
-            gunHanddle.HoldBreath(breath ? 0 : 1);
+            PlayerActions.HoldBreath(gunHanddle, breath);
         }
-        if (Input.GetKeyDown(Key.R)) gunHanddle.Reload();
-        if (Input.GetKeyDown(Key.Escape) && GUI_Controller.resume && !blocked) Pause();
-    }
-
-    /// <summary>What the HUD's pause button does to the hunt: play halts and the pause panel opens.</summary>
-    static void Pause()
-    {
-        GUI_Controller.gameover = true;
-        Time.TimeScale = 0f;
-        GUI_Controller.resume = false;
-        GUI_Controller.pause = true;
+        if (Input.GetKeyDown(Key.R)) PlayerActions.Reload(gunHanddle);
+        if (Input.GetKeyDown(Key.F)) PlayerActions.NextCameraPreset();
+        if (Input.GetKeyDown(Key.Escape)) PlayerActions.Pause();
     }
 }

@@ -12,7 +12,8 @@ namespace Hunt.Game;
 /// <summary>
 /// The touch controls of a hunt: a drag on the left half of the screen turns the view, a finger on the fire button
 /// keeps asking the rifle to shoot, and the zoom button raises or lowers the scope and steps its magnification.
-/// Laid out on a 1024 × 768 canvas; the fire button itself is a screen element with its own hit test.
+/// Laid out on a 1024 × 768 canvas, its round buttons kept round; the fire button itself is a screen element with its
+/// own hit test, placed where its picture is drawn.
 /// </summary>
 public partial class FPSInputController : Behaviour
 {
@@ -48,23 +49,20 @@ public partial class FPSInputController : Behaviour
         if (GUI_Controller.gameover)
         {
             ShowFireButton(false);
+            // A drag under way when play halts must not keep turning the view behind the panels.
+            if (FPSmotor is not null) FPSmotor.mouseDirection = Vector2.Zero;
             return;
         }
         if (Input.TouchCount == 0) ShowFireButton(true);
 
-        var blocked = GUI_Controller.missionfailed || GUI_Controller.missionsuccess || GUI_Controller.pause;
+        var blocked = PlayerActions.Blocked;
         for (var i = 0; i < Input.TouchCount; i++)
         {
             var touch = Input.GetTouch(i);
             var onFire = btn_GUITexture is not null && btn_GUITexture.HitTest(touch.Position);
             if (touch.Phase == TouchPhase.Began && onFire && !blocked) FireLook(1);
             if (touch.Phase == TouchPhase.Ended && !blocked) FireLook(0);
-            if (onFire && !blocked)
-            {
-                gunHanddle?.Shoot();
-                firestatus = true;
-                Settings.SetInt(SettingsKeys.Shoot, 1);
-            }
+            if (onFire) PlayerActions.Fire(gunHanddle);
             if (touch.Phase == TouchPhase.Moved)
             {
                 movingTime += 1f;
@@ -83,28 +81,28 @@ public partial class FPSInputController : Behaviour
     protected override void OnGUI()
     {
         if (GUI_Controller.gameover) return;
-        var previous = Gui.Matrix;
-        var (width, height) = RifleGui.ScreenSize(GameObject.World);
-        scale = new Vector3(width / originalWidth, height / originalHeight, 1f);
-        Gui.Matrix = GuiMatrix.Scale(scale.X, scale.Y);
-        try
+        var canvas = Canvas;
+        scale = canvas.Scale;
+        using var scope = canvas.Begin();
+        var fire = FireButton(canvas);
+        // The button's body is drawn here as well as its label, so both lie over a full-screen GUI picture such as the scope.
+        if (btn_GUITexture is { IsActiveAndEnabled: true, Texture: { } body }) Gui.DrawTexture(fire, body);
+        Gui.Box(fire, GuiContent.None, shootstyle);
+        if (Gui.Button(ZoomButton(canvas), GuiContent.None, zoomButton))
         {
-            var fire = new Rect(originalWidth - 141f, originalHeight - 171f, 120f, 140f);
-            // The button's body is drawn here as well as its label, so both lie over a full-screen GUI picture such as the scope.
-            if (btn_GUITexture is { IsActiveAndEnabled: true, Texture: { } body }) Gui.DrawTexture(fire, body);
-            Gui.Box(fire, GuiContent.None, shootstyle);
-            if (Gui.Button(new Rect(30f, 600f, 120f, 140f), GuiContent.None, zoomButton))
-            {
-                gunHanddle?.Zoom();
-                gunHanddle?.ZoomAdjust(1);
-                Settings.SetInt(SettingsKeys.Zoom, 1);
-            }
-        }
-        finally
-        {
-            Gui.Matrix = previous;
+            PlayerActions.ToggleScope(gunHanddle);
+            PlayerActions.StepMagnification(gunHanddle, 1);
         }
     }
+
+    /// <summary>This screen's canvas on the window it is shown in.</summary>
+    public ReferenceCanvas Canvas => ReferenceCanvas.Stretch(GameObject.World, originalWidth, originalHeight);
+
+    /// <summary>Where the round fire button is drawn on this canvas, and so where its screen element must take touches.</summary>
+    public Rect FireButton(ReferenceCanvas canvas) => canvas.Even(new Rect(originalWidth - 141f, originalHeight - 171f, 120f, 140f));
+
+    /// <summary>Where the round zoom button is drawn and pressed on this canvas.</summary>
+    public static Rect ZoomButton(ReferenceCanvas canvas) => canvas.Even(new Rect(30f, 600f, 120f, 140f));
 
     /// <summary>The left half of the screen in touch pixels.</summary>
     static Rect LookArea() => new(0f, 0f, InputState.Current.ScreenWidth / 2, InputState.Current.ScreenHeight);

@@ -217,12 +217,10 @@ public class Gun : Behaviour
             if (CrosshairImg is not null) RifleGui.DrawCrosshair(CrosshairImg, GameObject.World);
             return;
         }
-        var (width, height) = RifleGui.ScreenSize(GameObject.World);
-        scale = new Vector3(width / originalWidth, height / originalHeight, 1f);
-        var previous = Gui.Matrix;
-        Gui.Matrix = GuiMatrix.Scale(scale.X, scale.Y);
-        if (CrosshairZoom is not null) Gui.DrawTexture(new Rect(0f, 0f, originalWidth, originalHeight), CrosshairZoom);
-        Gui.Matrix = previous;
+        var canvas = ReferenceCanvas.Stretch(GameObject.World, originalWidth, originalHeight);
+        scale = canvas.Scale;
+        using var scope = canvas.Begin();
+        if (CrosshairZoom is not null) Gui.DrawTexture(canvas.Frame, CrosshairZoom);
     }
 
     /// <summary>The main view camera: the authored one, else the scene's main camera.</summary>

@@ -1,25 +1,18 @@
-using Hunt.Engine.Inputs;
 using Hunt.Engine.Scenes;
-using Hunt.Engine.Timing;
 
 namespace Hunt.Game;
 
-/// <summary>F steps the action camera through its presets one by one and then back to random ones.</summary>
+/// <summary>Steps the action camera through its presets one by one and then back to random ones, naming the choice.</summary>
 public class HowTo : Behaviour
 {
     public string presetname = "";
 
-    // The GUI pass may run more than once in a frame; one press must advance only one preset.
-    int handledFrame = -1;
-
-    protected override void OnGUI()
+    /// <summary>The player's camera-preset action (F on the desktop) lands here.</summary>
+    public void NextPreset()
     {
-        if (!Input.GetKeyDown(Key.F) || handledFrame == Time.FrameCount) return;
-        handledFrame = Time.FrameCount;
         var camera = FindObjectOfType<AS_ActionCamera>();
         if (!camera) return;
-        camera!.PresetIndex++;
-        if (camera.PresetIndex >= camera.ActionPresets.Length) camera.PresetIndex = -1;
+        camera!.NextPreset();
         presetname = camera.PresetIndex == -1 ? "Random Presets" : "Preset " + camera.PresetIndex;
     }
 }

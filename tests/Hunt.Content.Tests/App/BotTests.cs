@@ -52,13 +52,7 @@ public sealed class BotTests : IDisposable
     [Fact]
     public void ItShootsAPostThatNeverFallsOnceThenTurnsRoundToTheWolfBehindIt()
     {
-        Log.Reset();
-        GameState.ResetAll();
-        var backend = new HeadlessBackend(new ScriptedInput(), 1024, 768, 1f / HuntApp.FrameRate);
-        backend.Input = new BotInput(new BotPlayer(), () => (backend.Screen.Width, backend.Screen.Height));
-        var scenes = new SceneRegistry().Add("Yard", _ => Yard());
-        using var host = new GameHost(backend, scenes, SettingsStore.InMemory());
-        Assert.True(host.Start("Yard"));
+        using var host = BotInYard();
         // No HUD here: the hunt is simply on.
         GUI_Controller.gameover = false;
 
@@ -68,6 +62,33 @@ public sealed class BotTests : IDisposable
         Assert.True(GameObject.Find("Wolf")!.CompareTag("deadbody"));
         Assert.Single(Log.Recent, l => l.StartsWith("bot: fire at Post,", StringComparison.Ordinal));
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void TheFireButtonComesUpWhenPlayBeginsThoughTheBotWantsToLookAtOnce()
+    {
+        using var host = BotInYard();
+        host.Run(10);
+        var fire = EngineObject.FindObjectOfType<FPSInputController>()!.btn_GUITexture!;
+        Assert.False(fire.Enabled);
+
+        GUI_Controller.gameover = false;
+        host.Run(60);
+
+        Assert.True(fire.Enabled);
+        Assert.True(Input.TouchCount > 0, "the bot is dragging the view");
+    }
+
+    static GameHost BotInYard()
+    {
+        Log.Reset();
+        GameState.ResetAll();
+        var backend = new HeadlessBackend(new ScriptedInput(), 1024, 768, 1f / HuntApp.FrameRate);
+        backend.Input = new BotInput(new BotPlayer(), () => (backend.Screen.Width, backend.Screen.Height));
+        var scenes = new SceneRegistry().Add("Yard", _ => Yard());
+        var host = new GameHost(backend, scenes, SettingsStore.InMemory());
+        Assert.True(host.Start("Yard"));
+        return host;
     }
 
     /// <summary>Flat ground, the player facing +Z, a practice post ahead and a wolf straight behind.</summary>

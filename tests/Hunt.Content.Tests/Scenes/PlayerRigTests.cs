@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Art;
 using Hunt.Content.Models.Rifles;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
@@ -94,6 +95,29 @@ public sealed class PlayerRigTests : IDisposable
         Assert.True(shots.Count >= 2, $"{shots.Count} shots");
         Assert.True(rifle.Clip < rifle.ClipSize);
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_fire_button_stays_round_and_takes_touches_exactly_where_it_is_drawn(int width, int height)
+    {
+        ((HeadlessBackend)host.Backend).Screen.Resize(width, height);
+        host.Run(2);
+
+        var element = player.GetComponentInChildren<ScreenElement>()!;
+        var calls = ((NullGuiRenderer)host.World.GetSystem<GuiSystem>().Renderer).Calls;
+        var drawn = calls.Last(c => c.Texture == element.Texture && c.Color.A > 0f).Rect;
+        Assert.Equal(TouchArt.ButtonWidth / TouchArt.ButtonHeight, drawn.Width / drawn.Height, 3);
+        // Touch pixels count from the bottom left, the GUI's from the top left.
+        var hit = element.ScreenRect;
+        Assert.Equal(drawn.X, hit.X, 2);
+        Assert.Equal(height - drawn.YMax, hit.Y, 2);
+        Assert.Equal((drawn.Width, drawn.Height), (hit.Width, hit.Height));
+        var middle = height - drawn.Center.Y;
+        Assert.True(element.HitTest(new Vector2(drawn.X + 2f, middle)));
+        Assert.False(element.HitTest(new Vector2(drawn.X - 2f, middle)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Hunt.Engine.ImmediateGui;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Timing;
 
@@ -14,9 +15,10 @@ public class GUI_ControllerTests
         using var hunt = new HuntScene();
         Assert.Equal(["Startbg", "startstyle"], hunt.Pictures);
         Assert.Equal(["Bring down 5 wolves.", "Upgrade your weapon for better", "performance."], hunt.Texts(HuntScene.Text));
-        // The 1024 × 728 canvas is stretched over the 1024 × 768 screen.
+        // The 1024 × 728 canvas is stretched over the 1024 × 768 screen; the board keeps its own aspect, centred
+        // where it was laid out.
         var panel = hunt.PictureRect("Startbg");
-        Assert.Equal((0f, 89f * 768f / 728f, 500f, 550f * 768f / 728f), (panel.X, panel.Y, panel.Width, panel.Height), FloatTuple);
+        Assert.Equal((0f, 364f * 768f / 728f - 275f, 500f, 550f), (panel.X, panel.Y, panel.Width, panel.Height), FloatTuple);
         Assert.True(GUI_Controller.gameover);
 
         hunt.Press("startstyle");
@@ -113,6 +115,59 @@ public class GUI_ControllerTests
         Assert.Equal(left, hunt.Controller.timeCount);
         hunt.Run(1f);
         Assert.Equal(left - 1, hunt.Controller.timeCount);
+    }
+
+    public enum PauseControl { HudButton, Escape }
+
+    [Theory]
+    [InlineData(PauseControl.HudButton)]
+    [InlineData(PauseControl.Escape)]
+    public void The_pause_button_and_escape_pause_alike_and_the_clock_stays_stopped_until_resume(PauseControl control)
+    {
+        using var hunt = new HuntScene(timeLimit: 30, ads: true);
+        hunt.Video.Ready = true;
+        hunt.Begin();
+        hunt.Run(2.3f);
+        var left = hunt.Controller.timeCount;
+        var bigBanner = hunt.Network.Banners[1];
+        bigBanner.Hide();
+
+        if (control == PauseControl.HudButton) hunt.Press("pausebtn");
+        else PressKey(hunt, Key.Escape);
+        hunt.Host.Run(600);
+
+        Assert.Equal((0f, true, true, false), (Time.TimeScale, GUI_Controller.pause, GUI_Controller.gameover, GUI_Controller.resume));
+        Assert.Equal((1, 1, true), (hunt.Played(HuntScene.Click), hunt.Video.Shown.Count, bigBanner.IsVisible));
+        Assert.Equal(left, hunt.Controller.timeCount);
+        Assert.Contains("resumestyle", hunt.Pictures);
+
+        // A second Escape while paused pauses nothing again.
+        PressKey(hunt, Key.Escape);
+        Assert.Equal((1, 1), (hunt.Played(HuntScene.Click), hunt.Video.Shown.Count));
+
+        hunt.Press("resumestyle");
+        hunt.Run(1f);
+        Assert.Equal(left - 1, hunt.Controller.timeCount);
+    }
+
+    [Fact]
+    public void Escape_neither_pauses_the_start_panel_nor_an_ended_hunt()
+    {
+        using var hunt = new HuntScene(timeLimit: 30);
+        PressKey(hunt, Key.Escape);
+        Assert.False(GUI_Controller.pause);
+
+        hunt.Begin();
+        GUI_Controller.missionsuccess = true;
+        hunt.Host.RunFrame();
+        PressKey(hunt, Key.Escape);
+        Assert.Equal((false, 1f, 0), (GUI_Controller.pause, Time.TimeScale, hunt.Played(HuntScene.Click)));
+    }
+
+    static void PressKey(HuntScene hunt, Key key)
+    {
+        hunt.Input.PressKey(key);
+        hunt.Host.Run(2);
     }
 
     [Theory]

@@ -10,8 +10,8 @@ using Hunt.Engine.Storage;
 namespace Hunt.Game.Tests.mission;
 
 /// <summary>
-/// A hunt scene with the mission controller, kill tally, health and cash mirror, among the scenes its buttons lead
-/// to. Every picture and button style carries the name of the controller field it is set in, and every text style
+/// A hunt scene with the mission controller, kill tally, health and cash mirror, the desktop keys and the action
+/// camera, among the scenes its buttons lead to. Every picture and button style carries the name of the controller field it is set in, and every text style
 /// its own font size, so a test can tell the drawn elements apart.
 /// </summary>
 internal sealed class HuntScene : IDisposable
@@ -141,6 +141,9 @@ internal sealed class HuntScene : IDisposable
         c.completedtext = Picture(nameof(c.completedtext));
         c.failedtext = Picture(nameof(c.failedtext));
 
+        // The desktop keys, and the action camera that eases the time scale, as every hunt has them.
+        new GameObject("Player").AddComponent<DesktopControls>();
+        new GameObject("ActionCamera").AddComponent<AS_ActionCamera>();
         new GameObject("DragonCounter").AddComponent<DragonCounter>();
         new GameObject("PlayerHealth").AddComponent<PlayerHealth>();
         new GameObject("Coins").AddComponent<Coins>();

@@ -11,7 +11,8 @@ namespace Hunt.Game.Tests.rifle;
 
 /// <summary>
 /// A player on a 1024 × 768 screen with touch and desktop controls over one bare rifle (no model, no clips, so a
-/// shot leaves it recovering), the fire button at the bottom right, and the hunt running.
+/// shot leaves it recovering), the fire button at the bottom right, an action camera with two presets, and the hunt
+/// running.
 /// </summary>
 internal sealed class ControlsFixture : IDisposable
 {
@@ -44,6 +45,8 @@ internal sealed class ControlsFixture : IDisposable
     public Gun Rifle { get; private set; } = null!;
 
     public ScreenElement FireElement { get; private set; } = null!;
+
+    public AS_ActionCamera Action { get; private set; } = null!;
 
     public bool Fired => Rifle.gunState == Gun.Recovering;
 
@@ -78,5 +81,10 @@ internal sealed class ControlsFixture : IDisposable
         player.AddComponent<DesktopControls>();
         View = player.AddComponent<FPSController>();
         player.AddComponent<GunHanddle>().Guns = [Rifle];
+
+        var action = new GameObject("ActionCamera");
+        Action = action.AddComponent<AS_ActionCamera>();
+        Action.ActionPresets = [action.AddComponent<AP_FastHit>(), action.AddComponent<AP_SlowHitPreset>()];
+        action.AddComponent<HowTo>();
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Engine.Inputs;
-using Hunt.Engine.Timing;
 
 namespace Hunt.Game.Tests.rifle;
 
@@ -15,7 +14,7 @@ public class DesktopControlsTests
         ["wheel back steps out"] = (i => i.Scroll(-1f), r => r.Rifle.IndexZoom == 1),
         ["Shift holds the breath"] = (i => i.HoldKey(Key.LeftShift), r => r.View.breathHolderValtarget == 0f),
         ["R reloads"] = (i => i.PressKey(Key.R), r => r.Rifle.gunState == Gun.ReloadWanted),
-        ["Escape pauses"] = (i => i.PressKey(Key.Escape), _ => GUI_Controller.pause && GUI_Controller.gameover && Time.TimeScale == 0f),
+        ["F picks the camera's next preset"] = (i => i.PressKey(Key.F), r => r.Action.PresetIndex == 0),
     };
 
     public static TheoryData<string> Controls => new(mappings.Keys);

@@ -74,6 +74,28 @@ public class FPSInputControllerTests
     }
 
     [Fact]
+    public void A_drag_under_way_when_play_halts_stops_turning_the_view()
+    {
+        var input = new ScriptedInput();
+        using var rig = new ControlsFixture(input);
+        rig.Settle();
+        var finger = input.BeginTouch(100f, 300f);
+        rig.Host.RunFrame();
+        input.MoveTouch(finger, 160f, 300f);
+        rig.Host.RunFrame();
+        Assert.NotEqual(Vector2.Zero, rig.View.mouseDirection);
+
+        GUI_Controller.gameover = true;
+        rig.Host.RunFrame();
+        var turned = rig.View.rotationX;
+        rig.Host.Run(20);
+
+        Assert.Equal(Vector2.Zero, rig.View.mouseDirection);
+        Assert.Equal(turned, rig.View.rotationX, 3);
+        input.EndTouch(finger);
+    }
+
+    [Fact]
     public void A_drag_on_the_left_half_turns_the_view_the_right_half_does_not()
     {
         var input = new ScriptedInput();
