@@ -21,6 +21,7 @@ public static partial class FileProbe
     private const int TypeMask = 0xF000;
     private const int TypeRegular = 0x8000;
     private const int TypeDirectory = 0x4000;
+    private const int FirstBuffer = 4096;
 
     /// <summary>What <paramref name="path"/> names, following links. A file that cannot be opened is taken for a regular one.</summary>
     public static FileKind Kind(string path)
@@ -47,6 +48,7 @@ public static partial class FileProbe
     public static FileRead TryRead(string path, int maxBytes, out byte[] bytes, out string problem)
     {
         ArgumentNullException.ThrowIfNull(path);
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
         bytes = [];
         problem = "";
         try
@@ -62,17 +64,23 @@ public static partial class FileProbe
                 problem = kind == FileKind.Directory ? "it is a folder, not a file" : "it is a pipe or a device, not a file";
                 return FileRead.Damaged;
             }
-            byte[] buffer = new byte[maxBytes + 1];
+            // The claimed length only sizes the first buffer; the file may still grow while it is read.
+            long claimed = RandomAccess.GetLength(handle);
+            byte[] buffer = new byte[(int)Math.Min(Math.Max(claimed + 1, FirstBuffer), maxBytes + 1L)];
             int length = 0;
             int read;
-            while (length < buffer.Length && (read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0)
+            while ((read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0)
             {
                 length += read;
-            }
-            if (length > maxBytes)
-            {
-                problem = $"it is larger than {maxBytes} bytes";
-                return FileRead.Damaged;
+                if (length == buffer.Length)
+                {
+                    if (length > maxBytes)
+                    {
+                        problem = $"it is larger than {maxBytes} bytes";
+                        return FileRead.Damaged;
+                    }
+                    Array.Resize(ref buffer, (int)Math.Min(buffer.Length * 2L, maxBytes + 1L));
+                }
             }
             bytes = buffer[..length];
             return FileRead.Read;

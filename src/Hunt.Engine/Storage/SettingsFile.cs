@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Microsoft.Win32.SafeHandles;
 
 namespace Hunt.Engine.Storage;
 
@@ -28,7 +29,7 @@ internal sealed class SettingsFile : IDisposable
     private readonly string writeLockPath;
     private readonly IReadOnlySet<string>? stringKeys;
     private readonly Action<string>? log;
-    private FileStream? ownerLock;
+    private SafeFileHandle? ownerLock;
 
     // The last version of the file known to be good, as read or written: the only thing the backup is made from.
     private byte[]? lastGood;
@@ -92,7 +93,7 @@ internal sealed class SettingsFile : IDisposable
         values = new Dictionary<string, object>(StringComparer.Ordinal);
         recovered = false;
         TakeOwnerLock();
-        using (FileStream? writeLock = TakeWriteLock(out _))
+        using (SafeFileHandle? writeLock = TakeWriteLock(out _))
         {
             // Temp files only exist while their writer holds the lock, so any found now were left by a crash.
             if (writeLock is not null)
@@ -156,7 +157,7 @@ internal sealed class SettingsFile : IDisposable
     /// </summary>
     public bool TryWrite(Dictionary<string, object> values, IReadOnlySet<string> changed, out string error)
     {
-        using FileStream? writeLock = TakeWriteLock(out bool busy);
+        using SafeFileHandle? writeLock = TakeWriteLock(out bool busy);
         if (busy)
         {
             error = "another copy of the game kept the folder busy";
@@ -220,11 +221,11 @@ internal sealed class SettingsFile : IDisposable
     {
         try
         {
-            ownerLock = new FileStream(ownerLockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            ownerLock = File.OpenHandle(ownerLockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
-            log?.Invoke($"settings: another copy of the game is using {System.IO.Path.GetDirectoryName(Path)}; both save there, and for each setting the later change wins");
+            log?.Invoke($"settings: another copy of the game is using {System.IO.Path.GetDirectoryName(Path)}; every copy saves there, and for each setting the later change wins");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -236,7 +237,7 @@ internal sealed class SettingsFile : IDisposable
     /// The lock every write holds, waited for a little. Null when it is held elsewhere (<paramref name="busy"/>) or
     /// cannot be made at all, such as on a read-only disk, where the write itself then says what is wrong.
     /// </summary>
-    private FileStream? TakeWriteLock(out bool busy)
+    private SafeFileHandle? TakeWriteLock(out bool busy)
     {
         var clock = Stopwatch.StartNew();
         while (true)
@@ -244,7 +245,7 @@ internal sealed class SettingsFile : IDisposable
             try
             {
                 busy = false;
-                return new FileStream(writeLockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                return File.OpenHandle(writeLockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             }
             catch (IOException e) when (IsHeldElsewhere(e))
             {

@@ -476,6 +476,42 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task FourCopiesSavingAtOnceKeepEveryLastChange()
+    {
+        Directory.CreateDirectory(dir);
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        SettingsStore[] copies = [.. Enumerable.Range(0, 4).Select(_ => SettingsStore.Open(dir, line => failures.Add(line)))];
+        Task[] players = [.. copies.Select((store, i) => Task.Run(() =>
+        {
+            for (int round = 1; round <= 40; round++)
+            {
+                store.SetInt($"Player{i}", round);
+                store.Save();
+            }
+            // As the host does, every frame until the change is out.
+            while (store.IsDirty)
+            {
+                store.Save();
+            }
+        }))];
+
+        // A copy that hangs fails the test with a timeout instead of holding up the run.
+        await Task.WhenAll(players).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Equal(3, failures.Count(line => line.Contains("is using", StringComparison.Ordinal)));
+        // Copies that save in a tight loop may find the folder busy now and then; such a save is only put off.
+        Assert.All(failures, line => Assert.Matches("is using|busy|again", line));
+        Assert.All(copies, store => Assert.False(store.IsDirty));
+        SettingsStore reopened = Open();
+        Assert.Equal([40, 40, 40, 40], Enumerable.Range(0, 4).Select(i => reopened.GetInt($"Player{i}")));
+        Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
+        foreach (SettingsStore store in copies)
+        {
+            store.Dispose();
+        }
+    }
+
+    [Fact]
     public void AWriteThatFindsTheFolderBusyIsRetriedAtTheNextSave()
     {
         SettingsStore store = Open();
