@@ -164,13 +164,21 @@ internal sealed class SettingsFile : IDisposable
             return false;
         }
 
-        FileRead disk = ReadGood(Path, out Dictionary<string, object>? theirs, out byte[] diskBytes, out string diskError);
+        // Most of the time the file is still what this copy last wrote, and need not be parsed again.
+        FileRead disk = FileProbe.TryRead(Path, MaxBytes, out byte[] diskBytes, out string diskError);
+        bool unchanged = disk == FileRead.Read && lastGood is not null && diskBytes.AsSpan().SequenceEqual(lastGood);
+        Dictionary<string, object>? theirs = null;
+        if (disk == FileRead.Read && !unchanged && !SettingsJson.TryParse(diskBytes, stringKeys, out theirs, out diskError))
+        {
+            theirs = null;
+            disk = FileRead.Damaged;
+        }
         if (disk == FileRead.Unreadable)
         {
             error = diskError;
             return false;
         }
-        if (theirs is not null && (lastGood is null || !diskBytes.AsSpan().SequenceEqual(lastGood)))
+        if (theirs is not null)
         {
             foreach ((string key, object value) in theirs)
             {
