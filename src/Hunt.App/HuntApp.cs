@@ -19,7 +19,7 @@ public static class HuntApp
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
-    /// <summary>The folder of the game's own in the user's data folder.</summary>
+    /// <summary>The game's own folder inside the user's data folder.</summary>
     public const string DataFolderName = "hunt";
 
     /// <summary>The frame rate the game is tuned for.</summary>

@@ -45,6 +45,9 @@ public static class AtomicFile
         }
     }
 
-    static string Target(string full) =>
-        new FileInfo(full).LinkTarget is null ? full : new FileInfo(full).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full;
+    static string Target(string full)
+    {
+        var info = new FileInfo(full);
+        return info.LinkTarget is null ? full : info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full;
+    }
 }

@@ -191,6 +191,23 @@ public sealed class HuntAppTests : IDisposable
     }
 
     [LinuxFact]
+    public void AReportThroughALinkReplacesTheFileItPointsAt()
+    {
+        var target = Path.Combine(folder, "reports", "latest.json");
+        var link = Path.Combine(folder, "report.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, "old");
+        File.CreateSymbolicLink(link, target);
+
+        var code = HuntApp.Run(["--headless", "--frames", "1", "--data-dir", Path.Combine(folder, "data"), "--report", link], TextWriter.Null, TextWriter.Null);
+
+        Assert.Equal(HuntApp.ExitOk, code);
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        using var json = JsonDocument.Parse(File.ReadAllText(target));
+        Assert.Equal(1, json.RootElement.GetProperty("frames").GetInt32());
+    }
+
+    [LinuxFact]
     public void AHangUpEndsTheRunCleanlyAndTheReportIsWritten()
     {
         var data = Path.Combine(folder, "data");
