@@ -102,7 +102,7 @@ internal static class SettingsJson
         }
         catch (InvalidOperationException e)
         {
-            error = $"text that cannot be decoded ({e.Message})";
+            error = $"text that cannot be decoded: {e.Message}";
             return false;
         }
 
