@@ -13,6 +13,7 @@ public static partial class FileProbe
     private const int ENOENT = 2;
     private const int ENOTDIR = 20;
     private const int ENXIO = 6;
+    // O_RDONLY | O_NONBLOCK | O_CLOEXEC as Linux numbers them on x86 and Arm.
     private const int OpenReadOnlyNonBlocking = 0x800 | 0x80000;
     private const int AtEmptyPath = 0x1000;
     private const uint StatxType = 1;

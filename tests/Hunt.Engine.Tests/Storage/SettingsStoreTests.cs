@@ -470,7 +470,7 @@ public sealed class SettingsStoreTests : IDisposable
         first.Save();
 
         Assert.Equal((100, 1, 3), (first.GetInt("Earnings"), first.GetInt("Gun2"), first.GetInt("Level")));
-        SettingsStore reopened = SettingsStore.Open(Path.Combine(dir));
+        SettingsStore reopened = SettingsStore.Open(dir);
         Assert.Equal((100, 1, 3), (reopened.GetInt("Earnings"), reopened.GetInt("Gun2"), reopened.GetInt("Level")));
         Assert.Single(log);
     }
