@@ -19,6 +19,9 @@ public static class HuntApp
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
+    /// <summary>The game's own folder inside the user's data folder.</summary>
+    public const string DataFolderName = "hunt";
+
     /// <summary>The frame rate the game is tuned for.</summary>
     public const int FrameRate = 60;
 
@@ -46,8 +49,9 @@ public static class HuntApp
 
     static int Play(AppOptions options, SceneRegistry scenes, TextWriter error)
     {
-        var dataDirectory = options.DataDirectory ?? DataDirectory.Default();
+        var dataDirectory = options.DataDirectory ?? DataDirectory.Default(DataFolderName);
         if (options.DataDirectory is not null && !TryCreate(options.DataDirectory, error)) return ExitUsage;
+        if (!OutputsSpareTheSave(options, dataDirectory, error)) return ExitUsage;
 
         Log.Reset();
         GameState.ResetAll();
@@ -64,15 +68,16 @@ public static class HuntApp
         }
 
         var seed = options.Seed ?? Random.Shared.Next();
-        var settings = SettingsStore.Open(dataDirectory, Log.Warning);
+        using var settings = SettingsStore.Open(dataDirectory, Log.Warning, SettingsKeys.StringKeys);
         using var host = new GameHost(backend, scenes, settings, seed);
+        // From here on a signal ends the run cleanly, also while the first scene is still loading.
+        using var signals = new QuitOnSignal(host);
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;
         Announce(options, first);
 
         if (!host.Start(first)) return ExitFailed;
-        using var signals = new QuitOnSignal(host);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotCapture(host, options.ScreenshotPath, options.Frames ?? -1);
         host.Run(options.FrameLimit);
 
@@ -120,6 +125,17 @@ public static class HuntApp
             error.WriteLine($"hunt: --data-dir '{directory}' cannot be used: {e.Message}");
             return false;
         }
+    }
+
+    static bool OutputsSpareTheSave(AppOptions options, string dataDirectory, TextWriter error)
+    {
+        foreach (var (flag, path) in new[] { ("--report", options.ReportPath), ("--screenshot", options.ScreenshotPath) })
+        {
+            if (path is null || !SettingsStore.IsStoreFile(dataDirectory, path)) continue;
+            error.WriteLine($"hunt: {flag} '{path}' would write over the saved progress; choose another file");
+            return false;
+        }
+        return true;
     }
 
     static bool TryWriteReport(string path, GameHost host, int seed, TextWriter error)

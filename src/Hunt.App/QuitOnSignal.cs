@@ -4,8 +4,8 @@ using Hunt.Engine.Hosting;
 namespace Hunt.App;
 
 /// <summary>
-/// Ctrl+C or a polite kill ends the run after the current frame, so the settings are flushed and the report is
-/// written as at any other exit. A second signal is not held back, for a run that no longer reaches the end of a frame.
+/// Ctrl+C, a polite kill or a closed terminal ends the run after the current frame, so the settings are flushed and
+/// the report is written as at any other exit. A second signal is not held back, for a run that no longer reaches the end of a frame.
 /// </summary>
 public sealed class QuitOnSignal : IDisposable
 {
@@ -20,6 +20,7 @@ public sealed class QuitOnSignal : IDisposable
         [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle),
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Handle),
         ];
     }
 

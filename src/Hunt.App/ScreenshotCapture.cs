@@ -1,4 +1,5 @@
 using Hunt.Engine.Hosting;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Timing;
 
 namespace Hunt.App;
@@ -29,7 +30,28 @@ public sealed class ScreenshotCapture
         var due = lastFrame > 0 ? frame >= lastFrame : Time.UnscaledTime >= AppOptions.ScreenshotDelaySeconds;
         if (!due) return;
         Taken = true;
-        Saved = host.Backend.Graphics.SaveScreenshot(path);
+        Saved = Save(host);
         host.Quit();
+    }
+
+    /// <summary>The picture goes to a private file first, then to the target as any other output does.</summary>
+    bool Save(GameHost host)
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"hunt-screenshot-{Guid.NewGuid():N}.png");
+        try
+        {
+            if (!host.Backend.Graphics.SaveScreenshot(picture)) return false;
+            AtomicFile.WriteAllBytes(path, File.ReadAllBytes(picture));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"could not write the screenshot '{path}': {e.Message}");
+            return false;
+        }
+        finally
+        {
+            File.Delete(picture);
+        }
     }
 }

@@ -1,21 +1,39 @@
+using Hunt.Engine.Storage;
+
 namespace Hunt.App;
 
-/// <summary>Writes a file so that a reader sees the old one or the whole new one, never half of it.</summary>
+/// <summary>
+/// Writes a file so that a reader sees the old one or the whole new one, never half of it. Only a regular file
+/// or a new path is replaced that way; a device or a pipe (/dev/stdout, a named pipe) is written to directly,
+/// so that it stays what it is. A link is followed, so the file it points at is the one replaced.
+/// </summary>
 public static class AtomicFile
 {
-    public static void WriteAllText(string path, string text)
+    public static void WriteAllText(string path, string text) => WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var full = Path.GetFullPath(path);
+        var full = Target(Path.GetFullPath(path));
+        switch (FileProbe.Kind(full))
+        {
+            case FileKind.Directory:
+                throw new IOException($"'{full}' is a folder");
+            case FileKind.Special:
+                using (var stream = new FileStream(full, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                {
+                    stream.Write(bytes);
+                }
+                return;
+        }
         var folder = Path.GetDirectoryName(full);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var temp = full + ".tmp";
+        // A name of its own, so two runs writing the same report never share a temp file.
+        var temp = $"{full}.{Guid.NewGuid():N}.tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            using (var writer = new StreamWriter(stream))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                writer.Write(text);
-                writer.Flush();
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, full, overwrite: true);
@@ -25,5 +43,11 @@ public static class AtomicFile
             if (File.Exists(temp)) File.Delete(temp);
             throw;
         }
+    }
+
+    static string Target(string full)
+    {
+        var info = new FileInfo(full);
+        return info.LinkTarget is null ? full : info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? full;
     }
 }

@@ -89,7 +89,15 @@ public sealed class GameHost : IDisposable
         Stats.BeginFrame();
         Time.BeginFrame(delta);
 
-        Backend.Input.Poll(Inputs.InputState.Current);
+        try
+        {
+            Backend.Input.Poll(Inputs.InputState.Current);
+        }
+        catch (Exception e)
+        {
+            // A faulty input source costs this frame's input, not the run.
+            Log.Exception("input source", e);
+        }
         World.ForEachSystem(static s => s.PollInput());
         World.RunStarts();
         RunFixedSteps();

@@ -1,22 +1,22 @@
 namespace Hunt.Engine.Storage;
 
-/// <summary>Where the game keeps its per-user data, such as the settings file.</summary>
+/// <summary>Where a game keeps its per-user data, such as the settings file.</summary>
 public static class DataDirectory
 {
-    private const string AppFolder = "hunt";
-
     /// <summary>
-    /// <c>$XDG_DATA_HOME/hunt</c> or <c>~/.local/share/hunt</c> on Linux, the roaming
-    /// application-data folder elsewhere.
+    /// <c>$XDG_DATA_HOME/<paramref name="appFolder"/></c> or <c>~/.local/share/<paramref name="appFolder"/></c> on Linux,
+    /// in the roaming application-data folder elsewhere.
     /// </summary>
-    public static string Default() => Resolve(
+    public static string Default(string appFolder) => Resolve(
+        appFolder,
         OperatingSystem.IsLinux(),
         Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
         Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData));
 
-    internal static string Resolve(bool isLinux, string? xdgDataHome, string home, string appData)
+    internal static string Resolve(string appFolder, bool isLinux, string? xdgDataHome, string home, string appData)
     {
+        ArgumentException.ThrowIfNullOrEmpty(appFolder);
         string root;
         if (!isLinux)
         {
@@ -32,6 +32,6 @@ public static class DataDirectory
             root = string.IsNullOrEmpty(home) ? "" : Path.Combine(home, ".local", "share");
         }
         // With no home at all there is nowhere per-user; fall back to beside the game.
-        return Path.Combine(string.IsNullOrEmpty(root) ? AppContext.BaseDirectory : root, AppFolder);
+        return Path.Combine(string.IsNullOrEmpty(root) ? AppContext.BaseDirectory : root, appFolder);
     }
 }

@@ -48,7 +48,11 @@ internal static class SettingsJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    public static bool TryParse(ReadOnlyMemory<byte> bytes, out Dictionary<string, object> values, out string error)
+    /// <summary>
+    /// Reads a file as the store writes it: a non-empty object of unique keys, each a whole number or a string.
+    /// With <paramref name="stringKeys"/>, only those keys may hold strings and every other key a whole number.
+    /// </summary>
+    public static bool TryParse(ReadOnlyMemory<byte> bytes, IReadOnlySet<string>? stringKeys, out Dictionary<string, object> values, out string error)
     {
         values = new Dictionary<string, object>(StringComparer.Ordinal);
         // Editors on Windows like to prepend a BOM, which the JSON reader rejects.
@@ -72,12 +76,23 @@ internal static class SettingsJson
             }
             foreach (JsonProperty property in document.RootElement.EnumerateObject())
             {
+                // Names and strings are decoded here, so bad UTF-8 or a lone surrogate surfaces as damage.
+                string name = property.Name;
                 if (!TryReadValue(property.Value, out object? value))
                 {
-                    error = $"\"{property.Name}\" is neither a whole number nor a string";
+                    error = $"\"{name}\" is neither a whole number nor a string";
                     return false;
                 }
-                values[property.Name] = value;
+                if (stringKeys is not null && stringKeys.Contains(name) != (value is string))
+                {
+                    error = value is string ? $"\"{name}\" holds text where a number belongs" : $"\"{name}\" holds a number where text belongs";
+                    return false;
+                }
+                if (!values.TryAdd(name, value))
+                {
+                    error = $"\"{name}\" appears twice";
+                    return false;
+                }
             }
         }
         catch (JsonException e)
@@ -85,7 +100,18 @@ internal static class SettingsJson
             error = e.Message;
             return false;
         }
+        catch (InvalidOperationException e)
+        {
+            error = $"text that cannot be decoded: {e.Message}";
+            return false;
+        }
 
+        // The store writes only when it holds something, so an empty object never came from it.
+        if (values.Count == 0)
+        {
+            error = "holds no settings";
+            return false;
+        }
         error = "";
         return true;
     }

@@ -4,25 +4,29 @@ namespace Hunt.Engine.Storage;
 /// Named int and string settings that outlive the process (unlocks, progress, rewards).
 /// Reads and writes only touch memory; <see cref="Save"/> writes the file when something
 /// changed. The host decides when to save. A key holds one value: setting an int on a
-/// string key replaces the string.
+/// string key replaces the string, unless the store was opened with the keys that hold strings.
 /// </summary>
-public sealed class SettingsStore
+public sealed class SettingsStore : IDisposable
 {
     private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> changed = new(StringComparer.Ordinal);
+    private readonly IReadOnlySet<string>? stringKeys;
     private readonly Action<string>? log;
-    private SettingsFile? file;
+    private readonly SettingsFile? file;
+    private bool failing;
 
-    private SettingsStore(Dictionary<string, object> values, SettingsFile? file, Action<string>? log)
+    private SettingsStore(Dictionary<string, object> values, SettingsFile? file, IReadOnlySet<string>? stringKeys, Action<string>? log)
     {
         this.values = values;
         this.file = file;
+        this.stringKeys = stringKeys;
         this.log = log;
     }
 
-    /// <summary>True when a value changed since the last <see cref="Save"/>.</summary>
+    /// <summary>True when a value changed since the last <see cref="Save"/> that reached the disk.</summary>
     public bool IsDirty { get; private set; }
 
-    /// <summary>False for in-memory stores and after the disk refused a write.</summary>
+    /// <summary>False for in-memory stores and for a directory that could not be used or read.</summary>
     public bool IsPersistent => file is not null;
 
     /// <summary>The settings file, or null when nothing is written to disk.</summary>
@@ -31,24 +35,38 @@ public sealed class SettingsStore
     /// <summary>
     /// Opens the settings file in <paramref name="directory"/>, creating the directory if
     /// needed. Never throws on a damaged file or an unusable directory: damage is moved aside
-    /// and the last good copy used; an unusable directory leaves a store that only lives in memory.
+    /// and the last good copy used; an unusable or unreadable directory leaves a store that only lives in memory.
+    /// With <paramref name="stringKeys"/>, only those keys hold strings and all others whole numbers;
+    /// a file where one does not is damaged.
     /// </summary>
-    public static SettingsStore Open(string directory, Action<string>? log = null)
+    public static SettingsStore Open(string directory, Action<string>? log = null, IReadOnlySet<string>? stringKeys = null)
     {
         ArgumentNullException.ThrowIfNull(directory);
-        SettingsFile? file = SettingsFile.TryCreate(directory, log);
+        SettingsFile? file = SettingsFile.TryCreate(directory, stringKeys, log);
         if (file is null)
         {
-            return new SettingsStore(new Dictionary<string, object>(StringComparer.Ordinal), null, log);
+            return new SettingsStore(new Dictionary<string, object>(StringComparer.Ordinal), null, stringKeys, log);
         }
-        Dictionary<string, object> values = file.Load(out bool recovered);
+        if (!file.TryLoad(out Dictionary<string, object> values, out bool recovered))
+        {
+            file.Dispose();
+            return new SettingsStore(values, null, stringKeys, log);
+        }
         // A recovered state is rewritten on the next save, so the file itself is good again.
-        return new SettingsStore(values, file, log) { IsDirty = recovered };
+        return new SettingsStore(values, file, stringKeys, log) { IsDirty = recovered };
     }
 
     /// <summary>A store with no file behind it, for tests and tools.</summary>
     public static SettingsStore InMemory() =>
-        new(new Dictionary<string, object>(StringComparer.Ordinal), null, null);
+        new(new Dictionary<string, object>(StringComparer.Ordinal), null, null, null);
+
+    /// <summary>True when <paramref name="path"/> is the settings file of <paramref name="directory"/> or one of its companions.</summary>
+    public static bool IsStoreFile(string directory, string path)
+    {
+        ArgumentNullException.ThrowIfNull(directory);
+        ArgumentNullException.ThrowIfNull(path);
+        return SettingsFile.IsOwnFile(directory, path);
+    }
 
     public bool HasKey(string key)
     {
@@ -66,12 +84,16 @@ public sealed class SettingsStore
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // What the store writes it must be able to read back as good.
+        if (stringKeys is not null && stringKeys.Contains(key))
+        {
+            throw new ArgumentException($"\"{key}\" holds text, not a number", nameof(key));
+        }
         if (values.TryGetValue(key, out object? old) && old is int number && number == value)
         {
             return;
         }
-        values[key] = value;
-        IsDirty = true;
+        Change(key, value);
     }
 
     /// <summary>The string under <paramref name="key"/>, or the default when absent or an int.</summary>
@@ -85,17 +107,20 @@ public sealed class SettingsStore
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
+        if (stringKeys is not null && !stringKeys.Contains(key))
+        {
+            throw new ArgumentException($"\"{key}\" holds a number, not text", nameof(key));
+        }
         if (values.TryGetValue(key, out object? old) && old is string text && text == value)
         {
             return;
         }
-        values[key] = value;
-        IsDirty = true;
+        Change(key, value);
     }
 
     /// <summary>
-    /// Writes the file if anything changed. If the disk refuses, logs once and carries on in
-    /// memory for the rest of the session rather than retrying every frame.
+    /// Writes the file if anything changed. If the disk refuses, logs once and tries again at the next
+    /// save, until a write gets through.
     /// </summary>
     public void Save()
     {
@@ -103,16 +128,40 @@ public sealed class SettingsStore
         {
             return;
         }
-        IsDirty = false;
-        if (file is null || file.TryWrite(values, out string error))
+        if (file is null || values.Count == 0)
         {
+            IsDirty = false;
             return;
         }
-        log?.Invoke($"settings: could not save {file.Path} ({error}); settings are kept in memory only from now on");
-        file = null;
+        if (!file.TryWrite(values, changed, out string error))
+        {
+            if (!failing)
+            {
+                log?.Invoke($"settings: could not save {file.Path} ({error}); trying again at the next save");
+            }
+            failing = true;
+            return;
+        }
+        if (failing)
+        {
+            log?.Invoke($"settings: saved {file.Path} again");
+        }
+        failing = false;
+        IsDirty = false;
+        changed.Clear();
     }
 
     /// <summary>Every key with its int or string value, sorted by key, for reports.</summary>
     public IReadOnlyDictionary<string, object> Snapshot() =>
         new SortedDictionary<string, object>(values, StringComparer.Ordinal);
+
+    /// <summary>Lets another copy of the game own the directory; values stay readable, and saves still work.</summary>
+    public void Dispose() => file?.Dispose();
+
+    private void Change(string key, object value)
+    {
+        values[key] = value;
+        changed.Add(key);
+        IsDirty = true;
+    }
 }

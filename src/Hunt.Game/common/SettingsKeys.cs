@@ -23,6 +23,9 @@ public static class SettingsKeys
     /// <summary>The one string-valued key.</summary>
     public const string GetReward = "GetReward";
 
+    /// <summary>The keys that hold strings; every other key holds a whole number.</summary>
+    public static IReadOnlySet<string> StringKeys { get; } = new HashSet<string>(StringComparer.Ordinal) { GetReward };
+
     public const int FirstShopRifle = 2;
     public const int LastShopRifle = 7;
     public const int MapHuntCount = 25;

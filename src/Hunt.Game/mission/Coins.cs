@@ -1,3 +1,4 @@
+using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 
@@ -11,7 +12,9 @@ public partial class Coins : Behaviour
     protected override void Start()
     {
         var saved = Settings.GetInt(SettingsKeys.Earnings);
-        if (saved != 0) earning = saved;
+        // No rule takes cash below zero, so a negative purse is damage and counts as a new player's.
+        if (saved < 0) Log.Warning($"settings: \"{SettingsKeys.Earnings}\" held {saved}, below zero; starting again from {StartingCash}");
+        if (saved > 0) earning = saved;
         else Settings.SetInt(SettingsKeys.Earnings, StartingCash);
     }
 

@@ -244,8 +244,8 @@ public partial class GUI_Controller : Behaviour
             headbonus = DragonCounter.headshoots * HeadShotPay;
             bonus = timeCount * PayPerSecond;
             otherbonus = (DragonCounter.killedanimals + DragonCounter.bodyshoots) * KillPay;
-            total = headbonus + otherbonus + bonus;
-            earn = Coins.earning + total;
+            total = Saturating.Add(Saturating.Add(headbonus, otherbonus), bonus);
+            earn = Saturating.Add(Coins.earning, total);
             earnings(earn);
             CompleteCampaignLevels();
             adstatus = false;
@@ -272,8 +272,8 @@ public partial class GUI_Controller : Behaviour
         if (adstatus)
         {
             bonus = timeCount * PayPerSecond;
-            total = bonus + DragonCounter.killedanimals * FailedKillPay;
-            earn = Coins.earning + total;
+            total = Saturating.Add(bonus, DragonCounter.killedanimals * FailedKillPay);
+            earn = Saturating.Add(Coins.earning, total);
             earnings(earn);
             AdsManager.Instance?.showVideoOrInterstitial();
             AdsManager.Instance?.showBigBanner();

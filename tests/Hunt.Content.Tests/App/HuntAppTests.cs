@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Hunt.App;
@@ -101,7 +103,7 @@ public sealed class HuntAppTests : IDisposable
         {
             Log.RemoveListener(lines.Add);
         }
-        Assert.Equal(damage, File.ReadAllText(file + ".corrupt"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(data, "settings.json.corrupt-*"))));
         Assert.Contains(lines, l => l.Contains("settings.json is damaged", StringComparison.Ordinal));
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         Assert.Equal(250, json.RootElement.GetProperty("settings").GetProperty(SettingsKeys.Earnings).GetInt32());
@@ -147,6 +149,95 @@ public sealed class HuntAppTests : IDisposable
         Assert.True(first.Cancel);
         Assert.False(second.Cancel);
         Assert.Equal(0, host.Run(10));
+    }
+
+    [Theory]
+    [InlineData("--report", "settings.json")]
+    [InlineData("--report", "settings.json.bak")]
+    [InlineData("--screenshot", "settings.json")]
+    public void AnOutputThatWouldReplaceTheSaveIsRefused(string flag, string name)
+    {
+        var data = Path.Combine(folder, "data");
+        using (var store = Engine.Storage.SettingsStore.Open(data))
+        {
+            store.SetInt(SettingsKeys.Earnings, 250);
+            store.Save();
+        }
+        var before = File.ReadAllBytes(Path.Combine(data, name));
+        var error = new StringWriter();
+
+        var code = HuntApp.Run([flag, Path.Combine(data, name), "--frames", "1", "--data-dir", data], TextWriter.Null, error);
+
+        Assert.Equal(HuntApp.ExitUsage, code);
+        Assert.Contains("saved progress", error.ToString());
+        Assert.Equal(before, File.ReadAllBytes(Path.Combine(data, name)));
+    }
+
+    [LinuxFact]
+    public void AReportToAPipeIsWrittenIntoThePipe()
+    {
+        Directory.CreateDirectory(folder);
+        var pipe = Path.Combine(folder, "pipe");
+        using (var mkfifo = Process.Start("mkfifo", [pipe])) Assert.True(mkfifo.WaitForExit(10_000));
+        var reading = Task.Run(() => File.ReadAllText(pipe));
+
+        var code = HuntApp.Run(["--headless", "--frames", "1", "--data-dir", Path.Combine(folder, "data"), "--report", pipe], TextWriter.Null, TextWriter.Null);
+
+        Assert.Equal(HuntApp.ExitOk, code);
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(20)), "nothing reached the pipe");
+        using var json = JsonDocument.Parse(reading.Result);
+        Assert.Equal(1, json.RootElement.GetProperty("frames").GetInt32());
+        Assert.Equal(Engine.Storage.FileKind.Special, Engine.Storage.FileProbe.Kind(pipe));
+    }
+
+    [LinuxFact]
+    public void AReportThroughALinkReplacesTheFileItPointsAt()
+    {
+        var target = Path.Combine(folder, "reports", "latest.json");
+        var link = Path.Combine(folder, "report.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        File.WriteAllText(target, "old");
+        File.CreateSymbolicLink(link, target);
+
+        var code = HuntApp.Run(["--headless", "--frames", "1", "--data-dir", Path.Combine(folder, "data"), "--report", link], TextWriter.Null, TextWriter.Null);
+
+        Assert.Equal(HuntApp.ExitOk, code);
+        Assert.Equal(target, new FileInfo(link).LinkTarget);
+        using var json = JsonDocument.Parse(File.ReadAllText(target));
+        Assert.Equal(1, json.RootElement.GetProperty("frames").GetInt32());
+    }
+
+    [LinuxFact]
+    public void AHangUpEndsTheRunCleanlyAndTheReportIsWritten()
+    {
+        var data = Path.Combine(folder, "data");
+        var report = Path.Combine(folder, "report.json");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in new[] { typeof(HuntApp).Assembly.Location, "--headless", "--frames", "1000000", "--data-dir", data, "--report", report })
+            start.ArgumentList.Add(arg);
+        using var game = Process.Start(start)!;
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginOutputReadLine();
+        var started = Task.Run(() =>
+        {
+            while (game.StandardError.ReadLine() is { } line)
+                if (line.Contains("hunt: seed", StringComparison.Ordinal)) return true;
+            return false;
+        });
+        try
+        {
+            Assert.True(started.Wait(TimeSpan.FromSeconds(60)) && started.Result, "the game did not start");
+            using (var kill = Process.Start("kill", ["-HUP", game.Id.ToString(CultureInfo.InvariantCulture)])) Assert.True(kill.WaitForExit(10_000));
+
+            Assert.True(game.WaitForExit(60_000), "the game did not end on a hang-up");
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+        }
+        Assert.Equal(HuntApp.ExitOk, game.ExitCode);
+        using var json = JsonDocument.Parse(File.ReadAllText(report));
+        Assert.True(json.RootElement.GetProperty("frames").GetInt32() < 1000000);
     }
 
     [Fact]

@@ -85,6 +85,25 @@ public class FrameOrderTests
         Assert.Contains(Log.Recent, l => l.Contains("'bad'") && l.Contains(nameof(Recorder)) && l.Contains("boom"));
     }
 
+    sealed class FaultyInput : Engine.Inputs.IInputSource
+    {
+        public void Poll(Engine.Inputs.InputState state) => throw new InvalidOperationException("pad unplugged");
+    }
+
+    [Fact]
+    public void An_exception_in_the_input_source_is_logged_and_the_run_goes_on()
+    {
+        var journal = new List<string>();
+        using var host = TestWorld.Host(s => new GameObject("player").AddComponent<Recorder>().Journal = journal);
+        ((Engine.Hosting.HeadlessBackend)host.Backend).Input = new FaultyInput();
+
+        Assert.Equal(2, host.Run(2));
+
+        Assert.Equal(2, journal.Count(j => j == "r.Update"));
+        Assert.Equal(2, Log.ExceptionCount);
+        Assert.Contains(Log.Recent, l => l.Contains("input source") && l.Contains("pad unplugged"));
+    }
+
     [Fact]
     public void Physics_steps_follow_scaled_time_and_stop_at_scale_zero()
     {

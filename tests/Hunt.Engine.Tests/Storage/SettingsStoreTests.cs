@@ -12,15 +12,27 @@ public sealed class SettingsStoreTests : IDisposable
     private string BackupPath => MainPath + ".bak";
     private string TempPath => MainPath + ".tmp";
 
+    // The previous session of the game, which a reopen ends as a new start of the game would.
+    private SettingsStore? session;
+
     public void Dispose()
     {
+        session?.Dispose();
         if (Directory.Exists(dir))
         {
             Directory.Delete(dir, recursive: true);
         }
     }
 
-    private SettingsStore Open() => SettingsStore.Open(dir, log.Add);
+    private SettingsStore Open(IReadOnlySet<string>? stringKeys = null)
+    {
+        session?.Dispose();
+        session = SettingsStore.Open(dir, log.Add, stringKeys);
+        return session;
+    }
+
+    private string[] KeptAside(string path) =>
+        [.. Directory.GetFileSystemEntries(dir, Path.GetFileName(path) + ".corrupt-*").Order(StringComparer.Ordinal)];
 
     private void WriteState(string path, string key, int value)
     {
@@ -120,6 +132,8 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(1, Open().GetInt("Level"));
     }
 
+    private static readonly IReadOnlySet<string> NameIsText = new HashSet<string> { "Name" };
+
     public static TheoryData<string, byte[], bool> Damage()
     {
         var damage = new Dictionary<string, byte[]>
@@ -132,6 +146,15 @@ public sealed class SettingsStoreTests : IDisposable
             ["fraction"] = Encoding.UTF8.GetBytes("{\"a\": 1.5}"),
             ["out of int range"] = Encoding.UTF8.GetBytes("{\"a\": 3000000000}"),
             ["null value"] = Encoding.UTF8.GetBytes("{\"a\": null}"),
+            ["empty object"] = Encoding.UTF8.GetBytes("{ }"),
+            ["key twice"] = Encoding.UTF8.GetBytes("{\"a\": 1, \"a\": 2}"),
+            ["bad UTF-8 in a string"] = [.. "{\"a\": \""u8, 0xC3, 0x28, .. "\"}"u8],
+            ["bad UTF-8 in a key"] = [.. "{\""u8, 0xFF, .. "\": 1}"u8],
+            ["lone surrogate in a string"] = Encoding.UTF8.GetBytes("{\"a\": \"\\ud800\"}"),
+            ["lone surrogate in a key"] = Encoding.UTF8.GetBytes("{\"\\udc00\": 1}"),
+            ["cash as text"] = Encoding.UTF8.GetBytes("{\"Earnings\": \"5000\"}"),
+            ["cash as NaN"] = Encoding.UTF8.GetBytes("{\"Earnings\": \"NaN\"}"),
+            ["number for text"] = Encoding.UTF8.GetBytes("{\"Name\": 5}"),
         };
         var data = new TheoryData<string, byte[], bool>();
         foreach ((string kind, byte[] bytes) in damage)
@@ -153,16 +176,16 @@ public sealed class SettingsStoreTests : IDisposable
         Directory.CreateDirectory(dir);
         File.WriteAllBytes(MainPath, bytes);
 
-        SettingsStore store = Open();
+        SettingsStore store = Open(NameIsText);
 
         Assert.Equal(hasBackup ? 4 : 0, store.GetInt("Level"));
         Assert.Equal(hasBackup ? 1 : 0, store.Snapshot().Count);
-        Assert.Equal(bytes, File.ReadAllBytes(MainPath + ".corrupt"));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(KeptAside(MainPath))));
         Assert.Contains("damaged", Assert.Single(log));
         Assert.True(store.IsDirty, kind);
 
         store.Save();
-        Assert.Equal(hasBackup ? 4 : 0, SettingsStore.Open(dir).GetInt("Level"));
+        Assert.Equal(hasBackup ? 4 : 0, Open().GetInt("Level"));
         Assert.Single(log);
     }
 
@@ -176,8 +199,8 @@ public sealed class SettingsStoreTests : IDisposable
         SettingsStore store = Open();
 
         Assert.Empty(store.Snapshot());
-        Assert.True(File.Exists(MainPath + ".corrupt"));
-        Assert.Equal("nope", File.ReadAllText(BackupPath + ".corrupt"));
+        Assert.Single(KeptAside(MainPath));
+        Assert.Equal("nope", File.ReadAllText(Assert.Single(KeptAside(BackupPath))));
         Assert.Single(log);
     }
 
@@ -280,38 +303,278 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void RefusedWriteIsLoggedOnceAndValuesStayReadable()
+    public void RefusedWriteIsLoggedOnceAndRetriedUntilItGetsThrough()
     {
         WriteState(MainPath, "Level", 1);
         SettingsStore store = Open();
-        // A directory where the temp file must go makes the write fail even for a privileged user.
-        Directory.CreateDirectory(TempPath);
+        // A file where the directory was makes every write fail, even for a privileged user.
+        string moved = dir + "-moved";
+        Directory.Move(dir, moved);
+        File.WriteAllText(dir, "");
 
         store.SetInt("Level", 2);
         store.Save();
         store.SetInt("Level", 3);
         store.Save();
 
-        Assert.False(store.IsPersistent);
+        Assert.True(store.IsDirty);
         Assert.Equal(3, store.GetInt("Level"));
-        Assert.Single(log);
+        Assert.Contains("could not save", Assert.Single(log));
+        File.Delete(dir);
+        Directory.Move(moved, dir);
         Assert.Equal(1, SettingsStore.Open(dir).GetInt("Level"));
+
+        store.Save();
+
+        Assert.False(store.IsDirty);
+        Assert.Contains("saved", log[^1]);
+        Assert.Equal(3, SettingsStore.Open(dir).GetInt("Level"));
+    }
+
+    [Fact]
+    public void AFileDamagedWhileTheGameRunsNeverBecomesTheBackup()
+    {
+        SettingsStore store = Open();
+        store.SetInt("Level", 1);
+        store.Save();
+        store.SetInt("Level", 2);
+        store.Save();
+        File.WriteAllText(MainPath, "garbage");
+
+        store.SetInt("Level", 3);
+        store.Save();
+
+        Assert.Equal("garbage", File.ReadAllText(Assert.Single(KeptAside(MainPath))));
+        Assert.Contains("damaged while the game ran", Assert.Single(log));
+        File.Delete(MainPath);
+        Assert.Equal(2, Open().GetInt("Level"));
+    }
+
+    [Fact]
+    public void AFileOfTheWrongShapeLeavesTheGoodBackupAlone()
+    {
+        WriteState(BackupPath, "Earnings", 4000);
+        File.WriteAllText(MainPath, "{\"Earnings\": \"5000\"}");
+
+        SettingsStore store = Open(NameIsText);
+        Assert.Equal(4000, store.GetInt("Earnings"));
+        Assert.Contains("holds text where a number belongs", Assert.Single(log));
+        store.SetInt("Level", 2);
+        store.Save();
+        store.SetInt("Level", 3);
+        store.Save();
+
+        File.Delete(MainPath);
+        Assert.Equal(4000, Open(NameIsText).GetInt("Earnings"));
+        Assert.Equal(2, session!.GetInt("Level"));
+    }
+
+    [Fact]
+    public void EachDamagedFileIsKeptUnderItsOwnNameAndOnlyTheLatestFew()
+    {
+        Directory.CreateDirectory(dir);
+        for (int i = 0; i < 8; i++)
+        {
+            File.WriteAllText(MainPath, $"damage {i}");
+            Open();
+        }
+
+        string[] kept = KeptAside(MainPath);
+        Assert.Equal(5, kept.Length);
+        Assert.Equal(["damage 3", "damage 4", "damage 5", "damage 6", "damage 7"], kept.Select(File.ReadAllText));
+    }
+
+    public static TheoryData<string> SpecialFiles() => ["pipe", "zero device", "folder"];
+
+    [LinuxTheory]
+    [MemberData(nameof(SpecialFiles))]
+    public void SomethingThatIsNoFileIsKeptAsideWithoutBlockingOrFillingMemory(string kind)
+    {
+        WriteState(BackupPath, "Level", 4);
+        switch (kind)
+        {
+            case "pipe":
+                RunTool("mkfifo", MainPath);
+                break;
+            case "zero device":
+                File.CreateSymbolicLink(MainPath, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(MainPath);
+                break;
+        }
+
+        var opening = Task.Run(() => Open());
+
+        Assert.True(opening.Wait(TimeSpan.FromSeconds(20)), $"opening over a {kind} did not return");
+        Assert.Equal(4, opening.Result.GetInt("Level"));
+        Assert.Contains("damaged", Assert.Single(log));
+        Assert.Single(KeptAside(MainPath));
+        opening.Result.Save();
+        Assert.Equal(4, Open().GetInt("Level"));
+    }
+
+    [LinuxFact]
+    public void AFolderThatCannotBeReadIsReportedAndNotWrittenOver()
+    {
+        WriteState(MainPath, "Level", 6);
+        File.SetUnixFileMode(dir, UnixFileMode.None);
+        try
+        {
+            SettingsStore store = WithoutPermissionBypass.Run(() => SettingsStore.Open(dir, log.Add));
+            store.SetInt("Level", 1);
+            store.Save();
+
+            Assert.False(store.IsPersistent);
+            Assert.Contains("cannot read", Assert.Single(log));
+        }
+        finally
+        {
+            File.SetUnixFileMode(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Assert.Equal(6, Open().GetInt("Level"));
+    }
+
+    [Fact]
+    public void TempFilesLeftByACrashAreRemovedButNotThoseOfAWriterAtWork()
+    {
+        WriteState(MainPath, "Level", 5);
+        string stale = MainPath + ".3f2a.tmp";
+        File.WriteAllText(stale, "{\"Lev");
+
+        Open();
+        Assert.False(File.Exists(stale));
+
+        File.WriteAllText(stale, "{\"Lev");
+        using (new FileStream(MainPath + ".write-lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(5, Open().GetInt("Level"));
+        }
+        Assert.True(File.Exists(stale));
+    }
+
+    [Fact]
+    public void TwoCopiesOfTheGameOnOneFolderBothSaveAndTheLaterChangeOfAKeyWins()
+    {
+        WriteState(MainPath, "Level", 1);
+        using SettingsStore first = SettingsStore.Open(dir, log.Add);
+        using SettingsStore second = SettingsStore.Open(dir, log.Add);
+        Assert.Contains("another copy of the game", Assert.Single(log));
+
+        first.SetInt("Earnings", 100);
+        first.Save();
+        second.SetInt("Gun2", 1);
+        second.SetInt("Level", 2);
+        second.Save();
+        first.SetInt("Level", 3);
+        first.Save();
+
+        Assert.Equal((100, 1, 3), (first.GetInt("Earnings"), first.GetInt("Gun2"), first.GetInt("Level")));
+        SettingsStore reopened = SettingsStore.Open(dir);
+        Assert.Equal((100, 1, 3), (reopened.GetInt("Earnings"), reopened.GetInt("Gun2"), reopened.GetInt("Level")));
+        Assert.Single(log);
+    }
+
+    [Fact]
+    public async Task FourCopiesSavingAtOnceKeepEveryLastChange()
+    {
+        Directory.CreateDirectory(dir);
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        SettingsStore[] copies = [.. Enumerable.Range(0, 4).Select(_ => SettingsStore.Open(dir, line => failures.Add(line)))];
+        Task[] players = [.. copies.Select((store, i) => Task.Run(() =>
+        {
+            for (int round = 1; round <= 40; round++)
+            {
+                store.SetInt($"Player{i}", round);
+                store.Save();
+            }
+            // As the host does, every frame until the change is out.
+            while (store.IsDirty)
+            {
+                store.Save();
+            }
+        }))];
+
+        // A copy that hangs fails the test with a timeout instead of holding up the run.
+        await Task.WhenAll(players).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Equal(3, failures.Count(line => line.Contains("is using", StringComparison.Ordinal)));
+        // Copies that save in a tight loop may find the folder busy now and then; such a save is only put off.
+        Assert.All(failures, line => Assert.Matches("is using|busy|again", line));
+        Assert.All(copies, store => Assert.False(store.IsDirty));
+        SettingsStore reopened = Open();
+        Assert.Equal([40, 40, 40, 40], Enumerable.Range(0, 4).Select(i => reopened.GetInt($"Player{i}")));
+        Assert.Empty(Directory.GetFiles(dir, "*.tmp"));
+        foreach (SettingsStore store in copies)
+        {
+            store.Dispose();
+        }
+    }
+
+    [Fact]
+    public void AWriteThatFindsTheFolderBusyIsRetriedAtTheNextSave()
+    {
+        SettingsStore store = Open();
+        store.SetInt("Level", 2);
+        using (new FileStream(MainPath + ".write-lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            store.Save();
+            Assert.True(store.IsDirty);
+            Assert.Contains("busy", Assert.Single(log));
+        }
+
+        store.Save();
+
+        Assert.False(store.IsDirty);
+        Assert.Equal(2, SettingsStore.Open(dir).GetInt("Level"));
+    }
+
+    [Fact]
+    public void AStoreWithStringKeysRefusesToWriteWhatItCouldNotReadBack()
+    {
+        SettingsStore store = Open(NameIsText);
+
+        Assert.Throws<ArgumentException>(() => store.SetString("Level", "5"));
+        Assert.Throws<ArgumentException>(() => store.SetInt("Name", 5));
+        Assert.False(store.IsDirty);
     }
 
     [Theory]
-    [InlineData(true, "/xdg", "/home/ann", "/appdata", "/xdg/hunt")]
-    [InlineData(true, null, "/home/ann", "/appdata", "/home/ann/.local/share/hunt")]
-    [InlineData(true, "", "/home/ann", "/appdata", "/home/ann/.local/share/hunt")]
-    [InlineData(true, "relative/dir", "/home/ann", "/appdata", "/home/ann/.local/share/hunt")]
-    [InlineData(false, "/xdg", "/home/ann", "/appdata", "/appdata/hunt")]
+    [InlineData("settings.json", true)]
+    [InlineData("settings.json.bak", true)]
+    [InlineData("settings.json.corrupt-20260101T000000Z", true)]
+    [InlineData("link-to-settings", true)]
+    [InlineData("report.json", false)]
+    [InlineData("../settings.json", false)]
+    public void TheStoreKnowsItsOwnFiles(string name, bool own)
+    {
+        WriteState(MainPath, "Level", 1);
+        File.CreateSymbolicLink(Path.Combine(dir, "link-to-settings"), MainPath);
+
+        Assert.Equal(own, SettingsStore.IsStoreFile(dir, Path.Combine(dir, name)));
+    }
+
+    [Theory]
+    [InlineData(true, "/xdg", "/home/ann", "/appdata", "/xdg/deer")]
+    [InlineData(true, null, "/home/ann", "/appdata", "/home/ann/.local/share/deer")]
+    [InlineData(true, "", "/home/ann", "/appdata", "/home/ann/.local/share/deer")]
+    [InlineData(true, "relative/dir", "/home/ann", "/appdata", "/home/ann/.local/share/deer")]
+    [InlineData(false, "/xdg", "/home/ann", "/appdata", "/appdata/deer")]
     public void DefaultDataDirectoryFollowsPlatformRules(bool isLinux, string? xdg, string home, string appData, string expected)
     {
-        Assert.Equal(expected, DataDirectory.Resolve(isLinux, xdg, home, appData).Replace('\\', '/'));
+        Assert.Equal(expected, DataDirectory.Resolve("deer", isLinux, xdg, home, appData).Replace('\\', '/'));
     }
 
     [Fact]
     public void DataDirectoryWithoutHomeFallsBesideTheGame()
     {
-        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "hunt"), DataDirectory.Resolve(true, null, "", ""));
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "deer"), DataDirectory.Resolve("deer", true, null, "", ""));
+    }
+
+    private static void RunTool(string tool, string argument)
+    {
+        using var process = System.Diagnostics.Process.Start(tool, [argument]);
+        Assert.True(process.WaitForExit(10_000), $"{tool} did not finish");
+        Assert.Equal(0, process.ExitCode);
     }
 }

@@ -8,7 +8,8 @@ public class CoinsTests
     [Theory]
     [InlineData(0, 600)]
     [InlineData(35, 35)]
-    [InlineData(-20, -20)]
+    [InlineData(-20, 600)]
+    [InlineData(int.MaxValue, int.MaxValue)]
     public void A_new_player_is_given_600_and_the_mirror_follows_the_saved_cash(int saved, int cash)
     {
         var settings = SettingsStore.InMemory();

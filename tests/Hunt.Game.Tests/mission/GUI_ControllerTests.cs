@@ -231,6 +231,8 @@ public class GUI_ControllerTests
     [InlineData(End.Died, 3, 1, 1, 12, 1000, "1 120 170 1170", 1170)]
     [InlineData(End.TimedOut, 0, 0, 2, 1, 1000, "2 0 100 1100", 1100)]
     [InlineData(End.TimedOut, 0, 0, 0, -3, 1000, "0 -30 -30 970", 1000)]
+    [InlineData(End.Won, 0, 0, 2, 5, int.MaxValue - 10, "0 50 50 100 2147483647", int.MaxValue)]
+    [InlineData(End.Died, 3, 1, 1, 12, int.MaxValue, "1 120 170 2147483647", int.MaxValue)]
     public void An_ended_hunt_pays_once_into_the_saved_cash_but_never_lowers_it(
         End end, int head, int body, int other, int secondsLeft, int cash, string figures, int saved)
     {
