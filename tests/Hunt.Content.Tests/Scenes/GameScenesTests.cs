@@ -10,8 +10,8 @@ public sealed class GameScenesTests : SceneHostTest
     public static TheoryData<string> SceneNamesInBuildOrder => [.. SceneNames.BuildOrder];
 
     [Fact]
-    public void TheRegistryFollowsTheBuildOrder() =>
-        Assert.Equal(SceneNames.BuildOrder, GameScenes.Build().Names);
+    public void TheRegistryFollowsTheBuildOrderWithTheShowcaseAfterIt() =>
+        Assert.Equal([.. SceneNames.BuildOrder, ShowcaseScene.Name], GameScenes.Build().Names);
 
     [Theory]
     [MemberData(nameof(SceneNamesInBuildOrder))]

@@ -1,19 +1,19 @@
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>
-/// Gives the practice range a hunt of its own when it is loaded without a launch (from the command line or a
-/// test), so it plays as a hunt instead of being won at once. A launched or retried hunt keeps its parameters.
+/// Gives a hunt scene a hunt of its own when it is loaded without a launch (from the menus' "Game", the command
+/// line or a test), so it plays as a hunt instead of being won at once. A launched or retried hunt keeps its parameters.
 /// </summary>
-public sealed class RangeSetup : Behaviour
+public sealed class StandHunt : Behaviour
 {
     public int Targets { get; set; } = 3;
 
     public int Seconds { get; set; } = 90;
 
-    public string Hint { get; set; } = "Practice range: bring down 3 targets\nbefore the time runs out.";
+    public string Hint { get; set; } = "Bring down 3 animals\nbefore the time runs out.";
 
     protected override void Awake()
     {
