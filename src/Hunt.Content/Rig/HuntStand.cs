@@ -23,6 +23,7 @@ public static class HuntStand
             hunt.Targets = options.Targets;
             hunt.Seconds = options.Seconds;
             hunt.Hint = options.Hint;
+            hunt.KeepsLaunch = options.KeepsLaunch;
         }
         var spot = new Vector3(options.Spot.X, 0f, options.Spot.Y);
         var player = PlayerRig.Create(spot with { Y = terrain.SampleHeight(spot) }, options.Yaw);

@@ -4,8 +4,9 @@ using Hunt.Game;
 namespace Hunt.Content.Rig;
 
 /// <summary>
-/// Gives a hunt scene a hunt of its own when it is loaded without a launch (from the menus' "Game", the command
-/// line or a test), so it plays as a hunt instead of being won at once. A launched or retried hunt keeps its parameters.
+/// Gives a hunt scene a hunt of its own, so it plays as a hunt instead of being won at once. A scene that a selection
+/// screen may launch sets it only when loaded without a launch (from the command line or a test), so a launched or
+/// retried hunt keeps its parameters; a scene that no screen launches sets it always, whatever the last hunt left.
 /// </summary>
 public sealed class StandHunt : Behaviour
 {
@@ -15,9 +16,12 @@ public sealed class StandHunt : Behaviour
 
     public string Hint { get; set; } = "Bring down 3 animals\nbefore the time runs out.";
 
+    /// <summary>Whether a launched hunt's parameters stand.</summary>
+    public bool KeepsLaunch { get; set; } = true;
+
     protected override void Awake()
     {
-        if (DragonCounter.totalanimals != 0 || GUI_Controller.time_Limit != 0) return;
+        if (KeepsLaunch && (DragonCounter.totalanimals != 0 || GUI_Controller.time_Limit != 0)) return;
         DragonCounter.totalanimals = Targets;
         GUI_Controller.time_Limit = Seconds;
         GUI_Controller.hint = Hint;

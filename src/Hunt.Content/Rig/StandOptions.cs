@@ -18,6 +18,9 @@ public sealed record StandOptions
 
     public string Hint { get; init; } = "";
 
+    /// <summary>False for a scene no selection screen launches: its own hunt then holds whatever the last hunt left.</summary>
+    public bool KeepsLaunch { get; init; } = true;
+
     /// <summary>Loudness of the wind, heard the same everywhere; 0 for still air.</summary>
     public float Wind { get; init; } = 0.4f;
 }

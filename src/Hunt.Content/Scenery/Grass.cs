@@ -43,7 +43,7 @@ public static class Grass
         var vertices = new Vector3[9];
         var colors = new Color[9];
         var uvs = new Vector2[9];
-        var root = new Color(0.55f, 0.6f, 0.5f);
+        var root = new Color(0.7f, 0.75f, 0.62f);
         for (var i = 0; i < 3; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 3f);

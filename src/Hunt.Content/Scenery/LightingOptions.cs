@@ -24,10 +24,10 @@ public sealed record LightingOptions
     public static LightingOptions Night { get; } = new()
     {
         Sky = Sky.Night,
-        Ambient = new Color(0.2f, 0.24f, 0.34f),
+        Ambient = new Color(0.16f, 0.19f, 0.28f),
         SunPitch = 55f,
         SunYaw = 20f,
-        SunColor = new Color(0.5f, 0.58f, 0.78f),
+        SunColor = new Color(0.36f, 0.42f, 0.58f),
         FogStart = 40f,
         FogEnd = 260f,
     };

@@ -55,11 +55,11 @@ public static class GameScene
         Rocks.Scatter(terrain, new RockOptions { Rocks = 40, Area = new ScatterArea(20f, 60f, Size - 20f, Size - 10f) with { Clearings = [Stand, .. open], ClearingRadius = 10f } });
         Grass.Grow(terrain, new GrassOptions
         {
-            Tufts = 2500,
+            Tufts = 1800,
             Area = new ScatterArea(Lane - 40f, 20f, Lane + 40f, 120f) with { Clearings = [pond], ClearingRadius = 11f },
             Density = (x, _) => SmoothStep(9f, 16f, MathF.Abs(x - Lane)),
         });
-        Water.Create(new WaterOptions { Center = pond, Level = PondLevel, Radius = 11f });
+        Water.Create(new WaterOptions { Center = pond, Level = PondLevel, Radius = 13f });
         Lighting.Apply(LightingOptions.Day with { SunYaw = 25f, SunPitch = 35f });
 
         var stand = HuntStand.Furnish(terrain, new StandOptions
@@ -67,9 +67,10 @@ public static class GameScene
             Spot = Stand,
             Targets = AnimalCount,
             Seconds = 150,
+            KeepsLaunch = false,
             Hint = $"Practice range: knock the plates down the lane,\nthen bring down the {AnimalCount} animals on the slopes.",
         });
-        PracticeProps.RifleStand(stand.Ground(Stand.X - 1.8f, Stand.Y + 1.2f)).Transform.Rotation = Rotation.Euler(0f, -30f, 0f);
+        PracticeProps.RifleStand(stand.Ground(Stand.X - 2.4f, Stand.Y - 0.3f)).Transform.Rotation = Rotation.Euler(0f, 70f, 0f);
         for (var i = 0; i < TargetSpots.Length; i++)
             PracticeProps.Target(TargetName + (i + 1), stand.Ground(TargetSpots[i].X, TargetSpots[i].Y));
         PracticeProps.Backstop(BackstopName, stand.Ground(Lane, BankFoot - 4f), 16f, 3f);
@@ -87,7 +88,7 @@ public static class GameScene
         var bank = 6f * SmoothStep(BankFoot - 6f, BankFoot + 4f, z) + 22f * SmoothStep(BankFoot + 10f, Size, z);
         var behind = 7f * SmoothStep(26f, 0f, z);
         var d = Vector2.Distance(new Vector2(x, z), pond);
-        var hollow = 3f * MathF.Exp(-d * d / 100f);
+        var hollow = 3f * MathF.Exp(-d * d / 140f);
         return slopes + rolling + bank + behind - hollow;
     }
 

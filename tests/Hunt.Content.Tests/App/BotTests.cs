@@ -3,6 +3,8 @@ using System.Text.Json;
 using Hunt.App;
 using Hunt.App.Bot;
 using Hunt.Content.Models.Animals;
+using Hunt.Content.Rig;
+using Hunt.Content.Scenery;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Hosting;
@@ -68,6 +70,34 @@ public sealed class BotTests : IDisposable
         Assert.True(GameObject.Find("Wolf")!.CompareTag("deadbody"));
         Assert.Single(Log.Recent, l => l.StartsWith("bot: fire at Post,", StringComparison.Ordinal));
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void ItWinsAHuntSceneFurnishedByTheStandInAFewLines()
+    {
+        Log.Reset();
+        GameState.ResetAll();
+        var backend = new HeadlessBackend(new ScriptedInput(), 1024, 768, 1f / HuntApp.FrameRate);
+        backend.Input = new BotInput(new BotPlayer(), () => (backend.Screen.Width, backend.Screen.Height));
+        var scenes = new SceneRegistry().Add("Meadow", _ => Meadow());
+        using var host = new GameHost(backend, scenes, SettingsStore.InMemory());
+        Assert.True(host.Start("Meadow"));
+
+        for (var frames = 0; frames < 60 * 60 && !GUI_Controller.missionsuccess; frames++) host.RunFrame();
+
+        Assert.True(GUI_Controller.missionsuccess);
+        Assert.Equal(2, DragonCounter.killedanimals);
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    /// <summary>A gentle slope under a day sky, the stand at its foot and two animals standing on it.</summary>
+    static void Meadow()
+    {
+        var terrain = HillTerrain.Create(new TerrainOptions { HeightAt = (_, z) => 0.05f * z, Size = 120f, Samples = 13 });
+        Lighting.Apply(LightingOptions.Day);
+        var stand = HuntStand.Furnish(terrain, new StandOptions { Spot = new Vector2(60f, 20f), Targets = 2, Hint = "Two animals" });
+        IdleAnimals.Wolf("Wolf", stand.Ground(52f, 60f), 90f, stand.Blood);
+        IdleAnimals.Boar("Boar", stand.Ground(70f, 80f), -90f, stand.Blood);
     }
 
     /// <summary>Flat ground, the player facing +Z, a practice post ahead and a wolf straight behind.</summary>
