@@ -15,6 +15,7 @@ public static class PracticeProps
     static readonly Material steel = new(new Color(0.9f, 0.9f, 0.86f)) { Name = "target plate", Specular = 0.4f, Shininess = 24f };
     static readonly Material bull = new(new Color(0.85f, 0.16f, 0.1f)) { Name = "target bull" };
     static readonly Material ring = new(new Color(0.12f, 0.12f, 0.12f)) { Name = "target ring" };
+    static readonly Material felt = new(new Color(0.2f, 0.3f, 0.22f)) { Name = "felt" };
     static readonly Material timber = new(Color.White, ProceduralTextures.Bark(64, 6)) { Name = "timber" };
 
     static readonly Mesh post = MeshFactory.Box(new Vector3(0.08f, 1f, 0.08f));
@@ -72,11 +73,12 @@ public static class PracticeProps
         Piece(stand, "Top", plank, timber, new Vector3(0f, 0.9f, 0f)).Transform.LocalScale = new Vector3(1.1f, 0.06f, 0.6f);
         foreach (var (x, z) in new[] { (-0.5f, -0.25f), (0.5f, -0.25f), (-0.5f, 0.25f), (0.5f, 0.25f) })
             Piece(stand, "Leg", plank, timber, new Vector3(x, 0.45f, z)).Transform.LocalScale = new Vector3(0.06f, 0.9f, 0.06f);
-        var turntable = Piece(stand, "Turntable", MeshFactory.Cylinder(0.45f, 0.04f, 24), ring, new Vector3(0f, 0.95f, 0f));
+        var turntable = Piece(stand, "Turntable", MeshFactory.Cylinder(0.28f, 0.05f, 20), felt, new Vector3(0f, 0.955f, 0f));
         turntable.AddComponent<Weapon_Rotation>();
         var rifle = new GameObject("Display Rifle");
         rifle.Transform.SetParent(turntable.Transform, false);
-        rifle.Transform.LocalPosition = new Vector3(0f, 0.16f, -0.15f);
+        // Turning about its middle, a hand's breadth above the disc.
+        rifle.Transform.LocalPosition = new Vector3(0f, 0.12f, -0.15f);
         DisplayModel(rifle, M24.Blueprint);
         return stand;
     }

@@ -68,9 +68,9 @@ public static class GameScene
             Targets = AnimalCount,
             Seconds = 150,
             KeepsLaunch = false,
-            Hint = $"Practice range: knock the plates down the lane,\nthen bring down the {AnimalCount} animals on the slopes.",
+            Hint = $"Practice range: knock down the plates,\nthen bring down the {AnimalCount} animals.",
         });
-        PracticeProps.RifleStand(stand.Ground(Stand.X - 2.4f, Stand.Y - 0.3f)).Transform.Rotation = Rotation.Euler(0f, 70f, 0f);
+        PracticeProps.RifleStand(stand.Ground(Stand.X - 2.6f, Stand.Y + 0.6f)).Transform.Rotation = Rotation.Euler(0f, 75f, 0f);
         for (var i = 0; i < TargetSpots.Length; i++)
             PracticeProps.Target(TargetName + (i + 1), stand.Ground(TargetSpots[i].X, TargetSpots[i].Y));
         PracticeProps.Backstop(BackstopName, stand.Ground(Lane, BankFoot - 4f), 16f, 3f);

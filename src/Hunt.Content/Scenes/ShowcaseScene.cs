@@ -20,8 +20,8 @@ public static class ShowcaseScene
     public const float WaterLevel = 1f;
     const uint Seed = 7;
 
-    public static readonly Vector3 CameraPosition = new(112f, 0f, 104f);
-    public static readonly Vector3 CameraTarget = new(200f, 0f, 232f);
+    static readonly Vector3 CameraPosition = new(112f, 0f, 104f);
+    static readonly Vector3 CameraTarget = new(200f, 0f, 232f);
 
     static Vector3 LakeCenter => new(ValleyX(230f), 0f, 230f);
 
