@@ -15,7 +15,7 @@ public static class Lighting
         RenderSettings.Sky = options.Sky;
         RenderSettings.AmbientLight = options.Ambient;
         RenderSettings.FogEnabled = true;
-        RenderSettings.FogColor = options.FogColor ?? options.Sky.SuggestedFog;
+        RenderSettings.FogColor = options.Sky.SuggestedFog;
         RenderSettings.FogStart = options.FogStart;
         RenderSettings.FogEnd = options.FogEnd;
         var sun = new GameObject(SunName);

@@ -2,7 +2,7 @@ using Hunt.Engine.Rendering;
 
 namespace Hunt.Content.Scenery;
 
-/// <summary>The light of a place: sky, sun (or moon), ambient light, fog, and whether snow falls.</summary>
+/// <summary>The light of a place: sky, sun (or moon), ambient light, fog in the sky's horizon colour, and whether snow falls.</summary>
 public sealed record LightingOptions
 {
     /// <summary>A clear day: blue sky, warm sun from the south-west, haze far off.</summary>
@@ -60,9 +60,6 @@ public sealed record LightingOptions
     public float FogStart { get; init; } = 70f;
 
     public float FogEnd { get; init; } = 420f;
-
-    /// <summary>Null blends the far hills into the sky's horizon.</summary>
-    public Color? FogColor { get; init; }
 
     /// <summary>Flakes born a second round the eye; 0 for none.</summary>
     public float Snowflakes { get; init; }

@@ -23,7 +23,7 @@ public static class GameScene
     const float Lane = Size / 2f;
     const float BankFoot = 196f;
 
-    public static readonly Vector2 Stand = new(Lane, 36f);
+    public static readonly Vector2 StandSpot = new(Lane, 36f);
 
     /// <summary>The plates down the lane, from 20 to 120 metres, a little either side of its middle.</summary>
     public static readonly Vector2[] TargetSpots = [new(Lane - 3f, 56f), new(Lane + 4f, 81f), new(Lane - 5f, 111f), new(Lane + 6f, 156f)];
@@ -52,7 +52,7 @@ public static class GameScene
             SteepestUp = 0.72f,
             Seed = 31,
         });
-        Rocks.Scatter(terrain, new RockOptions { Rocks = 40, Area = new ScatterArea(20f, 60f, Size - 20f, Size - 10f) with { Clearings = [Stand, .. open], ClearingRadius = 10f } });
+        Rocks.Scatter(terrain, new RockOptions { Rocks = 40, Area = new ScatterArea(20f, 60f, Size - 20f, Size - 10f) with { Clearings = [StandSpot, .. open], ClearingRadius = 10f } });
         Grass.Grow(terrain, new GrassOptions
         {
             Tufts = 1800,
@@ -64,13 +64,13 @@ public static class GameScene
 
         var stand = HuntStand.Furnish(terrain, new StandOptions
         {
-            Spot = Stand,
+            Spot = StandSpot,
             Targets = AnimalCount,
             Seconds = 150,
             KeepsLaunch = false,
             Hint = $"Practice range: knock down the plates,\nthen bring down the {AnimalCount} animals.",
         });
-        PracticeProps.RifleStand(stand.Ground(Stand.X - 2.6f, Stand.Y + 0.6f)).Transform.Rotation = Rotation.Euler(0f, 75f, 0f);
+        PracticeProps.RifleStand(stand.Ground(StandSpot.X - 2.6f, StandSpot.Y + 0.6f)).Transform.Rotation = Rotation.Euler(0f, 75f, 0f);
         for (var i = 0; i < TargetSpots.Length; i++)
             PracticeProps.Target(TargetName + (i + 1), stand.Ground(TargetSpots[i].X, TargetSpots[i].Y));
         PracticeProps.Backstop(BackstopName, stand.Ground(Lane, BankFoot - 4f), 16f, 3f);
