@@ -9,7 +9,8 @@ namespace Hunt.Bench;
 
 /// <summary>
 /// Frame rate and load of the hunt scenes as the player sees them from the stand, in a real window: once with the
-/// plain view, once through the scope at its middle magnification. A picture of each goes into the folder.
+/// plain view, once through the scope at its starting magnification. A picture of each, and one turned to the left,
+/// goes into the folder.
 /// </summary>
 internal static class StandBenchmark
 {
@@ -54,7 +55,6 @@ internal static class StandBenchmark
     static void Report(GameHost host, string scene, string view)
     {
         var clock = Stopwatch.StartNew();
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var frames = 0;
         while (clock.Elapsed < Span)
         {
@@ -62,11 +62,10 @@ internal static class StandBenchmark
             frames++;
         }
         var fps = frames / clock.Elapsed.TotalSeconds;
-        var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
         var system = host.World.FindSystem<RenderSystem>()!;
         var stats = system.Stats;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"RESULT stand scene={scene} view={view} fps={fps:F1} cpu_ms_per_frame={cpuMs:F1} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
+            $"RESULT stand scene={scene} view={view} fps={fps:F1} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
         foreach (var pass in system.Passes)
             foreach (var (root, renderers, triangles) in Heaviest(pass))
                 Console.WriteLine($"  {pass.Camera.Name}: {root} {renderers} renderers, {triangles} triangles");

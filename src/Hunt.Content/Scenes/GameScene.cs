@@ -56,7 +56,7 @@ public static class GameScene
         Grass.Grow(terrain, new GrassOptions
         {
             Tufts = 1800,
-            Area = new ScatterArea(Lane - 40f, 20f, Lane + 40f, 120f) with { Clearings = [pond], ClearingRadius = 11f },
+            Area = new ScatterArea(Lane - 40f, 20f, Lane + 40f, 120f) with { Clearings = [pond], ClearingRadius = 14f },
             Density = (x, _) => SmoothStep(9f, 16f, MathF.Abs(x - Lane)),
         });
         Water.Create(new WaterOptions { Center = pond, Level = PondLevel, Radius = 13f });
