@@ -55,6 +55,7 @@ internal static class StandBenchmark
     static void Report(GameHost host, string scene, string view)
     {
         var clock = Stopwatch.StartNew();
+        var cpu = ThreadClock.Milliseconds();
         var frames = 0;
         while (clock.Elapsed < Span)
         {
@@ -62,10 +63,11 @@ internal static class StandBenchmark
             frames++;
         }
         var fps = frames / clock.Elapsed.TotalSeconds;
+        var cpuMs = (ThreadClock.Milliseconds() - cpu) / frames;
         var system = host.World.FindSystem<RenderSystem>()!;
         var stats = system.Stats;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"RESULT stand scene={scene} view={view} fps={fps:F1} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
+            $"RESULT stand scene={scene} view={view} fps={fps:F1} loop_cpu_ms={cpuMs:F2} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
         foreach (var pass in system.Passes)
             foreach (var (root, renderers, triangles) in Heaviest(pass))
                 Console.WriteLine($"  {pass.Camera.Name}: {root} {renderers} renderers, {triangles} triangles");
