@@ -4,6 +4,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
 {
     ["raycast"] = RaycastBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
+    ["stand"] = StandBenchmark.Run,
     ["hudshots"] = HudShots.Run,
     ["rifleshots"] = RifleShots.Run,
 };

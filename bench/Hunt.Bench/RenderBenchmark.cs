@@ -5,7 +5,6 @@ using Hunt.Engine.Hosting;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Storage;
-using Hunt.Game;
 
 namespace Hunt.Bench;
 
@@ -32,7 +31,7 @@ internal static class RenderBenchmark
         using (xvfb)
         {
             using var host = new GameHost(new BenchWindow(Width, Height), GameScenes.Build(), SettingsStore.InMemory());
-            if (!host.Start(SceneNames.Game)) return 2;
+            if (!host.Start(ShowcaseScene.Name)) return 2;
             Frames(Settle, host.RunFrame);
             var system = host.World.FindSystem<RenderSystem>()!;
             using var raw = new RawSceneDraw();

@@ -3,7 +3,10 @@ using Hunt.Game;
 
 namespace Hunt.Content.Scenes;
 
-/// <summary>Every scene of the game with its builder, in the game's build order.</summary>
+/// <summary>
+/// Every scene of the game with its builder, in the game's build order, and after it the scenes that only tools
+/// open by name (the render benchmark's showcase).
+/// </summary>
 public static class GameScenes
 {
     public static SceneRegistry Build()
@@ -11,13 +14,13 @@ public static class GameScenes
         var registry = new SceneRegistry();
         foreach (var name in SceneNames.BuildOrder)
             registry.Add(name, BuilderOf(name));
-        return registry;
+        return registry.Add(ShowcaseScene.Name, ShowcaseScene.Build);
     }
 
     static Action<Scene> BuilderOf(string name) => name switch
     {
         SceneNames.Newmenu => NewmenuScene.Build,
-        SceneNames.Game => GameShowcaseScene.Build,
+        SceneNames.Game => GameScene.Build,
         SceneNames.Range => RangeScene.Build,
         _ => PlaceholderScene.Build,
     };

@@ -12,7 +12,7 @@ public static class NewmenuScene
         var screen = menu.AddComponent<NewmenuScreen>();
         screen.Title = "HUNT";
         screen.Subtitle = "SNIPER HUNTING IN THE WILD VALLEY";
-        screen.Footer = "F11  fullscreen        Esc  pause";
+        screen.Footer = "F11  fullscreen        Esc  back, or pause in a hunt";
         screen.PlayScene = SceneNames.Game;
         AdsObjects.Add();
     }

@@ -3,7 +3,7 @@ using Hunt.Game;
 
 namespace Hunt.Content.Scenes;
 
-/// <summary>Builds any scene that has no content yet as a screen with its name and a way back to the main menu.</summary>
+/// <summary>Builds any scene that has no content yet as a screen with its name and a way back to the main menu, by its button or by Escape.</summary>
 public static class PlaceholderScene
 {
     public static void Build(Scene scene)
@@ -13,5 +13,6 @@ public static class PlaceholderScene
         screen.Title = scene.Name;
         screen.Message = "This part of the hunt is still being built.";
         screen.BackScene = SceneNames.Newmenu;
+        holder.AddComponent<EscapeBack>().BackScene = screen.BackScene;
     }
 }

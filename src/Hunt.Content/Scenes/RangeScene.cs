@@ -1,18 +1,19 @@
 using System.Numerics;
 using Hunt.Content.Models.Animals;
-using Hunt.Content.Models.Effects;
+using Hunt.Content.Rig;
+using Hunt.Content.Scenery;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
-using static Hunt.Content.Scenes.Outdoors;
+using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes;
 
 /// <summary>
 /// "Range": a small hunt for tests and tuning. A grass lane between wooded hills with an earth bank at its end,
-/// two target dummies on it, idle rabbits, wolves and boars further out, the player with the rifles on the stand, the
-/// action camera, and the hunt's HUD. The hunt is to bring down every animal; the dummies only take practice shots.
+/// two target dummies on it, idle rabbits, wolves and boars further out, and the furnished stand at the lane's
+/// foot. The hunt is to bring down every animal; the dummies only take practice shots.
 /// </summary>
 public static class RangeScene
 {
@@ -42,29 +43,31 @@ public static class RangeScene
     /// <summary>What the hunt asks for: each idle animal counts one kill.</summary>
     public static int AnimalCount => Animals.Length;
 
-    static readonly Mesh trunk = MeshFactory.Cylinder(0.25f, 1f, 6);
-    static readonly Mesh needles = MeshFactory.Faceted(MeshFactory.Cone(1f, 1f, 7));
-
     public static void Build(Scene scene)
     {
-        var setup = new GameObject("RangeSetup").AddComponent<RangeSetup>();
-        setup.Targets = AnimalCount;
-        setup.Hint = $"Practice range: bring down all {AnimalCount} animals\nbefore the time runs out.";
-
-        Outdoors.Daylight(fogStart: 70f, fogEnd: 420f, ambient: new Color(0.42f, 0.45f, 0.52f), Rotation.Euler(40f, -35f, 0f), new Color(1f, 0.94f, 0.82f));
-
-        var terrain = CreateTerrain();
-        Trees(terrain);
+        var terrain = HillTerrain.Create(new TerrainOptions { HeightAt = HeightAt, Size = Size, Samples = Samples, Tint = Tint });
+        Forest.Plant(terrain, new ForestOptions
+        {
+            Trees = 160,
+            Area = new ScatterArea(8f, 20f, Size - 8f, 195f),
+            Density = (x, _) => MathF.Abs(x - Size / 2f) < 28f ? 0f : 1f,
+            Conifers = 1f,
+            SteepestUp = 0.7f,
+            MinScale = 1.3f,
+            MaxScale = 2.3f,
+            Seed = 77,
+        });
+        Lighting.Apply(LightingOptions.Day);
+        var stand = HuntStand.Furnish(terrain, new StandOptions
+        {
+            Spot = new Vector2(Stand.X, Stand.Z),
+            Targets = AnimalCount,
+            Hint = $"Practice range: bring down all {AnimalCount} animals\nbefore the time runs out.",
+        });
         for (var i = 0; i < DummySpots.Length; i++)
-            CreateDummy(DummyName + (i + 1), DummySpots[i] with { Y = terrain.SampleHeight(DummySpots[i]) });
-        var blood = BloodPuff.Create();
+            CreateDummy(DummyName + (i + 1), stand.Ground(DummySpots[i].X, DummySpots[i].Z));
         foreach (var (create, name, spot, yaw) in Animals)
-            create(name, spot with { Y = terrain.SampleHeight(spot) }, yaw, blood);
-        PlayerRig.Create(Stand with { Y = terrain.SampleHeight(Stand) });
-        // On an object of its own and not placed, so it is heard the same everywhere on the range.
-        Outdoors.Wind(new GameObject("Wind"), 0.4f);
-        ActionCameraRig.Create();
-        HuntHud.Add();
+            create(name, stand.Ground(spot.X, spot.Z), yaw, stand.Blood);
     }
 
     /// <summary>Height of the range's ground: a flat lane along +Z, hills either side and a bank behind the targets.</summary>
@@ -74,18 +77,8 @@ public static class RangeScene
         var hills = 18f * SmoothStep(22f, 90f, side) * (0.75f + 0.25f * MathF.Sin(z / 23f + x / 31f));
         var bank = 9f * SmoothStep(112f, 140f, z) + 14f * SmoothStep(150f, 195f, z);
         var behind = 6f * SmoothStep(30f, 2f, z);
-        var rolling = 1.2f * (ScatterRandom.Noise(x / 18f, z / 18f, 17) - 0.5f) * SmoothStep(10f, 40f, side);
+        var rolling = 1.2f * (Relief.Noise(x / 18f, z / 18f, 17) - 0.5f) * SmoothStep(10f, 40f, side);
         return hills + bank + behind + rolling;
-    }
-
-    static Terrain CreateTerrain()
-    {
-        var heights = Outdoors.Sample(Size, Samples, HeightAt);
-        var terrain = Outdoors.Ground(Size, heights);
-        var r = terrain.GameObject.AddComponent<MeshRenderer>();
-        r.Mesh = MeshFactory.Heightfield(heights, Size, Size, uvTiling: 40f, colorize: Tint);
-        r.Material = new Material(Color.White, ProceduralTextures.Grass(128, 5)) { Name = "range grass" };
-        return terrain;
     }
 
     /// <summary>Mown grass on the lane, rougher meadow on the hills, bare earth on the bank.</summary>
@@ -95,32 +88,8 @@ public static class RangeScene
         var steep = SmoothStep(0.85f, 0.6f, n.Y);
         var c = Color.Lerp(new Color(0.82f, 0.9f, 0.7f), new Color(1f, 1f, 0.85f), lane);
         c = Color.Lerp(c, new Color(0.8f, 0.68f, 0.55f), steep);
-        var shade = 0.9f + 0.1f * ScatterRandom.Noise(p.X / 7f, p.Z / 7f, 3);
+        var shade = 0.9f + 0.1f * Relief.Noise(p.X / 7f, p.Z / 7f, 3);
         return new Color(c.R * shade, c.G * shade, c.B * shade);
-    }
-
-    /// <summary>Pines on the hills either side, baked into one mesh.</summary>
-    static void Trees(Terrain terrain)
-    {
-        var random = new ScatterRandom(77);
-        var parts = new List<MeshPiece>();
-        for (var i = 0; i < 160; i++)
-        {
-            var x = random.Next() < 0.5f ? random.Range(8f, 72f) : random.Range(128f, 192f);
-            var p = new Vector3(x, 0f, random.Range(20f, 195f));
-            p.Y = terrain.SampleHeight(p) - 0.2f;
-            var height = random.Range(7f, 13f);
-            var green = random.Range(0.75f, 1f);
-            var spin = Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau));
-            parts.Add(new MeshPiece(trunk, Matrix4x4.CreateScale(1f, height * 0.4f, 1f) * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.2f, 0f)),
-                new Color(0.42f, 0.3f, 0.2f)));
-            parts.Add(new MeshPiece(needles, Matrix4x4.CreateScale(height * 0.28f, height * 0.8f, height * 0.28f) * spin
-                * Matrix4x4.CreateTranslation(p + new Vector3(0f, height * 0.6f, 0f)), new Color(0.2f * green, 0.36f * green, 0.2f * green)));
-        }
-        var go = new GameObject("Trees");
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = MeshFactory.Merge(parts, "range trees");
-        r.Material = new Material(Color.White) { Name = "range trees" };
     }
 
     /// <summary>

@@ -3,6 +3,8 @@ using System.Text.Json;
 using Hunt.App;
 using Hunt.App.Bot;
 using Hunt.Content.Models.Animals;
+using Hunt.Content.Rig;
+using Hunt.Content.Scenery;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Hosting;
@@ -79,16 +81,40 @@ public sealed class BotTests : IDisposable
         Assert.True(Input.TouchCount > 0, "the bot is dragging the view");
     }
 
-    static GameHost BotInYard()
+    [Fact]
+    public void ItWinsAHuntSceneFurnishedByTheStandInAFewLines()
+    {
+        using var host = BotIn("Meadow", Meadow);
+
+        for (var frames = 0; frames < 60 * 60 && !GUI_Controller.missionsuccess; frames++) host.RunFrame();
+
+        Assert.True(GUI_Controller.missionsuccess);
+        Assert.Equal(2, DragonCounter.killedanimals);
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    static GameHost BotInYard() => BotIn("Yard", Yard);
+
+    static GameHost BotIn(string name, Action build)
     {
         Log.Reset();
         GameState.ResetAll();
         var backend = new HeadlessBackend(new ScriptedInput(), 1024, 768, 1f / HuntApp.FrameRate);
         backend.Input = new BotInput(new BotPlayer(), () => (backend.Screen.Width, backend.Screen.Height));
-        var scenes = new SceneRegistry().Add("Yard", _ => Yard());
+        var scenes = new SceneRegistry().Add(name, _ => build());
         var host = new GameHost(backend, scenes, SettingsStore.InMemory());
-        Assert.True(host.Start("Yard"));
+        Assert.True(host.Start(name));
         return host;
+    }
+
+    /// <summary>A gentle slope under a day sky, the stand at its foot and two animals standing on it.</summary>
+    static void Meadow()
+    {
+        var terrain = HillTerrain.Create(new TerrainOptions { HeightAt = (_, z) => 0.05f * z, Size = 120f, Samples = 13 });
+        Lighting.Apply(LightingOptions.Day);
+        var stand = HuntStand.Furnish(terrain, new StandOptions { Spot = new Vector2(60f, 20f), Targets = 2, Hint = "Two animals" });
+        IdleAnimals.Wolf("Wolf", stand.Ground(52f, 60f), 90f, stand.Blood);
+        IdleAnimals.Boar("Boar", stand.Ground(70f, 80f), -90f, stand.Blood);
     }
 
     /// <summary>Flat ground, the player facing +Z, a practice post ahead and a wolf straight behind.</summary>

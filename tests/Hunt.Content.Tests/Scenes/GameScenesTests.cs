@@ -1,4 +1,5 @@
 using Hunt.Content.Scenes;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -7,14 +8,14 @@ namespace Hunt.Content.Tests.Scenes;
 
 public sealed class GameScenesTests : SceneHostTest
 {
-    public static TheoryData<string> SceneNamesInBuildOrder => [.. SceneNames.BuildOrder];
+    public static TheoryData<string> RegisteredScenes => [.. GameScenes.Build().Names];
 
     [Fact]
-    public void TheRegistryFollowsTheBuildOrder() =>
-        Assert.Equal(SceneNames.BuildOrder, GameScenes.Build().Names);
+    public void TheRegistryFollowsTheBuildOrderWithTheShowcaseAfterIt() =>
+        Assert.Equal([.. SceneNames.BuildOrder, ShowcaseScene.Name], GameScenes.Build().Names);
 
     [Theory]
-    [MemberData(nameof(SceneNamesInBuildOrder))]
+    [MemberData(nameof(RegisteredScenes))]
     public void EverySceneLoadsAndRunsWithoutAnException(string name)
     {
         Start(name);
@@ -22,7 +23,7 @@ public sealed class GameScenesTests : SceneHostTest
         Host!.Run(5);
 
         Assert.Equal(name, Host.World.ActiveScene.Name);
-        Assert.Equal(SceneNames.BuildOrder.ToList().IndexOf(name), Host.World.ActiveScene.BuildIndex);
+        Assert.Equal(GameScenes.Build().IndexOf(name), Host.World.ActiveScene.BuildIndex);
         Assert.Equal(0, Log.ExceptionCount);
     }
 
@@ -50,6 +51,20 @@ public sealed class GameScenesTests : SceneHostTest
         Host.Run(3);
 
         Assert.Equal(SceneNames.Newmenu, Host.World.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void EscapeLeadsBackFromAPlaceholderButLeavesTheMainMenuAlone()
+    {
+        Start(SceneNames.Menu).Run(2);
+        Input.PressKey(Key.Escape);
+        Host!.Run(3);
+        Assert.Equal(SceneNames.Newmenu, Host.World.ActiveScene.Name);
+
+        Input.PressKey(Key.Escape);
+        Host.Run(3);
+        Assert.Equal(SceneNames.Newmenu, Host.World.ActiveScene.Name);
+        Assert.False(Host.QuitRequested);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -11,7 +12,7 @@ public sealed class RangeHuntTests : SceneHostTest
     public void WithoutALaunchTheRangeSetsItsOwnHuntBeforeItsFirstFrame()
     {
         Start();
-        var setup = EngineObject.FindObjectOfType<RangeSetup>()!;
+        var setup = EngineObject.FindObjectOfType<StandHunt>()!;
         Assert.True(setup.Seconds > 0);
         Assert.Equal((RangeScene.AnimalCount, setup.Seconds, setup.Hint), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
 

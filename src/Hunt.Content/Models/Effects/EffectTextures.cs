@@ -1,4 +1,4 @@
-using Hunt.Content.Scenes;
+using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 
 namespace Hunt.Content.Models.Effects;

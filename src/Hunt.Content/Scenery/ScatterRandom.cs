@@ -1,4 +1,4 @@
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Scenery;
 
 /// <summary>
 /// A small fixed-seed random sequence for laying out scenery, apart from the game's random source, so a scene

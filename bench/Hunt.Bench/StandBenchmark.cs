@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Globalization;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Bench;
+
+/// <summary>
+/// Frame rate and load of the hunt scenes as the player sees them from the stand, in a real window: once with the
+/// plain view, once through the scope at its starting magnification. A picture of each, and one turned to the left,
+/// goes into the folder.
+/// </summary>
+internal static class StandBenchmark
+{
+    const string Usage = "usage: Hunt.Bench stand DIR [--size WxH]";
+    static readonly string[] scenes = [SceneNames.Range, SceneNames.Game];
+    static readonly TimeSpan Span = TimeSpan.FromSeconds(3);
+
+    public static int Run(string[] args) =>
+        ShotHarness.Run("stand", Usage, args.Any(a => a == "--size") ? args : [.. args, "--size", "1280x720"], [], Measure);
+
+    static int Measure(string folder, int width, int height, IReadOnlySet<string> _)
+    {
+        using var host = ShotHarness.Open(width, height, out var input);
+        var shots = new Shots(host, folder, "stand", $"{width}x{height}");
+        if (!host.Start(scenes[0])) return 2;
+        foreach (var scene in scenes)
+        {
+            if (host.World.ActiveScene.Name != scene)
+            {
+                SceneManager.LoadScene(scene);
+                host.Run(2);
+            }
+            ShotHarness.Wait(host, 1.0);
+            ShotHarness.PressStart(host, input);
+            ShotHarness.Wait(host, 1.0);
+            var holder = EngineObject.FindObjectOfType<GunHanddle>()!;
+            Report(host, scene, "view");
+            shots.Take($"{scene}-view");
+            holder.Zoom();
+            ShotHarness.Wait(host, 1.0);
+            Report(host, scene, "scope");
+            shots.Take($"{scene}-scope");
+            holder.Zoom();
+            var look = holder.GetComponent<FPSController>()!;
+            look.rotationXtemp -= 75f;
+            ShotHarness.Wait(host, 1.0);
+            shots.Take($"{scene}-left");
+        }
+        return 0;
+    }
+
+    static void Report(GameHost host, string scene, string view)
+    {
+        var clock = Stopwatch.StartNew();
+        var cpu = ThreadClock.Milliseconds();
+        var frames = 0;
+        while (clock.Elapsed < Span)
+        {
+            host.RunFrame();
+            frames++;
+        }
+        var fps = frames / clock.Elapsed.TotalSeconds;
+        var cpuMs = (ThreadClock.Milliseconds() - cpu) / frames;
+        var system = host.World.FindSystem<RenderSystem>()!;
+        var stats = system.Stats;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"RESULT stand scene={scene} view={view} fps={fps:F1} loop_cpu_ms={cpuMs:F2} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
+        foreach (var pass in system.Passes)
+            foreach (var (root, renderers, triangles) in Heaviest(pass))
+                Console.WriteLine($"  {pass.Camera.Name}: {root} {renderers} renderers, {triangles} triangles");
+    }
+
+    /// <summary>Where a pass's triangles go: the scene's root objects that drew the most.</summary>
+    static IEnumerable<(string Root, int Renderers, int Triangles)> Heaviest(CameraPass pass) =>
+        pass.OpaqueRenderers.Concat(pass.TransparentRenderers)
+            .GroupBy(r => Root(r.Transform).GameObject.Name)
+            .Select(g => (g.Key, g.Count(), g.Sum(r => r.Mesh?.TriangleCount ?? 0)))
+            .OrderByDescending(g => g.Item3)
+            .Take(6);
+
+    static Transform Root(Transform t) => t.Parent is { } parent ? Root(parent) : t;
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+using Hunt.Engine.Dynamics;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Content.Rig;
+
+/// <summary>A furnished stand: the player, the ground the scene stands on, and the blood its animals' hit zones show.</summary>
+public sealed record Stand(GameObject Player, Terrain Terrain, GameObject Blood)
+{
+    /// <summary>The point on the ground at (x, z).</summary>
+    public Vector3 Ground(float x, float z)
+    {
+        var p = new Vector3(x, 0f, z);
+        return p with { Y = Terrain.SampleHeight(p) };
+    }
+}

@@ -1,0 +1,35 @@
+namespace Hunt.Content.Scenery;
+
+/// <summary>How a place is wooded: how many trees, where, and how they mix.</summary>
+public sealed record ForestOptions
+{
+    public required int Trees { get; init; }
+
+    public required ScatterArea Area { get; init; }
+
+    /// <summary>
+    /// Chance, 0 to 1, that a tree takes a spot at (x, z); null gives woods and glades by noise. A spot is tried
+    /// up to twenty times a tree.
+    /// </summary>
+    public Func<float, float, float>? Density { get; init; }
+
+    /// <summary>Share of conifers; the rest are broadleaves.</summary>
+    public float Conifers { get; init; } = 0.65f;
+
+    /// <summary>No tree stands below this ground height (a lake's shore).</summary>
+    public float LowestGround { get; init; } = float.NegativeInfinity;
+
+    /// <summary>No tree stands where the ground's normal is flatter upward than this (1 flat, 0 a wall).</summary>
+    public float SteepestUp { get; init; } = 0.8f;
+
+    public float MinScale { get; init; } = 0.8f;
+
+    public float MaxScale { get; init; } = 1.5f;
+
+    /// <summary>Share of the crowns under snow, 0 to 1.</summary>
+    public float Snow { get; init; }
+
+    public float ChunkSize { get; init; } = 50f;
+
+    public uint Seed { get; init; } = 2024;
+}
