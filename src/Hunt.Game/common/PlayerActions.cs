@@ -1,3 +1,4 @@
+using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 
@@ -53,6 +54,17 @@ public static class PlayerActions
         if (Blocked) return;
         var hud = EngineObject.FindObjectOfType<GUI_Controller>();
         if (hud) hud!.Pause();
+    }
+
+    /// <summary>
+    /// Back to play from the pause panel, as its resume button does; not while an advertisement is on screen
+    /// over the panel, since play would run on behind it.
+    /// </summary>
+    public static void Resume()
+    {
+        if (!GUI_Controller.pause || AdPlatform.IsShowingFullScreen) return;
+        var hud = EngineObject.FindObjectOfType<GUI_Controller>();
+        if (hud) hud!.Resume();
     }
 
     public static void NextCameraPreset()

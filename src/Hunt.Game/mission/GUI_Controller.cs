@@ -172,6 +172,18 @@ public partial class GUI_Controller : Behaviour
         pause = true;
     }
 
+    /// <summary>Closes the pause panel and lets play and the clock run again, for its button and for the keys.</summary>
+    public void Resume()
+    {
+        if (!pause) return;
+        Log.Info("resumehorha h ");
+        Click();
+        gameover = false;
+        Time.TimeScale = 1f;
+        resume = true;
+        pause = false;
+    }
+
     void DrawStartPanel(ReferenceCanvas canvas)
     {
         if (!start || hidestart) return;
@@ -219,15 +231,7 @@ public partial class GUI_Controller : Behaviour
         var h = originalHeight;
         Gui.DrawTexture(new Rect(0f, 0f, w, h), pausedTexture);
         Gui.DrawTexture(canvas.Even(new Rect(w / 2f - 239f, 200f, 478f, 50f)), tessel);
-        if (Gui.Button(canvas.Even(new Rect(40f, h - 270f, 200f, 64f)), GuiContent.None, resumestyle))
-        {
-            Log.Info("resumehorha h ");
-            Click();
-            gameover = false;
-            Time.TimeScale = 1f;
-            resume = true;
-            pause = false;
-        }
+        if (Gui.Button(canvas.Even(new Rect(40f, h - 270f, 200f, 64f)), GuiContent.None, resumestyle)) Resume();
         if (Gui.Button(canvas.Even(new Rect(w / 2f - 100f, h - 270f, 200f, 64f)), GuiContent.None, retrystyle)) Retry(countsRetry: false);
         if (Gui.Button(canvas.Even(new Rect(w - 240f, h - 270f, 200f, 64f)), GuiContent.None, homestyle)) Home();
     }

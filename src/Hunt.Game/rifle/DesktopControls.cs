@@ -6,7 +6,7 @@ namespace Hunt.Game;
 /// <summary>
 /// Keyboard and mouse for the hunt on a desktop, beside the touch controls and through the same player actions:
 /// Space fires (held, it keeps firing as a held finger does), the right button or Z raises and lowers the scope, the
-/// wheel steps the magnification, Shift holds the breath, R reloads, Escape pauses and F picks the action camera's
+/// wheel steps the magnification, Shift holds the breath, R reloads, Escape pauses and resumes and F picks the action camera's
 /// next preset. Looking needs nothing here: the mouse with its left button held is a finger, so it drags the view
 /// through the touch controls.
 /// </summary>
@@ -22,6 +22,12 @@ public class DesktopControls : Behaviour
 
     protected override void Update()
     {
+        // Escape opens the pause panel and closes it again.
+        if (GUI_Controller.pause && Input.GetKeyDown(Key.Escape))
+        {
+            PlayerActions.Resume();
+            return;
+        }
         if (PlayerActions.Blocked) return;
         if (Input.GetKey(Key.Space)) PlayerActions.Fire(gunHanddle);
         if (Input.GetMouseButtonDown(1) || Input.GetKeyDown(Key.Z)) PlayerActions.ToggleScope(gunHanddle);

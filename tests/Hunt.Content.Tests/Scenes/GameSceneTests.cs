@@ -61,7 +61,10 @@ public sealed class GameSceneTests : SceneHostTest
 
         Input.PressKey(Key.Escape);
         Host.Run(3);
-        // The pause plays a house video over its panel first.
+        // The pause plays a house video over its panel first; Escape does not resume play behind it.
+        Input.PressKey(Key.Escape);
+        Host.Run(3);
+        Assert.True(GUI_Controller.pause);
         Click("button Skip");
         Host.Run(3);
         Click("button HOME");

@@ -21,6 +21,9 @@ public static class AdPlatform
         set => videoService = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>An interstitial or a video of the local stand-ins covers the screen and takes the pointer.</summary>
+    public static bool IsShowingFullScreen => LocalAdSystem.Current is { IsShowingPanel: true };
+
     /// <summary>Fresh local stand-ins, as at program start.</summary>
     public static void Reset()
     {
