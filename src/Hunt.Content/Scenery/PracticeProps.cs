@@ -75,25 +75,15 @@ public static class PracticeProps
             Piece(stand, "Leg", plank, timber, new Vector3(x, 0.45f, z)).Transform.LocalScale = new Vector3(0.06f, 0.9f, 0.06f);
         var turntable = Piece(stand, "Turntable", MeshFactory.Cylinder(0.28f, 0.05f, 20), felt, new Vector3(0f, 0.955f, 0f));
         turntable.AddComponent<Weapon_Rotation>();
-        var rifle = new GameObject("Display Rifle");
-        rifle.Transform.SetParent(turntable.Transform, false);
-        // Turning about its middle, a hand's breadth above the disc.
+        // The first rifle, turning about its middle a hand's breadth above the disc.
+        var rifle = RifleModels.BuildOnDisplay(RifleTable.All[0], turntable.Transform, turntable.Layer);
+        rifle.Name = "Display Rifle";
         rifle.Transform.LocalPosition = new Vector3(0f, 0.12f, -0.15f);
-        DisplayModel(rifle, M24.Blueprint);
         return stand;
     }
 
-    /// <summary>The rifle's own model without the hands that hold it in the player's view.</summary>
-    static void DisplayModel(GameObject root, RifleBlueprint blueprint)
-    {
-        var model = new RifleModel(root, root.Layer);
-        model.AddPart(RifleModel.Bolt, RifleModel.Body, blueprint.Action.BoltPivot);
-        model.AddPart(RifleModel.Magazine, RifleModel.Body, blueprint.Action.MagazineGrip);
-        blueprint.Build(model, blueprint.Action);
-        model.Finish();
-    }
-
-    static GameObject Piece(GameObject parent, string name, Mesh mesh, Material material, Vector3 localPosition)
+    /// <summary>A drawn piece of a prop, placed in its parent's frame.</summary>
+    internal static GameObject Piece(GameObject parent, string name, Mesh mesh, Material material, Vector3 localPosition)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent.Transform, false);

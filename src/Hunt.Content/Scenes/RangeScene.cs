@@ -106,15 +106,15 @@ public static class RangeScene
         };
         var wood = new Material(Color.White, ProceduralTextures.Bark(64, 4)) { Name = "post" };
 
-        Part(root, "Post", MeshFactory.Cylinder(0.07f, 1.2f, 8), wood, new Vector3(0f, 0.6f, 0f));
-        var body = Part(root, name, MeshFactory.Capsule(0.3f, 1.1f, 12, 6), straw, new Vector3(0f, 1.55f, 0f));
+        PracticeProps.Piece(root, "Post", MeshFactory.Cylinder(0.07f, 1.2f, 8), wood, new Vector3(0f, 0.6f, 0f));
+        var body = PracticeProps.Piece(root, name, MeshFactory.Capsule(0.3f, 1.1f, 12, 6), straw, new Vector3(0f, 1.55f, 0f));
         var trunkCollider = body.AddComponent<CapsuleCollider>();
         trunkCollider.Radius = 0.3f;
         trunkCollider.Height = 1.1f;
-        Part(body, "Arms", MeshFactory.Capsule(0.1f, 1.3f, 8, 4), straw, new Vector3(0f, 0.25f, 0f)).Transform.LocalRotation = Rotation.Euler(0f, 0f, 90f);
-        Part(body, "Target", MeshFactory.Cylinder(0.18f, 0.04f, 20), new Material(new Color(0.85f, 0.2f, 0.12f)) { Name = "target" },
+        PracticeProps.Piece(body, "Arms", MeshFactory.Capsule(0.1f, 1.3f, 8, 4), straw, new Vector3(0f, 0.25f, 0f)).Transform.LocalRotation = Rotation.Euler(0f, 0f, 90f);
+        PracticeProps.Piece(body, "Target", MeshFactory.Cylinder(0.18f, 0.04f, 20), new Material(new Color(0.85f, 0.2f, 0.12f)) { Name = "target" },
             new Vector3(0f, 0.1f, -0.3f)).Transform.LocalRotation = Rotation.Euler(90f, 0f, 0f);
-        var head = Part(root, name, MeshFactory.Sphere(0.2f, 14, 10), straw, new Vector3(0f, 2.35f, 0f));
+        var head = PracticeProps.Piece(root, name, MeshFactory.Sphere(0.2f, 14, 10), straw, new Vector3(0f, 2.35f, 0f));
         head.AddComponent<SphereCollider>().Radius = 0.2f;
         AttachHitZones(root, body, head);
         return root;
@@ -124,16 +124,5 @@ public static class RangeScene
     {
         body.AddComponent<Hit_Body>().RootObject = root;
         head.AddComponent<Hit_Head>().RootObject = root;
-    }
-
-    static GameObject Part(GameObject parent, string name, Mesh mesh, Material material, Vector3 localPosition)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent.Transform, false);
-        go.Transform.LocalPosition = localPosition;
-        var r = go.AddComponent<MeshRenderer>();
-        r.Mesh = mesh;
-        r.Material = material;
-        return go;
     }
 }

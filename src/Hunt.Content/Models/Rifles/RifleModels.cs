@@ -22,9 +22,15 @@ public static class RifleModels
 
     /// <summary>
     /// Builds the model of <paramref name="rifle"/> under <paramref name="parent"/>, every object on
-    /// <paramref name="layer"/>, at the parent's origin with the barrel along its forward; it plays "Idle" until told otherwise.
+    /// <paramref name="layer"/>, at the parent's origin with the barrel along its forward, in the shooter's hands;
+    /// it plays "Idle" until told otherwise.
     /// </summary>
-    public static BuiltRifle Build(RifleInfo rifle, Transform parent, int layer)
+    public static BuiltRifle Build(RifleInfo rifle, Transform parent, int layer) => Build(rifle, parent, layer, held: true);
+
+    /// <summary>The rifle as a rack or a shop's turntable shows it: no hands and nothing that moves.</summary>
+    public static GameObject BuildOnDisplay(RifleInfo rifle, Transform parent, int layer) => Build(rifle, parent, layer, held: false).Root;
+
+    static BuiltRifle Build(RifleInfo rifle, Transform parent, int layer, bool held)
     {
         var blueprint = Blueprint(rifle.Model);
         var root = new GameObject("Gun" + rifle.Number) { Layer = layer };
@@ -34,14 +40,18 @@ public static class RifleModels
         var action = blueprint.Action;
         model.AddPart(RifleModel.Bolt, RifleModel.Body, action.BoltPivot);
         model.AddPart(RifleModel.Magazine, RifleModel.Body, action.MagazineGrip);
-        model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
-        model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
+        if (held)
+        {
+            model.AddPart(RifleModel.HandRight, RifleModel.Body, action.Grip);
+            model.AddPart(RifleModel.HandLeft, RifleModel.Body, action.Support);
+        }
         blueprint.Build(model, action);
-        RifleKit.Hands(model, action);
+        if (held) RifleKit.Hands(model, action);
         // The case is pushed along the marker's right: out of the port, up over the rifle and to the right, lying along the bore.
         var ejection = model.AddMarker("ShellSpawn", RifleModel.Body, blueprint.Ejection, Rotation.Euler(0f, 0f, 65f));
         var muzzle = model.AddMarker("Muzzle", RifleModel.Body, blueprint.Muzzle, Quaternion.Identity);
         model.Finish();
+        if (!held) return new BuiltRifle(root, ejection, muzzle);
 
         var animation = root.AddComponent<Animation>();
         foreach (var clip in RifleClips.For(rifle, action)) animation.AddClip(clip);

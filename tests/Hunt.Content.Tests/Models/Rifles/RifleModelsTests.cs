@@ -48,6 +48,24 @@ public sealed class RifleModelsTests
         Assert.Equal((WrapMode.ClampForever, WrapMode.ClampForever), (animation["Bolt"].WrapMode, animation["Reload"].WrapMode));
     }
 
+    [Theory]
+    [MemberData(nameof(Rifles))]
+    public void On_display_a_rifle_has_its_pieces_but_no_hands_and_nothing_that_moves(int number)
+    {
+        var held = RifleModels.Build(RifleTable.Find(number)!, new GameObject("Stand").Transform, Layer).Root;
+        var shown = RifleModels.BuildOnDisplay(RifleTable.Find(number)!, new GameObject("Stand").Transform, Layer);
+
+        Assert.Null(shown.GetComponent<Animation>());
+        Assert.DoesNotContain("HandR", Parts(shown));
+        Assert.DoesNotContain("HandL", Parts(shown));
+        Assert.Contains("HandR", Parts(held));
+        Assert.Contains("Bolt", Parts(shown));
+        Assert.NotEmpty(shown.GetComponentsInChildren<MeshRenderer>(includeInactive: true));
+    }
+
+    static IEnumerable<string> Parts(GameObject root) =>
+        root.GetComponentsInChildren<Transform>(includeInactive: true).Select(t => t.GameObject.Name);
+
     [Fact]
     public void A_row_naming_no_model_is_refused_with_the_key_it_named()
     {
