@@ -1,7 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Models.Effects;
-using Hunt.Content.Scenes;
 using Hunt.Content.Scenery;
+using Hunt.Content.Scenes;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 

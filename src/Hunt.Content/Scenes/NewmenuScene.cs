@@ -1,3 +1,4 @@
+using Hunt.Content.Rig;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 

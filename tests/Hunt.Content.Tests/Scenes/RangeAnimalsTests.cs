@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Dynamics;

@@ -1,7 +1,7 @@
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>The ads object of a scene: the facade and its set-up with the house ad ids.</summary>
 public static class AdsObjects

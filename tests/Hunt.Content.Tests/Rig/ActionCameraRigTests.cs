@@ -1,3 +1,4 @@
+using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
@@ -8,7 +9,7 @@ using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 using Hunt.Game;
 
-namespace Hunt.Content.Tests.Scenes;
+namespace Hunt.Content.Tests.Rig;
 
 public sealed class ActionCameraRigTests
 {

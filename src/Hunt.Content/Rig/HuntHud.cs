@@ -4,7 +4,7 @@ using Hunt.Engine.Audio;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>Adds to the hunt scene being built what every hunt needs: the mission controller with its art and sounds, the kill tally, the player's health, the cash mirror and the swap counter.</summary>
 public static class HuntHud

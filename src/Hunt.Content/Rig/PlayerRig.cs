@@ -8,7 +8,7 @@ using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>
 /// The player of a hunt as a scene authors it: a standing capsule on the character motor that turns with the view,

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Content.Models.Rifles;
+using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Dynamics;
@@ -14,7 +15,7 @@ using Hunt.Engine.Storage;
 using Hunt.Engine.Ui;
 using Hunt.Game;
 
-namespace Hunt.Content.Tests.Scenes;
+namespace Hunt.Content.Tests.Rig;
 
 public sealed class PlayerRigTests : IDisposable
 {

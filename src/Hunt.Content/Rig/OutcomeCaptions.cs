@@ -3,7 +3,7 @@ using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>
 /// Names the figures of the outcome panels. Both panels share one board but list different figures, so the names

@@ -5,7 +5,7 @@ using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>
 /// The action camera of a hunt scene: its own camera and ears, both off until a shot takes the view over, the

@@ -3,7 +3,7 @@ using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;
 using Hunt.Game;
 
-namespace Hunt.Content.Scenes;
+namespace Hunt.Content.Rig;
 
 /// <summary>
 /// Keeps the fire button's screen element over the rectangle in which the touch controls draw the button, whatever
