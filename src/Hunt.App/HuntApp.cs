@@ -38,7 +38,7 @@ public static class HuntApp
         }
         if (options.ShowHelp)
         {
-            output.Write(CommandLine.Usage);
+            output.Write(CommandLine.Usage(scenes.Names));
             return ExitOk;
         }
         return Play(options, scenes, error);

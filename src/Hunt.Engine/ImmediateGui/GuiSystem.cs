@@ -1,4 +1,5 @@
 using Hunt.Engine.Inputs;
+using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
 
@@ -10,11 +11,16 @@ namespace Hunt.Engine.ImmediateGui;
 /// </summary>
 public sealed class GuiSystem : EngineSystem
 {
+    static readonly Color loadingBackground = new(0.05f, 0.06f, 0.055f);
+
     readonly BusySpinner spinner = new();
     GuiContext? context;
 
     /// <summary>Late, so the busy indicator lies over what other systems draw at the end of the pass.</summary>
     public override int Order => 1000;
+
+    /// <summary>Shown full screen (kept in proportion) while a scene builds in a window; null shows only the spinner.</summary>
+    public static Texture? LoadingPicture { get; set; }
 
     /// <summary>Where the GUI draws; a <see cref="NullGuiRenderer"/> in headless runs.</summary>
     public IGuiRenderer Renderer => Context.Renderer;
@@ -51,6 +57,26 @@ public sealed class GuiSystem : EngineSystem
         if (context?.Renderer is IDisposable disposable) disposable.Dispose();
         if (ReferenceEquals(Gui.Context, context)) Gui.Context = new GuiContext(new NullGuiRenderer());
         context = null;
+    }
+
+    /// <summary>
+    /// A frame of its own while a scene builds, so the window shows that something is coming rather than the last
+    /// frame frozen or black: the loading picture when one is set, else a plain dark screen, with the large spinner.
+    /// </summary>
+    internal void DrawLoadingFrame(IGraphicsDevice device)
+    {
+        var width = Math.Max(1, device.Width);
+        var height = Math.Max(1, device.Height);
+        var renderer = Context.Renderer;
+        device.BeginFrame();
+        renderer.FillRect(new Rect(0f, 0f, width, height), loadingBackground);
+        if (LoadingPicture is { } picture)
+        {
+            var full = new Rect(0f, 0f, picture.Width, picture.Height);
+            renderer.DrawTexture(picture, GuiPainter.Fit(new Rect(0f, 0f, width, height), picture.Width, picture.Height, TextAnchor.MiddleCenter), full, Color.White);
+        }
+        spinner.Draw(renderer, width, height, BusyStyle.Large, Time.UnscaledTime);
+        device.EndFrame();
     }
 
     IGuiRenderer CreateRenderer() =>

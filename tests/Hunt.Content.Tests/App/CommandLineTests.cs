@@ -79,7 +79,10 @@ public class CommandLineTests
         var code = HuntApp.Run(["--width", "800", "--help"], output, TextWriter.Null);
 
         Assert.Equal(HuntApp.ExitOk, code);
+        var help = output.ToString();
         foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute" })
-            Assert.Contains(flag, output.ToString());
+            Assert.Contains(flag, help);
+        Assert.EndsWith("\n", help);
+        foreach (var scene in Hunt.Content.Scenes.GameScenes.Build().Names) Assert.Contains($"\"{scene}\"", help);
     }
 }
