@@ -27,6 +27,18 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
     readonly Dictionary<TerrainCollider, Patch> patches = new();
     readonly List<TerrainCollider> gone = new();
 
+    /// <summary>Builds each terrain's collision mesh while the scene loads, so the first body to land does not pay for it mid-hunt.</summary>
+    public void Prepare()
+    {
+        foreach (var collider in physics.Terrains)
+        {
+            if (collider.Terrain is not { } terrain || collider.Body is not { } body) continue;
+            if (!patches.TryGetValue(collider, out var patch)) patches[collider] = patch = new Patch();
+            Refresh(patch, terrain, body);
+            patch.Mesh ??= BuildMesh(terrain.Field);
+        }
+    }
+
     public void Update(float step)
     {
         gone.Clear();
@@ -37,13 +49,7 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
         {
             if (collider.Terrain is not { } terrain || collider.Body is not { } body) continue;
             if (!patches.TryGetValue(collider, out var patch)) patches[collider] = patch = new Patch();
-            if (patch.DataVersion != terrain.DataVersion || patch.ShapeGeneration != body.ShapeGeneration)
-            {
-                Clear(patch, body, removeShapes: patch.ShapeGeneration == body.ShapeGeneration);
-                patch.Mesh = null;
-                patch.DataVersion = terrain.DataVersion;
-                patch.ShapeGeneration = body.ShapeGeneration;
-            }
+            Refresh(patch, terrain, body);
             patch.Used.Clear();
             foreach (var mover in physics.Bodies)
                 if (mover.IsDynamic && mover.Body.Shapes.Count > 0) Cover(patch, collider, terrain, body, mover, step);
@@ -52,6 +58,16 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
                 if (!patch.Used.Contains(cell)) patch.Unused.Add(cell);
             foreach (var cell in patch.Unused) RemoveCell(patch, body, cell);
         }
+    }
+
+    /// <summary>Drops the cells and the mesh of a patch whose heights or terrain body changed.</summary>
+    void Refresh(Patch patch, Terrain terrain, PhysicsBody body)
+    {
+        if (patch.DataVersion == terrain.DataVersion && patch.ShapeGeneration == body.ShapeGeneration) return;
+        Clear(patch, body, removeShapes: patch.ShapeGeneration == body.ShapeGeneration);
+        patch.Mesh = null;
+        patch.DataVersion = terrain.DataVersion;
+        patch.ShapeGeneration = body.ShapeGeneration;
     }
 
     void Cover(Patch patch, TerrainCollider collider, Terrain terrain, PhysicsBody terrainBody, PhysicsBody mover, float step)
