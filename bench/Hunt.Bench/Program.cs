@@ -6,6 +6,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["render"] = RenderBenchmark.Run,
     ["hudshots"] = HudShots.Run,
     ["rifleshots"] = RifleShots.Run,
+    ["load"] = LoadBenchmark.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -1,4 +1,5 @@
 using Hunt.App.Bot;
+using Hunt.Content;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
@@ -50,6 +51,7 @@ public static class HuntApp
         if (options.DataDirectory is not null && !TryCreate(options.DataDirectory, error)) return ExitUsage;
 
         Log.Reset();
+        GeneratedAssets.Begin();
         GameState.ResetAll();
         AudioSystem.Muted = options.Mute;
         IHostBackend backend;

@@ -15,25 +15,30 @@ internal sealed class FontFace
     const int MaximumSize = 256;
 
     static readonly Dictionary<(string File, int Size), FontFace?> cache = new();
+    static readonly Dictionary<string, byte[]?> files = new();
 
-    readonly Glyph[] glyphs;
+    readonly byte[] data;
+    readonly Glyph?[] glyphs = new Glyph?[GuiCodepoints.All.Length];
 
-    FontFace(int pixelSize, Glyph[] glyphs)
+    FontFace(byte[] data, int pixelSize)
     {
+        this.data = data;
         PixelSize = pixelSize;
-        this.glyphs = glyphs;
     }
 
     public int PixelSize { get; }
 
-    /// <summary>The face of a font at a size, or null when the font has no usable file.</summary>
+    /// <summary>The face of a font at a size, or null when the font has no usable file. Pictures may be painted on several threads at once.</summary>
     public static FontFace? Get(GuiFont font, int pixelSize)
     {
         if (font.File is null) return null;
         var size = Math.Clamp(pixelSize, MinimumSize, MaximumSize);
         var key = (font.File, size);
-        if (cache.TryGetValue(key, out var face)) return face;
-        return cache[key] = Load(font.File, size);
+        lock (cache)
+        {
+            if (cache.TryGetValue(key, out var face)) return face;
+            return cache[key] = Load(font.File, size);
+        }
     }
 
     public float Measure(string text)
@@ -79,40 +84,60 @@ internal sealed class FontFace
             outA));
     }
 
-    Glyph GlyphOf(char c) => glyphs[GuiCodepoints.IndexOf(c)];
+    /// <summary>Glyphs are rasterised as a caption first needs them: a picture uses a few letters of a size, not all of them.</summary>
+    Glyph GlyphOf(char c)
+    {
+        var index = GuiCodepoints.IndexOf(c);
+        lock (glyphs) return glyphs[index] ??= Rasterise(GuiCodepoints.All[index]);
+    }
+
+    unsafe Glyph Rasterise(int codepoint)
+    {
+        fixed (byte* bytes = data)
+        {
+            var loaded = Raylib.LoadFontData(bytes, data.Length, PixelSize, &codepoint, 1, FontType.Default);
+            if (loaded is null) return default;
+            try
+            {
+                return Copy(loaded[0]);
+            }
+            finally
+            {
+                Raylib.UnloadFontData(loaded, 1);
+            }
+        }
+    }
 
     static unsafe FontFace? Load(string file, int size)
     {
-        byte[] data;
-        try
-        {
-            data = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Warning($"could not read the font '{file}': {e.Message}");
-            return null;
-        }
-        var count = GuiCodepoints.All.Length;
+        if (!files.TryGetValue(file, out var data)) files[file] = data = Read(file);
+        if (data is null) return null;
+        var face = new FontFace(data, size);
+        // One glyph up front tells whether the file is TrueType at all.
         fixed (byte* bytes = data)
-        fixed (int* points = GuiCodepoints.All)
         {
-            var loaded = Raylib.LoadFontData(bytes, data.Length, size, points, count, FontType.Default);
+            var probe = (int)'A';
+            var loaded = Raylib.LoadFontData(bytes, data.Length, size, &probe, 1, FontType.Default);
             if (loaded is null)
             {
                 Platform.Log.Warning($"the font '{file}' could not be read as TrueType");
                 return null;
             }
-            try
-            {
-                var glyphs = new Glyph[count];
-                for (var i = 0; i < count; i++) glyphs[i] = Copy(loaded[i]);
-                return new FontFace(size, glyphs);
-            }
-            finally
-            {
-                Raylib.UnloadFontData(loaded, count);
-            }
+            Raylib.UnloadFontData(loaded, 1);
+        }
+        return face;
+    }
+
+    static byte[]? Read(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Platform.Log.Warning($"could not read the font '{file}': {e.Message}");
+            return null;
         }
     }
 
