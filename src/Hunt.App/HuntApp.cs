@@ -1,10 +1,12 @@
 using Hunt.App.Bot;
 using Hunt.Content;
+using Hunt.Content.Art;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
@@ -19,6 +21,8 @@ public static class HuntApp
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
+
+    public const string WindowTitle = "Hunt";
 
     /// <summary>The frame rate the game is tuned for.</summary>
     public const int FrameRate = 60;
@@ -52,6 +56,7 @@ public static class HuntApp
 
         Log.Reset();
         GeneratedAssets.Begin();
+        AdPlatform.HouseAds = HouseAds.Look;
         GameState.ResetAll();
         AudioSystem.Muted = options.Mute;
         IHostBackend backend;
@@ -99,7 +104,7 @@ public static class HuntApp
 
     static WindowBackend Window(AppOptions options)
     {
-        var backend = new WindowBackend(options.Width, options.Height, options.Fullscreen);
+        var backend = new WindowBackend(WindowTitle, options.Width, options.Height, options.Fullscreen, options.Antialiasing);
         if (options.Bot) backend.Input = new BotInput(new BotPlayer(), () => (backend.Graphics.Width, backend.Graphics.Height));
         return backend;
     }

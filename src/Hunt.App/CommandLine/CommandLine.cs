@@ -36,6 +36,9 @@ public static class CommandLine
           --height H           window height in pixels, {MinimumHeight}-{MaximumHeight} (default {AppOptions.DefaultHeight})
           --fullscreen         start in fullscreen (F11 switches at any time)
           --mute               no sound
+          --antialiasing MODE  smoothing of edges in the window: auto (multisampling on a
+                               hardware GPU, the edge filter on a software renderer),
+                               off, edge or msaa
           --help               show this text
 
         Scenes for --scene:
@@ -107,6 +110,7 @@ public static class CommandLine
                 case "--height": options = options with { Height = Number(flag, Value(), MinimumHeight, MaximumHeight) }; break;
                 case "--fullscreen": NoValue(); options = options with { Fullscreen = true }; break;
                 case "--mute": NoValue(); options = options with { Mute = true }; break;
+                case "--antialiasing": options = options with { Antialiasing = Smoothing(Value()) }; break;
                 default: throw new CommandLineException($"unknown option '{args[i]}'");
             }
         }
@@ -130,6 +134,15 @@ public static class CommandLine
             throw new CommandLineException($"{flag} must be from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not {value.ToString(CultureInfo.InvariantCulture)}");
         return value;
     }
+
+    static Antialiasing Smoothing(string text) => text.ToLowerInvariant() switch
+    {
+        "auto" => Antialiasing.Auto,
+        "off" => Antialiasing.Off,
+        "edge" => Antialiasing.EdgeFilter,
+        "msaa" => Antialiasing.Multisample,
+        _ => throw new CommandLineException($"--antialiasing is one of auto, off, edge, msaa, not '{text}'"),
+    };
 
     static string SceneName(string name, IReadOnlyCollection<string> sceneNames)
     {

@@ -22,9 +22,9 @@ public sealed class WindowBackend : IHostBackend
     long nextFrameDue;
 
     /// <exception cref="DisplayUnavailableException">There is no display to open the window on.</exception>
-    public WindowBackend(int width, int height, bool fullscreen = false)
+    public WindowBackend(string title, int width, int height, bool fullscreen = false, Antialiasing antialiasing = Antialiasing.Auto)
     {
-        window = new RaylibGraphicsDevice(width, height, fullscreen);
+        window = new RaylibGraphicsDevice(title, width, height, fullscreen, antialiasing);
         // The host paces the frames itself, so the wait stays outside the frame's measured work.
         Raylib.SetTargetFPS(0);
         Input = new DesktopInput();
