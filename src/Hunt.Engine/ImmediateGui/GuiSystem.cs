@@ -19,9 +19,6 @@ public sealed class GuiSystem : EngineSystem
     /// <summary>Late, so the busy indicator lies over what other systems draw at the end of the pass.</summary>
     public override int Order => 1000;
 
-    /// <summary>Shown full screen (kept in proportion) while a scene builds in a window; null shows only the spinner.</summary>
-    public static Texture? LoadingPicture { get; set; }
-
     /// <summary>Where the GUI draws; a <see cref="NullGuiRenderer"/> in headless runs.</summary>
     public IGuiRenderer Renderer => Context.Renderer;
 
@@ -61,7 +58,7 @@ public sealed class GuiSystem : EngineSystem
 
     /// <summary>
     /// A frame of its own while a scene builds, so the window shows that something is coming rather than the last
-    /// frame frozen or black: the loading picture when one is set, else a plain dark screen, with the large spinner.
+    /// frame frozen or black: a plain dark screen with the large spinner.
     /// </summary>
     internal void DrawLoadingFrame(IGraphicsDevice device)
     {
@@ -70,11 +67,6 @@ public sealed class GuiSystem : EngineSystem
         var renderer = Context.Renderer;
         device.BeginFrame();
         renderer.FillRect(new Rect(0f, 0f, width, height), loadingBackground);
-        if (LoadingPicture is { } picture)
-        {
-            var full = new Rect(0f, 0f, picture.Width, picture.Height);
-            renderer.DrawTexture(picture, GuiPainter.Fit(new Rect(0f, 0f, width, height), picture.Width, picture.Height, TextAnchor.MiddleCenter), full, Color.White);
-        }
         spinner.Draw(renderer, width, height, BusyStyle.Large, Time.UnscaledTime);
         device.EndFrame();
     }

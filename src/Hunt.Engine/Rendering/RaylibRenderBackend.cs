@@ -18,12 +18,12 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
     readonly RaylibTextureCache textures = new();
     readonly RaylibParticleDrawer particles = new();
     readonly RaylibEffectChain effects = new();
-    RaylibEdgeFilter? edgeFilter;
     readonly HashSet<Mesh> uploaded = new();
     readonly Mesh skyDome = MeshFactory.Sphere(1f, 24, 12);
     readonly Material fallback = new(Color.Gray) { Name = "missing material" };
     readonly Vector4[] pointPositions = new Vector4[RaylibShaderSources.MaxPointLights];
     readonly Vector3[] pointColors = new Vector3[RaylibShaderSources.MaxPointLights];
+    RaylibEdgeFilter? edgeFilter;
     RaylibShaderProgram? lit;
     RaylibShaderProgram? unlit;
     RaylibShaderProgram? sky;
