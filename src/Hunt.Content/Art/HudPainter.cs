@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
@@ -13,6 +14,9 @@ internal sealed class HudPainter
 {
     /// <summary>Side in pixels of the square tiles that a fill classifies as outside, inside or on the outline.</summary>
     const int Tile = 8;
+
+    /// <summary>Each byte value as a fraction, worked out as <see cref="Color.FromBytes"/> does, so blends match it to the bit.</summary>
+    static readonly float[] unitOfByte = Enumerable.Range(0, 256).Select(static b => b / 255f).ToArray();
 
     public delegate float Shape(float x, float y);
 
@@ -64,9 +68,29 @@ internal sealed class HudPainter
         var pixels = Texture.Pixels.AsSpan();
         if (centre + reach <= solidBelow)
         {
+            // One colour over the whole tile: a pixel like the last one blends to the same result.
+            var lastUnder = 0u;
+            var lastResult = 0u;
+            var known = false;
             for (var py = y0; py <= y1; py++)
+            {
                 for (var px = x0; px <= x1; px++)
-                    Blend(pixels.Slice((py * Texture.Width + px) * 4, 4), solid, 1f);
+                {
+                    var pixel = pixels.Slice((py * Texture.Width + px) * 4, 4);
+                    var under = BinaryPrimitives.ReadUInt32LittleEndian(pixel);
+                    if (!known || under != lastUnder)
+                    {
+                        Blend(pixel, solid, 1f);
+                        lastUnder = under;
+                        lastResult = BinaryPrimitives.ReadUInt32LittleEndian(pixel);
+                        known = true;
+                    }
+                    else
+                    {
+                        BinaryPrimitives.WriteUInt32LittleEndian(pixel, lastResult);
+                    }
+                }
+            }
             return;
         }
         var inside = centre + reach <= -0.5f;
@@ -161,15 +185,18 @@ internal sealed class HudPainter
             pixel[3] = 255;
             return;
         }
-        var under = Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
-        var outAlpha = alpha + under.A * (1f - alpha);
+        // Over a clear pixel the sums below lose their second terms, exactly.
+        var underA = pixel[3] == 0 ? 0f : unitOfByte[pixel[3]];
+        var outAlpha = alpha + underA * (1f - alpha);
         if (outAlpha <= 0f) return;
-        var keep = under.A * (1f - alpha);
-        var result = new Color(
-            (color.R * alpha + under.R * keep) / outAlpha,
-            (color.G * alpha + under.G * keep) / outAlpha,
-            (color.B * alpha + under.B * keep) / outAlpha,
-            outAlpha);
+        var keep = underA * (1f - alpha);
+        var result = underA == 0f
+            ? new Color(color.R * alpha / outAlpha, color.G * alpha / outAlpha, color.B * alpha / outAlpha, outAlpha)
+            : new Color(
+                (color.R * alpha + unitOfByte[pixel[0]] * keep) / outAlpha,
+                (color.G * alpha + unitOfByte[pixel[1]] * keep) / outAlpha,
+                (color.B * alpha + unitOfByte[pixel[2]] * keep) / outAlpha,
+                outAlpha);
         pixel[0] = result.RByte;
         pixel[1] = result.GByte;
         pixel[2] = result.BByte;
@@ -274,6 +301,10 @@ internal sealed class HudPainter
         var rowY = float.NaN;
         var rowColor = top;
         var rowWeave = 0f;
+        // The same few columns come round on every row of a tile: their weave is kept by the bits of x.
+        var columnX = new float[64];
+        var columnWeave = new float[64];
+        Array.Fill(columnX, float.NaN);
         return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             // A fill visits a row's pixels one after another: what depends on y alone is worked out once a row.
@@ -283,7 +314,13 @@ internal sealed class HudPainter
                 rowColor = Color.Lerp(top, bottom, Math.Clamp(y / MathF.Max(height, 1f), 0f, 1f));
                 rowWeave = MathF.Sin(y * 2.2f);
             }
-            var weave = 0.03f * MathF.Sin(x * 2.2f) * rowWeave;
+            var slot = BitConverter.SingleToInt32Bits(x) & 63;
+            if (columnX[slot] != x)
+            {
+                columnX[slot] = x;
+                columnWeave[slot] = MathF.Sin(x * 2.2f);
+            }
+            var weave = 0.03f * columnWeave[slot] * rowWeave;
             var mottle = 0.08f * (noise.At(x * 0.03f, y * 0.03f) - 0.5f);
             var k = 1f + weave + mottle;
             return new Color(Math.Clamp(rowColor.R * k, 0f, 1f), Math.Clamp(rowColor.G * k, 0f, 1f), Math.Clamp(rowColor.B * k, 0f, 1f), rowColor.A);
