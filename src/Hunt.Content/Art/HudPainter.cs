@@ -15,8 +15,8 @@ internal sealed class HudPainter
     /// <summary>Side in pixels of the square tiles that a fill classifies as outside, inside or on the outline.</summary>
     const int Tile = 8;
 
-    /// <summary>Each byte value as a fraction, worked out as <see cref="Color.FromBytes"/> does, so blends match it to the bit.</summary>
-    static readonly float[] unitOfByte = Enumerable.Range(0, 256).Select(static b => b / 255f).ToArray();
+    /// <summary>Fills of at least this many pixels are painted on several threads.</summary>
+    const int ParallelPixels = 250_000;
 
     public delegate float Shape(float x, float y);
 
@@ -41,7 +41,8 @@ internal sealed class HudPainter
     public void Fill(Rect bounds, Shape shape, Color color) => Fill(bounds, shape, null, color, -0.5f);
 
     /// <summary>
-    /// Fills tile by tile. A shape's distance changes no faster than the point moves, so one sample at a tile's centre
+    /// Fills tile by tile, a big fill on several threads at once, so shapes and paints must keep no state of their own
+    /// (<see cref="Wood"/> and <see cref="Canvas"/> keep theirs per thread). A shape's distance changes no faster than the point moves, so one sample at a tile's centre
     /// tells whether the whole tile lies outside (skipped), inside (not asked again) or deeper than
     /// <paramref name="solidBelow"/> pixels, where every pixel is known to take <paramref name="solid"/> at full
     /// strength; only tiles on the outline are sampled pixel by pixel. The result is the same as sampling every pixel.
@@ -52,9 +53,17 @@ internal sealed class HudPainter
         var y0 = Math.Max(0, (int)MathF.Floor(bounds.YMin * Unit) - 1);
         var x1 = Math.Min(Texture.Width - 1, (int)MathF.Ceiling(bounds.XMax * Unit) + 1);
         var y1 = Math.Min(Texture.Height - 1, (int)MathF.Ceiling(bounds.YMax * Unit) + 1);
-        for (var ty = y0; ty <= y1; ty += Tile)
+        if (x1 < x0 || y1 < y0) return;
+        var rows = (y1 - y0) / Tile + 1;
+        void FillRow(int row)
+        {
+            var ty = y0 + row * Tile;
             for (var tx = x0; tx <= x1; tx += Tile)
                 FillTile(tx, ty, Math.Min(tx + Tile - 1, x1), Math.Min(ty + Tile - 1, y1), shape, paint, solid, solidBelow);
+        }
+        // A big fill is shared out by rows of tiles; each row writes its own pixels.
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) >= ParallelPixels) Parallel.For(0, rows, FillRow);
+        else for (var row = 0; row < rows; row++) FillRow(row);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -186,16 +195,16 @@ internal sealed class HudPainter
             return;
         }
         // Over a clear pixel the sums below lose their second terms, exactly.
-        var underA = pixel[3] == 0 ? 0f : unitOfByte[pixel[3]];
+        var underA = pixel[3] == 0 ? 0f : Color.FromByte(pixel[3]);
         var outAlpha = alpha + underA * (1f - alpha);
         if (outAlpha <= 0f) return;
         var keep = underA * (1f - alpha);
         var result = underA == 0f
             ? new Color(color.R * alpha / outAlpha, color.G * alpha / outAlpha, color.B * alpha / outAlpha, outAlpha)
             : new Color(
-                (color.R * alpha + unitOfByte[pixel[0]] * keep) / outAlpha,
-                (color.G * alpha + unitOfByte[pixel[1]] * keep) / outAlpha,
-                (color.B * alpha + unitOfByte[pixel[2]] * keep) / outAlpha,
+                (color.R * alpha + Color.FromByte(pixel[0]) * keep) / outAlpha,
+                (color.G * alpha + Color.FromByte(pixel[1]) * keep) / outAlpha,
+                (color.B * alpha + Color.FromByte(pixel[2]) * keep) / outAlpha,
                 outAlpha);
         pixel[0] = result.RByte;
         pixel[1] = result.GByte;
@@ -278,11 +287,10 @@ internal sealed class HudPainter
     /// <summary>Planks of wood running across: grain lines bent by noise, a darker seam between planks.</summary>
     public static Func<float, float, Color> Wood(Color light, Color dark, float plankHeight, int seed)
     {
-        var warpNoise = new ValueNoise(seed);
-        var bendNoise = new ValueNoise(seed);
-        var toneNoise = new ValueNoise(seed + 7);
+        var noises = new ThreadLocal<(ValueNoise Warp, ValueNoise Bend, ValueNoise Tone)>(() => (new(seed), new(seed), new(seed + 7)));
         return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
+            var (warpNoise, bendNoise, toneNoise) = noises.Value;
             var plank = MathF.Floor(y / plankHeight);
             var inPlank = y / plankHeight - plank;
             var shift = Hash(plank, seed) * 400f;
@@ -297,34 +305,54 @@ internal sealed class HudPainter
     /// <summary>A flat colour with a faint cloth weave and mottling.</summary>
     public static Func<float, float, Color> Canvas(Color top, Color bottom, float height, int seed)
     {
-        var noise = new ValueNoise(seed);
-        var rowY = float.NaN;
-        var rowColor = top;
-        var rowWeave = 0f;
-        // The same few columns come round on every row of a tile: their weave is kept by the bits of x.
-        var columnX = new float[64];
-        var columnWeave = new float[64];
-        Array.Fill(columnX, float.NaN);
+        var states = new ThreadLocal<CanvasRows>(() => new CanvasRows(seed));
         return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
+            var state = states.Value!;
             // A fill visits a row's pixels one after another: what depends on y alone is worked out once a row.
-            if (y != rowY)
+            if (y != state.RowY)
             {
-                rowY = y;
-                rowColor = Color.Lerp(top, bottom, Math.Clamp(y / MathF.Max(height, 1f), 0f, 1f));
-                rowWeave = MathF.Sin(y * 2.2f);
+                state.RowY = y;
+                state.RowColor = Color.Lerp(top, bottom, Math.Clamp(y / MathF.Max(height, 1f), 0f, 1f));
+                state.RowWeave = MathF.Sin(y * 2.2f);
             }
-            var slot = BitConverter.SingleToInt32Bits(x) & 63;
-            if (columnX[slot] != x)
+            // The same few columns come round on every row of a tile: their weave is kept by the bits of x.
+            var slot = BitConverter.SingleToInt32Bits(x) & (CanvasRows.Columns - 1);
+            if (state.ColumnX[slot] != x)
             {
-                columnX[slot] = x;
-                columnWeave[slot] = MathF.Sin(x * 2.2f);
+                state.ColumnX[slot] = x;
+                state.ColumnWeave[slot] = MathF.Sin(x * 2.2f);
             }
-            var weave = 0.03f * columnWeave[slot] * rowWeave;
-            var mottle = 0.08f * (noise.At(x * 0.03f, y * 0.03f) - 0.5f);
+            var weave = 0.03f * state.ColumnWeave[slot] * state.RowWeave;
+            var mottle = 0.08f * (state.Noise.At(x * 0.03f, y * 0.03f) - 0.5f);
             var k = 1f + weave + mottle;
-            return new Color(Math.Clamp(rowColor.R * k, 0f, 1f), Math.Clamp(rowColor.G * k, 0f, 1f), Math.Clamp(rowColor.B * k, 0f, 1f), rowColor.A);
+            var c = state.RowColor;
+            return new Color(Math.Clamp(c.R * k, 0f, 1f), Math.Clamp(c.G * k, 0f, 1f), Math.Clamp(c.B * k, 0f, 1f), c.A);
         };
+    }
+
+    /// <summary>What a canvas paint keeps between pixels on one thread.</summary>
+    sealed class CanvasRows
+    {
+        public const int Columns = 64;
+
+        public CanvasRows(int seed)
+        {
+            Noise = new ValueNoise(seed);
+            Array.Fill(ColumnX, float.NaN);
+        }
+
+        public ValueNoise Noise { get; }
+
+        public float RowY { get; set; } = float.NaN;
+
+        public Color RowColor { get; set; }
+
+        public float RowWeave { get; set; }
+
+        public float[] ColumnX { get; } = new float[Columns];
+
+        public float[] ColumnWeave { get; } = new float[Columns];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -17,6 +17,7 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
     sealed class Patch
     {
         public TriangleMesh? Mesh;
+        public Task<TriangleMesh>? Building;
         public int DataVersion = -1;
         public int ShapeGeneration = -1;
         public readonly Dictionary<int, (TriangleShape Upper, TriangleShape Lower)> Cells = new();
@@ -27,7 +28,10 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
     readonly Dictionary<TerrainCollider, Patch> patches = new();
     readonly List<TerrainCollider> gone = new();
 
-    /// <summary>Builds each terrain's collision mesh while the scene loads, so the first body to land does not pay for it mid-hunt.</summary>
+    /// <summary>
+    /// Starts building each terrain's collision mesh on a worker as the scene loads, so neither the load nor the first
+    /// body to land mid-hunt waits for the whole of it.
+    /// </summary>
     public void Prepare()
     {
         foreach (var collider in physics.Terrains)
@@ -35,7 +39,11 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
             if (collider.Terrain is not { } terrain || collider.Body is not { } body) continue;
             if (!patches.TryGetValue(collider, out var patch)) patches[collider] = patch = new Patch();
             Refresh(patch, terrain, body);
-            patch.Mesh ??= BuildMesh(terrain.Field);
+            if (patch.Mesh is null && patch.Building is null)
+            {
+                var field = terrain.Field;
+                patch.Building = Task.Run(() => BuildMesh(field));
+            }
         }
     }
 
@@ -66,6 +74,7 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
         if (patch.DataVersion == terrain.DataVersion && patch.ShapeGeneration == body.ShapeGeneration) return;
         Clear(patch, body, removeShapes: patch.ShapeGeneration == body.ShapeGeneration);
         patch.Mesh = null;
+        patch.Building = null;
         patch.DataVersion = terrain.DataVersion;
         patch.ShapeGeneration = body.ShapeGeneration;
     }
@@ -99,7 +108,8 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
             {
                 var cell = z * field.CellsX + x;
                 if (!patch.Used.Add(cell) || patch.Cells.ContainsKey(cell)) continue;
-                patch.Mesh ??= BuildMesh(field);
+                patch.Mesh ??= patch.Building?.Result ?? BuildMesh(field);
+                patch.Building = null;
                 var upper = new TriangleShape(patch.Mesh, 2 * cell);
                 var lower = new TriangleShape(patch.Mesh, 2 * cell + 1);
                 terrainBody.Body.AddShape(upper, MassInertiaUpdateMode.Preserve);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hunt.Engine.Rendering;
 using Raylib_cs;
 using Color = Hunt.Engine.Rendering.Color;
@@ -49,18 +50,24 @@ internal sealed class FontFace
     }
 
     /// <summary>Blends one line of text over the picture; <paramref name="x"/>, <paramref name="y"/> is the top left of the line box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Texture target, string text, int x, int y, Color color)
     {
+        var pixels = target.Pixels.AsSpan();
         var pen = x;
         foreach (var c in text)
         {
             var g = GlyphOf(c);
             for (var row = 0; row < g.Height; row++)
             {
+                var py = y + g.OffsetY + row;
+                if ((uint)py >= (uint)target.Height) continue;
                 for (var column = 0; column < g.Width; column++)
                 {
+                    var px = pen + g.OffsetX + column;
                     var coverage = g.Alpha[row * g.Width + column];
-                    if (coverage != 0) Blend(target, pen + g.OffsetX + column, y + g.OffsetY + row, color, coverage / 255f);
+                    if (coverage == 0 || (uint)px >= (uint)target.Width) continue;
+                    Blend(pixels.Slice((py * target.Width + px) * 4, 4), color, Color.FromByte(coverage));
                 }
             }
             pen += g.Advance;
@@ -71,17 +78,27 @@ internal sealed class FontFace
     internal static void Blend(Texture target, int x, int y, Color color, float coverage)
     {
         if ((uint)x >= (uint)target.Width || (uint)y >= (uint)target.Height) return;
+        Blend(target.Pixels.AsSpan((y * target.Width + x) * 4, 4), color, coverage);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Blend(Span<byte> pixel, Color color, float coverage)
+    {
         var a = color.A * coverage;
         if (a <= 0f) return;
-        var under = target.GetPixel(x, y);
-        var outA = a + under.A * (1f - a);
+        var underA = Color.FromByte(pixel[3]);
+        var outA = a + underA * (1f - a);
         if (outA <= 0f) return;
-        var keep = under.A * (1f - a);
-        target.SetPixel(x, y, new Color(
-            (color.R * a + under.R * keep) / outA,
-            (color.G * a + under.G * keep) / outA,
-            (color.B * a + under.B * keep) / outA,
-            outA));
+        var keep = underA * (1f - a);
+        var result = new Color(
+            (color.R * a + Color.FromByte(pixel[0]) * keep) / outA,
+            (color.G * a + Color.FromByte(pixel[1]) * keep) / outA,
+            (color.B * a + Color.FromByte(pixel[2]) * keep) / outA,
+            outA);
+        pixel[0] = result.RByte;
+        pixel[1] = result.GByte;
+        pixel[2] = result.BByte;
+        pixel[3] = result.AByte;
     }
 
     /// <summary>Glyphs are rasterised as a caption first needs them: a picture uses a few letters of a size, not all of them.</summary>

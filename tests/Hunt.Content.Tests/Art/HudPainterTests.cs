@@ -13,6 +13,8 @@ public sealed class HudPainterTests
     {
         { "circle", 1f },
         { "circle", 2.5f },
+        // Big enough to be painted on several threads.
+        { "box with a hole", 15f },
         { "rounded box", 2f },
         { "thin ring", 1f },
         { "segment", 2f },
