@@ -42,6 +42,7 @@ public static class RunReport
                 ["max"] = Round(stats.Max),
             },
             ["allocatedBytesPerFrame"] = Math.Round(stats.AllocatedBytesPerFrame),
+            ["allocatingFrames"] = stats.AllocatingFrames,
             ["gc"] = new JsonObject { ["gen0"] = stats.Gen0, ["gen1"] = stats.Gen1, ["gen2"] = stats.Gen2 },
             ["exceptions"] = Log.ExceptionCount,
             ["settings"] = settings,

@@ -38,6 +38,9 @@ public sealed class FrameStats
 
     public double AllocatedBytesPerFrame => SteadyFrames == 0 ? 0 : (double)allocated / SteadyFrames;
 
+    /// <summary>Steady frames that allocated anything at all: the events of a hunt (a shot, a kill), not its routine.</summary>
+    public int AllocatingFrames { get; private set; }
+
     public int Gen0 => collections[0];
 
     public int Gen1 => collections[1];
@@ -66,6 +69,7 @@ public sealed class FrameStats
         {
             SteadyFrames++;
             allocated += bytes;
+            if (bytes > 0) AllocatingFrames++;
             totalMs += ms;
             maxMs = Math.Max(maxMs, ms);
             histogram[Math.Min(Buckets, (int)(ms / BucketMilliseconds))]++;

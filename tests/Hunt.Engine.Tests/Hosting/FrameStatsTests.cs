@@ -18,6 +18,8 @@ public class FrameStatsTests
     sealed class Busy : Behaviour
     {
         public int Presses;
+        public bool AllocateOnce;
+        public object? Kept;
 
         protected internal override void Start() => StartRoutine(Tick());
 
@@ -27,6 +29,9 @@ public class FrameStatsTests
             _ = GetComponentInChildren<MeshRenderer>();
             _ = World.Current!.GetSystem<RenderSystem>();
             _ = FindObjectOfType<Camera>();
+            if (!AllocateOnce) return;
+            AllocateOnce = false;
+            Kept = new byte[100];
         }
 
         protected internal override void OnGUI()
@@ -101,6 +106,12 @@ public class FrameStatsTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(steadyBefore + 70, host.Stats.SteadyFrames);
+
+        // An event that allocates shows as one allocating frame among the steady ones.
+        var allocating = host.Stats.AllocatingFrames;
+        EngineObject.FindObjectOfType<Busy>()!.AllocateOnce = true;
+        host.Run(5);
+        Assert.Equal(allocating + 1, host.Stats.AllocatingFrames);
     }
 
     /// <summary>A finger dragging and a key held, played by the scripted source as the bot plays them.</summary>
