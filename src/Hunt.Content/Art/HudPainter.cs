@@ -41,11 +41,12 @@ internal sealed class HudPainter
     public void Fill(Rect bounds, Shape shape, Color color) => Fill(bounds, shape, null, color, -0.5f);
 
     /// <summary>
-    /// Fills tile by tile, a big fill on several threads at once, so shapes and paints must keep no state of their own
-    /// (<see cref="Wood"/> and <see cref="Canvas"/> keep theirs per thread). A shape's distance changes no faster than the point moves, so one sample at a tile's centre
-    /// tells whether the whole tile lies outside (skipped), inside (not asked again) or deeper than
-    /// <paramref name="solidBelow"/> pixels, where every pixel is known to take <paramref name="solid"/> at full
-    /// strength; only tiles on the outline are sampled pixel by pixel. The result is the same as sampling every pixel.
+    /// Fills tile by tile, a big fill on several threads at once, so shapes and paints must keep no state of their
+    /// own (<see cref="Wood"/> and <see cref="Canvas"/> keep theirs per thread). A shape's distance changes no faster
+    /// than the point moves, so one sample at a tile's centre tells whether the whole tile lies outside (skipped),
+    /// inside (not asked again) or deeper than <paramref name="solidBelow"/> pixels, where every pixel is known to take
+    /// <paramref name="solid"/> at full strength; only tiles on the outline are sampled pixel by pixel. The result is
+    /// the same as sampling every pixel.
     /// </summary>
     void Fill(Rect bounds, Shape shape, Func<float, float, Color>? paint, Color solid, float solidBelow)
     {
