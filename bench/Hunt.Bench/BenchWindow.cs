@@ -10,9 +10,9 @@ internal sealed class BenchWindow : IHostBackend
 {
     readonly RaylibGraphicsDevice window;
 
-    public BenchWindow(int width, int height)
+    public BenchWindow(int width, int height, Antialiasing antialiasing = Antialiasing.Auto)
     {
-        window = new RaylibGraphicsDevice(width, height);
+        window = new RaylibGraphicsDevice("Hunt bench", width, height, antialiasing: antialiasing);
         Raylib.SetTargetFPS(0);
         Input = new ScriptedInput(width, height);
     }

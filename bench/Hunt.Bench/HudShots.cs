@@ -1,4 +1,6 @@
+using Hunt.Content.Art;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -23,6 +25,7 @@ internal static class HudShots
 
     static int Shoot(string folder, int width, int height, bool ads)
     {
+        AdPlatform.HouseAds = HouseAds.Look;
         using var host = ShotHarness.Open(width, height, out var input);
         var shots = new Shots(host, folder, "hud", $"{width}x{height}{(ads ? "-ads" : "")}");
         // The facade comes from the menu and is kept across the load, as when a player starts a hunt.

@@ -7,6 +7,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["stand"] = StandBenchmark.Run,
     ["hudshots"] = HudShots.Run,
     ["rifleshots"] = RifleShots.Run,
+    ["load"] = LoadBenchmark.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -30,7 +30,8 @@ internal static class RenderBenchmark
         if (!XvfbDisplay.TryStartIfNeeded("render benchmark", Width, Height, out var xvfb)) return 2;
         using (xvfb)
         {
-            using var host = new GameHost(new BenchWindow(Width, Height), GameScenes.Build(), SettingsStore.InMemory());
+            // No smoothing: the plain loop draws straight into the window, so the engine must too for a fair ratio.
+            using var host = new GameHost(new BenchWindow(Width, Height, Antialiasing.Off), GameScenes.Build(), SettingsStore.InMemory());
             if (!host.Start(ShowcaseScene.Name)) return 2;
             Frames(Settle, host.RunFrame);
             var system = host.World.FindSystem<RenderSystem>()!;

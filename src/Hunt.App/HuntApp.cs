@@ -1,9 +1,12 @@
 using Hunt.App.Bot;
+using Hunt.Content;
+using Hunt.Content.Art;
 using Hunt.Content.Scenes;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
@@ -21,6 +24,8 @@ public static class HuntApp
 
     /// <summary>The game's own folder inside the user's data folder.</summary>
     public const string DataFolderName = "hunt";
+
+    public const string WindowTitle = "Hunt";
 
     /// <summary>The frame rate the game is tuned for.</summary>
     public const int FrameRate = 60;
@@ -41,7 +46,7 @@ public static class HuntApp
         }
         if (options.ShowHelp)
         {
-            output.Write(CommandLine.Usage);
+            output.Write(CommandLine.Usage(scenes.Names));
             return ExitOk;
         }
         return Play(options, scenes, error);
@@ -54,6 +59,8 @@ public static class HuntApp
         if (!OutputsSpareTheSave(options, dataDirectory, error)) return ExitUsage;
 
         Log.Reset();
+        GeneratedAssets.Begin();
+        AdPlatform.HouseAds = HouseAds.Look;
         GameState.ResetAll();
         AudioSystem.Muted = options.Mute;
         IHostBackend backend;
@@ -102,7 +109,7 @@ public static class HuntApp
 
     static WindowBackend Window(AppOptions options)
     {
-        var backend = new WindowBackend(options.Width, options.Height, options.Fullscreen);
+        var backend = new WindowBackend(WindowTitle, options.Width, options.Height, options.Fullscreen, options.Antialiasing);
         if (options.Bot) backend.Input = new BotInput(new BotPlayer(), () => (backend.Graphics.Width, backend.Graphics.Height));
         return backend;
     }

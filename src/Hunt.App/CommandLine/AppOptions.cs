@@ -1,3 +1,5 @@
+using Hunt.Engine.Rendering;
+
 namespace Hunt.App;
 
 /// <summary>What the command line asked for. Unset values take the defaults shown in the help text.</summary>
@@ -39,6 +41,8 @@ public sealed record AppOptions
     public bool Fullscreen { get; init; }
 
     public bool Mute { get; init; }
+
+    public Antialiasing Antialiasing { get; init; } = Antialiasing.Auto;
 
     /// <summary>Frames to run: the asked number, the headless default, or until the window closes (-1).</summary>
     public int FrameLimit => Frames ?? (Headless ? DefaultHeadlessFrames : -1);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Hunt.Engine.Rendering;
 
 namespace Hunt.App;
@@ -11,7 +12,8 @@ public static class CommandLine
     public const int MinimumHeight = RaylibGraphicsDevice.MinimumHeight;
     public const int MaximumHeight = 4320;
 
-    public static string Usage { get; } = $"""
+    /// <summary>The help text, ending with a newline; <paramref name="sceneNames"/> are those that <c>--scene</c> accepts.</summary>
+    public static string Usage(IEnumerable<string> sceneNames) => $"""
         Usage: hunt [options]
 
         Hunt: a sniper hunting game. With no options the main menu opens in a window.
@@ -34,10 +36,37 @@ public static class CommandLine
           --height H           window height in pixels, {MinimumHeight}-{MaximumHeight} (default {AppOptions.DefaultHeight})
           --fullscreen         start in fullscreen (F11 switches at any time)
           --mute               no sound
+          --antialiasing MODE  smoothing of edges in the window: auto (multisampling on a
+                               hardware GPU, the edge filter on a software renderer),
+                               off, edge or msaa
           --help               show this text
 
+        Scenes for --scene:
+        {Wrapped(sceneNames, "  ", 78)}
+
         Exit codes: 0 done, 1 the run failed (no display, screenshot or report not written), 2 bad arguments.
+
         """;
+
+    /// <summary>Quoted names joined by commas, broken into indented lines of at most <paramref name="width"/> characters.</summary>
+    static string Wrapped(IEnumerable<string> names, string indent, int width)
+    {
+        var text = new StringBuilder();
+        var line = new StringBuilder(indent);
+        foreach (var name in names)
+        {
+            var item = $"\"{name}\",";
+            if (line.Length > indent.Length && line.Length + 1 + item.Length > width)
+            {
+                text.Append(line).Append('\n');
+                line.Clear().Append(indent);
+            }
+            if (line.Length > indent.Length) line.Append(' ');
+            line.Append(item);
+        }
+        if (line.Length > indent.Length) line.Length--;
+        return text.Append(line).ToString();
+    }
 
     /// <summary>Reads <paramref name="args"/>; throws <see cref="CommandLineException"/> for the first thing wrong.</summary>
     public static AppOptions Parse(IReadOnlyList<string> args, IReadOnlyCollection<string> sceneNames)
@@ -81,6 +110,7 @@ public static class CommandLine
                 case "--height": options = options with { Height = Number(flag, Value(), MinimumHeight, MaximumHeight) }; break;
                 case "--fullscreen": NoValue(); options = options with { Fullscreen = true }; break;
                 case "--mute": NoValue(); options = options with { Mute = true }; break;
+                case "--antialiasing": options = options with { Antialiasing = Smoothing(Value()) }; break;
                 default: throw new CommandLineException($"unknown option '{args[i]}'");
             }
         }
@@ -104,6 +134,15 @@ public static class CommandLine
             throw new CommandLineException($"{flag} must be from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not {value.ToString(CultureInfo.InvariantCulture)}");
         return value;
     }
+
+    static Antialiasing Smoothing(string text) => text.ToLowerInvariant() switch
+    {
+        "auto" => Antialiasing.Auto,
+        "off" => Antialiasing.Off,
+        "edge" => Antialiasing.EdgeFilter,
+        "msaa" => Antialiasing.Multisample,
+        _ => throw new CommandLineException($"--antialiasing is one of auto, off, edge, msaa, not '{text}'"),
+    };
 
     static string SceneName(string name, IReadOnlyCollection<string> sceneNames)
     {

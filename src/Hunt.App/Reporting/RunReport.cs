@@ -8,7 +8,10 @@ using Hunt.Game;
 
 namespace Hunt.App;
 
-/// <summary>What a run did, as JSON: where it ended, how fast it ran, what it logged, and the game's state.</summary>
+/// <summary>
+/// What a run did, as JSON: where it ended, how long its scenes took to load, how fast its steady frames ran (work
+/// time, without the wait for the next frame), what it logged, and the game's state.
+/// </summary>
 public static class RunReport
 {
     static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
@@ -28,6 +31,9 @@ public static class RunReport
             ["frames"] = host.FramesRun,
             ["gameTime"] = Time.GameTimeExact,
             ["seed"] = seed,
+            ["loadMs"] = stats.Loads.Count == 0 ? 0 : Round(stats.Loads[0].Milliseconds),
+            ["loads"] = Loads(stats),
+            ["steadyFrames"] = stats.SteadyFrames,
             ["frameMs"] = new JsonObject
             {
                 ["mean"] = Round(stats.Mean),
@@ -36,6 +42,7 @@ public static class RunReport
                 ["max"] = Round(stats.Max),
             },
             ["allocatedBytesPerFrame"] = Math.Round(stats.AllocatedBytesPerFrame),
+            ["allocatingFrames"] = stats.AllocatingFrames,
             ["gc"] = new JsonObject { ["gen0"] = stats.Gen0, ["gen1"] = stats.Gen1, ["gen2"] = stats.Gen2 },
             ["exceptions"] = Log.ExceptionCount,
             ["settings"] = settings,
@@ -43,6 +50,13 @@ public static class RunReport
             ["tally"] = StaticFields.Of(typeof(DragonCounter)),
             ["playerhealth"] = float.IsFinite(PlayerHealth.playerhealth) ? PlayerHealth.playerhealth : null,
         };
+    }
+
+    static JsonArray Loads(FrameStats stats)
+    {
+        var loads = new JsonArray();
+        foreach (var load in stats.Loads) loads.Add(new JsonObject { ["scene"] = load.Scene, ["ms"] = Round(load.Milliseconds) });
+        return loads;
     }
 
     /// <summary>The mission flags, and the seconds left on the scene's mission controller (null in a scene without one).</summary>

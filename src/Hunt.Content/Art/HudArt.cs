@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 using static Hunt.Content.Art.HudPainter;
@@ -130,7 +131,7 @@ public static class HudArt
         // The rifle lies faintly under the tip as a watermark.
         var watermark = new HudPainter(500f, 550f, Sharp, "watermark");
         HudIcons.Rifle(watermark, 70f, 330f, 360f, 110f, HudPalette.Khaki, HudPalette.Khaki);
-        Overlay(p, watermark.Texture, 0.12f);
+        p.Overlay(watermark.Texture, 0.12f);
         return p.Finish();
     }
 
@@ -170,7 +171,7 @@ public static class HudArt
     {
         var p = new HudPainter(1024f, 728f, 1f, "pause background");
         var all = new Rect(0f, 0f, 1024f, 728f);
-        p.Fill(all, (_, _) => -1000f, (x, y) =>
+        p.Fill(all, (_, _) => -1000f, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             var dx = (x - 512f) / 512f;
             var dy = (y - 364f) / 364f;
@@ -192,7 +193,7 @@ public static class HudArt
     {
         var p = new HudPainter(1024f, 728f, FullScreen, "outcome background");
         var all = new Rect(0f, 0f, 1024f, 728f);
-        p.Fill(all, (_, _) => -1000f, (x, y) =>
+        p.Fill(all, (_, _) => -1000f, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             var dx = (x - 512f) / 512f;
             var dy = (y - 400f) / 364f;
@@ -250,17 +251,6 @@ public static class HudArt
             p.Fill(all, RoundedBox(new Rect(x, y - 1f, 8f, 2f), 1f), HudPalette.PlateEdge.WithAlpha(0.45f));
     }
 
-    /// <summary>Lays another picture of the same size over the painter's, faded to <paramref name="opacity"/>.</summary>
-    static void Overlay(HudPainter p, Texture top, float opacity)
-    {
-        var all = new Rect(0f, 0f, p.Width, p.Height);
-        p.Fill(all, (_, _) => -1000f, (x, y) =>
-        {
-            var c = top.GetPixel((int)(x * p.Unit), (int)(y * p.Unit));
-            return c.WithAlpha(c.A * opacity);
-        });
-    }
-
     // ---- buttons ----
 
     delegate void Icon(HudPainter painter, float x, float y, float size, Color color);
@@ -303,7 +293,7 @@ public static class HudArt
         var top = face.Y + (face.Height - iconSize) / 2f;
         var shadow = new HudPainter(width, height, Sharp, "icon shadow");
         icon(shadow, left + 1f, top + 1.5f, iconSize, HudPalette.Ink.WithAlpha(0.55f));
-        Overlay(p, shadow.Texture, 1f);
+        p.Overlay(shadow.Texture, 1f);
         icon(p, left, top, iconSize, HudPalette.Sand);
         p.Text(caption, new Rect(left + iconSize + gap, face.Y, textWidth + 8f, face.Height), fontSize, HudPalette.Sand, TextAnchor.MiddleLeft, 1.6f);
         return p.Finish();

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Rendering;
 
@@ -10,6 +12,12 @@ namespace Hunt.Content.Art;
 /// </summary>
 internal sealed class HudPainter
 {
+    /// <summary>Side in pixels of the square tiles that a fill classifies as outside, inside or on the outline.</summary>
+    const int Tile = 8;
+
+    /// <summary>Fills of at least this many pixels are painted on several threads.</summary>
+    const int ParallelPixels = 250_000;
+
     public delegate float Shape(float x, float y);
 
     public HudPainter(float width, float height, float unit, string name)
@@ -28,36 +36,114 @@ internal sealed class HudPainter
     public float Height => Texture.Height / Unit;
 
     /// <summary>Fills a shape with a colour that may vary over it; <paramref name="bounds"/> limits the pixels visited.</summary>
-    public void Fill(Rect bounds, Shape shape, Func<float, float, Color> paint)
+    public void Fill(Rect bounds, Shape shape, Func<float, float, Color> paint) => Fill(bounds, shape, paint, default, float.NegativeInfinity);
+
+    public void Fill(Rect bounds, Shape shape, Color color) => Fill(bounds, shape, null, color, -0.5f);
+
+    /// <summary>
+    /// Fills tile by tile, a big fill on several threads at once, so shapes and paints must keep no state of their
+    /// own (<see cref="Wood"/> and <see cref="Canvas"/> keep theirs per thread). A shape's distance changes no faster
+    /// than the point moves, so one sample at a tile's centre tells whether the whole tile lies outside (skipped),
+    /// inside (not asked again) or deeper than <paramref name="solidBelow"/> pixels, where every pixel is known to take
+    /// <paramref name="solid"/> at full strength; only tiles on the outline are sampled pixel by pixel. The result is
+    /// the same as sampling every pixel.
+    /// </summary>
+    void Fill(Rect bounds, Shape shape, Func<float, float, Color>? paint, Color solid, float solidBelow)
     {
         var x0 = Math.Max(0, (int)MathF.Floor(bounds.XMin * Unit) - 1);
         var y0 = Math.Max(0, (int)MathF.Floor(bounds.YMin * Unit) - 1);
         var x1 = Math.Min(Texture.Width - 1, (int)MathF.Ceiling(bounds.XMax * Unit) + 1);
         var y1 = Math.Min(Texture.Height - 1, (int)MathF.Ceiling(bounds.YMax * Unit) + 1);
+        if (x1 < x0 || y1 < y0) return;
+        var rows = (y1 - y0) / Tile + 1;
+        void FillRow(int row)
+        {
+            var ty = y0 + row * Tile;
+            for (var tx = x0; tx <= x1; tx += Tile)
+                FillTile(tx, ty, Math.Min(tx + Tile - 1, x1), Math.Min(ty + Tile - 1, y1), shape, paint, solid, solidBelow);
+        }
+        // A big fill is shared out by rows of tiles; each row writes its own pixels.
+        if ((long)(x1 - x0 + 1) * (y1 - y0 + 1) >= ParallelPixels) Parallel.For(0, rows, FillRow);
+        else for (var row = 0; row < rows; row++) FillRow(row);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void FillTile(int x0, int y0, int x1, int y1, Shape shape, Func<float, float, Color>? paint, Color solid, float solidBelow)
+    {
+        var cx = (x0 + x1 + 1) * 0.5f;
+        var cy = (y0 + y1 + 1) * 0.5f;
+        var reach = MathF.Sqrt((x1 - x0) * (x1 - x0) + (y1 - y0) * (y1 - y0)) * 0.5f + 0.5f;
+        var centre = shape(cx / Unit, cy / Unit) * Unit;
+        if (centre - reach >= 0.5f) return;
+        var pixels = Texture.Pixels.AsSpan();
+        if (centre + reach <= solidBelow)
+        {
+            // One colour over the whole tile: a pixel like the last one blends to the same result.
+            var lastUnder = 0u;
+            var lastResult = 0u;
+            var known = false;
+            for (var py = y0; py <= y1; py++)
+            {
+                for (var px = x0; px <= x1; px++)
+                {
+                    var pixel = pixels.Slice((py * Texture.Width + px) * 4, 4);
+                    var under = BinaryPrimitives.ReadUInt32LittleEndian(pixel);
+                    if (!known || under != lastUnder)
+                    {
+                        Blend(pixel, solid, 1f);
+                        lastUnder = under;
+                        lastResult = BinaryPrimitives.ReadUInt32LittleEndian(pixel);
+                        known = true;
+                    }
+                    else
+                    {
+                        BinaryPrimitives.WriteUInt32LittleEndian(pixel, lastResult);
+                    }
+                }
+            }
+            return;
+        }
+        var inside = centre + reach <= -0.5f;
         for (var py = y0; py <= y1; py++)
         {
+            var y = (py + 0.5f) / Unit;
+            var row = py * Texture.Width;
             for (var px = x0; px <= x1; px++)
             {
                 var x = (px + 0.5f) / Unit;
-                var y = (py + 0.5f) / Unit;
-                var coverage = Math.Clamp(0.5f - shape(x, y) * Unit, 0f, 1f);
-                if (coverage > 0f) Blend(px, py, paint(x, y), coverage);
+                var coverage = inside ? 1f : Math.Clamp(0.5f - shape(x, y) * Unit, 0f, 1f);
+                if (coverage > 0f) Blend(pixels.Slice((row + px) * 4, 4), paint?.Invoke(x, y) ?? solid, coverage);
             }
         }
     }
 
-    public void Fill(Rect bounds, Shape shape, Color color) => Fill(bounds, shape, (_, _) => color);
+    /// <summary>Lays a picture of the painter's size over it, faded to <paramref name="opacity"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Overlay(Texture top, float opacity)
+    {
+        if (top.Width != Texture.Width || top.Height != Texture.Height) throw new ArgumentException("the pictures differ in size", nameof(top));
+        var pixels = Texture.Pixels.AsSpan();
+        var over = top.Pixels.AsSpan();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (over[i + 3] == 0) continue;
+            var c = Color.FromBytes(over[i], over[i + 1], over[i + 2], over[i + 3]);
+            Blend(pixels.Slice(i, 4), c.WithAlpha(c.A * opacity), 1f);
+        }
+    }
 
     /// <summary>A soft shadow under a shape: its outline grown by <paramref name="blur"/> and faded out.</summary>
     public void Shadow(Rect bounds, Shape shape, float blur, float dx, float dy, Color color)
     {
         var grown = new Rect(bounds.X + dx - blur, bounds.Y + dy - blur, bounds.Width + 2f * blur, bounds.Height + 2f * blur);
-        Fill(grown, (x, y) => shape(x - dx, y - dy) - blur, (x, y) =>
+        // Under the shape itself the shadow is at full strength, and full coverage needs the blur to reach half a pixel.
+        var solidBelow = blur * Unit >= 0.5f ? -blur * Unit : float.NegativeInfinity;
+        Fill(grown, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => shape(x - dx, y - dy) - blur, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
             var d = shape(x - dx, y - dy);
             var fade = Math.Clamp(1f - d / blur, 0f, 1f);
             return color.WithAlpha(color.A * fade * fade);
-        });
+        }, color, solidBelow);
     }
 
     /// <summary>Text written into the picture, with a dark outline of <paramref name="outline"/> units when given.</summary>
@@ -94,20 +180,37 @@ internal sealed class HudPainter
         return 0f;
     }
 
-    /// <summary>Source-over blending in straight alpha.</summary>
-    void Blend(int px, int py, Color color, float coverage)
+    /// <summary>Source-over blending in straight alpha, into one RGBA pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Blend(Span<byte> pixel, Color color, float coverage)
     {
         var alpha = color.A * coverage;
         if (alpha <= 0f) return;
-        var under = Texture.GetPixel(px, py);
-        var outAlpha = alpha + under.A * (1f - alpha);
+        if (alpha >= 1f)
+        {
+            // Opaque paint hides what was under it.
+            pixel[0] = color.RByte;
+            pixel[1] = color.GByte;
+            pixel[2] = color.BByte;
+            pixel[3] = 255;
+            return;
+        }
+        // Over a clear pixel the sums below lose their second terms, exactly.
+        var underA = pixel[3] == 0 ? 0f : Color.FromByte(pixel[3]);
+        var outAlpha = alpha + underA * (1f - alpha);
         if (outAlpha <= 0f) return;
-        var keep = under.A * (1f - alpha);
-        Texture.SetPixel(px, py, new Color(
-            (color.R * alpha + under.R * keep) / outAlpha,
-            (color.G * alpha + under.G * keep) / outAlpha,
-            (color.B * alpha + under.B * keep) / outAlpha,
-            outAlpha));
+        var keep = underA * (1f - alpha);
+        var result = underA == 0f
+            ? new Color(color.R * alpha / outAlpha, color.G * alpha / outAlpha, color.B * alpha / outAlpha, outAlpha)
+            : new Color(
+                (color.R * alpha + Color.FromByte(pixel[0]) * keep) / outAlpha,
+                (color.G * alpha + Color.FromByte(pixel[1]) * keep) / outAlpha,
+                (color.B * alpha + Color.FromByte(pixel[2]) * keep) / outAlpha,
+                outAlpha);
+        pixel[0] = result.RByte;
+        pixel[1] = result.GByte;
+        pixel[2] = result.BByte;
+        pixel[3] = result.AByte;
     }
 
     public Texture Finish()
@@ -118,7 +221,7 @@ internal sealed class HudPainter
 
     // ---- shapes ----
 
-    public static Shape RoundedBox(Rect r, float radius) => (x, y) =>
+    public static Shape RoundedBox(Rect r, float radius) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var hw = r.Width / 2f;
         var hh = r.Height / 2f;
@@ -129,11 +232,11 @@ internal sealed class HudPainter
         return outside + MathF.Min(MathF.Max(qx, qy), 0f) - rad;
     };
 
-    public static Shape Circle(float cx, float cy, float radius) => (x, y) =>
+    public static Shape Circle(float cx, float cy, float radius) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - radius;
 
     /// <summary>A line of the given thickness with round ends.</summary>
-    public static Shape Segment(float ax, float ay, float bx, float by, float thickness) => (x, y) =>
+    public static Shape Segment(float ax, float ay, float bx, float by, float thickness) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var dx = bx - ax;
         var dy = by - ay;
@@ -144,7 +247,7 @@ internal sealed class HudPainter
     };
 
     /// <summary>A convex polygon with its corners in either winding.</summary>
-    public static Shape Convex(params (float X, float Y)[] corners) => (x, y) =>
+    public static Shape Convex(params (float X, float Y)[] corners) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var area = 0f;
         for (var i = 0; i < corners.Length; i++)
@@ -167,32 +270,34 @@ internal sealed class HudPainter
         return d;
     };
 
-    public static Shape Ring(Shape shape, float thickness) => (x, y) => MathF.Abs(shape(x, y)) - thickness / 2f;
+    public static Shape Ring(Shape shape, float thickness) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => MathF.Abs(shape(x, y)) - thickness / 2f;
 
-    public static Shape Union(params Shape[] shapes) => (x, y) =>
+    public static Shape Union(params Shape[] shapes) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
     {
         var d = float.PositiveInfinity;
         foreach (var s in shapes) d = MathF.Min(d, s(x, y));
         return d;
     };
 
-    public static Shape Subtract(Shape shape, Shape hole) => (x, y) => MathF.Max(shape(x, y), -hole(x, y));
+    public static Shape Subtract(Shape shape, Shape hole) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => MathF.Max(shape(x, y), -hole(x, y));
 
-    public static Shape Intersect(Shape a, Shape b) => (x, y) => MathF.Max(a(x, y), b(x, y));
+    public static Shape Intersect(Shape a, Shape b) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) => MathF.Max(a(x, y), b(x, y));
 
     // ---- surfaces ----
 
     /// <summary>Planks of wood running across: grain lines bent by noise, a darker seam between planks.</summary>
     public static Func<float, float, Color> Wood(Color light, Color dark, float plankHeight, int seed)
     {
-        return (x, y) =>
+        var noises = new ThreadLocal<(ValueNoise Warp, ValueNoise Bend, ValueNoise Tone)>(() => (new(seed), new(seed), new(seed + 7)));
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
+            var (warpNoise, bendNoise, toneNoise) = noises.Value;
             var plank = MathF.Floor(y / plankHeight);
             var inPlank = y / plankHeight - plank;
             var shift = Hash(plank, seed) * 400f;
-            var warp = Noise((x + shift) * 0.012f, y * 0.05f, seed) * 9f;
-            var grain = 0.5f + 0.5f * MathF.Sin((y + warp) * 0.9f + Noise((x + shift) * 0.004f, plank, seed) * 6f);
-            var tone = 0.55f * grain * grain + 0.25f * Noise((x + shift) * 0.05f, y * 0.4f, seed + 7) + 0.2f * Hash(plank, seed + 3);
+            var warp = warpNoise.At((x + shift) * 0.012f, y * 0.05f) * 9f;
+            var grain = 0.5f + 0.5f * MathF.Sin((y + warp) * 0.9f + bendNoise.At((x + shift) * 0.004f, plank) * 6f);
+            var tone = 0.55f * grain * grain + 0.25f * toneNoise.At((x + shift) * 0.05f, y * 0.4f) + 0.2f * Hash(plank, seed + 3);
             var seam = Math.Clamp(MathF.Min(inPlank, 1f - inPlank) * plankHeight / 1.2f, 0f, 1f);
             return (Color.Lerp(dark, light, tone) * (0.55f + 0.45f * seam)) with { A = 1f };
         };
@@ -201,16 +306,57 @@ internal sealed class HudPainter
     /// <summary>A flat colour with a faint cloth weave and mottling.</summary>
     public static Func<float, float, Color> Canvas(Color top, Color bottom, float height, int seed)
     {
-        return (x, y) =>
+        var states = new ThreadLocal<CanvasRows>(() => new CanvasRows(seed));
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (x, y) =>
         {
-            var baseColor = Color.Lerp(top, bottom, Math.Clamp(y / MathF.Max(height, 1f), 0f, 1f));
-            var weave = 0.03f * MathF.Sin(x * 2.2f) * MathF.Sin(y * 2.2f);
-            var mottle = 0.08f * (Noise(x * 0.03f, y * 0.03f, seed) - 0.5f);
+            var state = states.Value!;
+            // A fill visits a row's pixels one after another: what depends on y alone is worked out once a row.
+            if (y != state.RowY)
+            {
+                state.RowY = y;
+                state.RowColor = Color.Lerp(top, bottom, Math.Clamp(y / MathF.Max(height, 1f), 0f, 1f));
+                state.RowWeave = MathF.Sin(y * 2.2f);
+            }
+            // The same few columns come round on every row of a tile: their weave is kept by the bits of x.
+            var slot = BitConverter.SingleToInt32Bits(x) & (CanvasRows.Columns - 1);
+            if (state.ColumnX[slot] != x)
+            {
+                state.ColumnX[slot] = x;
+                state.ColumnWeave[slot] = MathF.Sin(x * 2.2f);
+            }
+            var weave = 0.03f * state.ColumnWeave[slot] * state.RowWeave;
+            var mottle = 0.08f * (state.Noise.At(x * 0.03f, y * 0.03f) - 0.5f);
             var k = 1f + weave + mottle;
-            return new Color(Math.Clamp(baseColor.R * k, 0f, 1f), Math.Clamp(baseColor.G * k, 0f, 1f), Math.Clamp(baseColor.B * k, 0f, 1f), baseColor.A);
+            var c = state.RowColor;
+            return new Color(Math.Clamp(c.R * k, 0f, 1f), Math.Clamp(c.G * k, 0f, 1f), Math.Clamp(c.B * k, 0f, 1f), c.A);
         };
     }
 
+    /// <summary>What a canvas paint keeps between pixels on one thread.</summary>
+    sealed class CanvasRows
+    {
+        public const int Columns = 64;
+
+        public CanvasRows(int seed)
+        {
+            Noise = new ValueNoise(seed);
+            Array.Fill(ColumnX, float.NaN);
+        }
+
+        public ValueNoise Noise { get; }
+
+        public float RowY { get; set; } = float.NaN;
+
+        public Color RowColor { get; set; }
+
+        public float RowWeave { get; set; }
+
+        public float[] ColumnX { get; } = new float[Columns];
+
+        public float[] ColumnWeave { get; } = new float[Columns];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Hash(float n, int seed)
     {
         var h = MathF.Sin(n * 127.1f + seed * 311.7f) * 43758.547f;
@@ -219,19 +365,35 @@ internal sealed class HudPainter
 
     static float Hash(float x, float y, int seed) => Hash(x * 12.9898f + y * 78.233f, seed);
 
-    /// <summary>Smooth value noise in [0, 1].</summary>
-    static float Noise(float x, float y, int seed)
+    /// <summary>
+    /// Smooth value noise in [0, 1]. Neighbouring pixels mostly fall in the same lattice cell, so the cell's four
+    /// corner values are kept until a point lands in another one.
+    /// </summary>
+    sealed class ValueNoise(int seed)
     {
-        var x0 = MathF.Floor(x);
-        var y0 = MathF.Floor(y);
-        var fx = x - x0;
-        var fy = y - y0;
-        fx = fx * fx * (3f - 2f * fx);
-        fy = fy * fy * (3f - 2f * fy);
-        var a = Hash(x0, y0, seed);
-        var b = Hash(x0 + 1f, y0, seed);
-        var c = Hash(x0, y0 + 1f, seed);
-        var d = Hash(x0 + 1f, y0 + 1f, seed);
-        return a + (b - a) * fx + (c - a) * fy + (a - b - c + d) * fx * fy;
+        float cellX = float.NaN;
+        float cellY = float.NaN;
+        float a, b, c, d;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float At(float x, float y)
+        {
+            var x0 = MathF.Floor(x);
+            var y0 = MathF.Floor(y);
+            if (x0 != cellX || y0 != cellY)
+            {
+                cellX = x0;
+                cellY = y0;
+                a = Hash(x0, y0, seed);
+                b = Hash(x0 + 1f, y0, seed);
+                c = Hash(x0, y0 + 1f, seed);
+                d = Hash(x0 + 1f, y0 + 1f, seed);
+            }
+            var fx = x - x0;
+            var fy = y - y0;
+            fx = fx * fx * (3f - 2f * fx);
+            fy = fy * fy * (3f - 2f * fy);
+            return a + (b - a) * fx + (c - a) * fy + (a - b - c + d) * fx * fy;
+        }
     }
 }

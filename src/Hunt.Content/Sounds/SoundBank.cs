@@ -33,8 +33,9 @@ public static class SoundBank
         (nameof(MenuTune), MusicSounds.MenuTune),
     ];
 
-    static readonly Dictionary<string, AudioClip> cache = new(StringComparer.Ordinal);
-    static readonly Lock gate = new();
+    // One lazy clip per name, so different sounds may be made on different threads at once.
+    static readonly Dictionary<string, Lazy<AudioClip>> cache = recipes.ToDictionary(
+        r => r.Name, r => new Lazy<AudioClip>(() => r.Recipe().ToClip(r.Name)), StringComparer.Ordinal);
 
     public static IReadOnlyList<string> Names { get; } = Array.ConvertAll(recipes, r => r.Name);
 
@@ -94,15 +95,7 @@ public static class SoundBank
     /// <summary>A fresh clip from the recipe, bypassing the cache; null, with a warning, for an unknown name.</summary>
     public static AudioClip? Generate(string name) => Recipe(name) is { } recipe ? recipe().ToClip(name) : null;
 
-    static AudioClip Get(string name)
-    {
-        lock (gate)
-        {
-            if (!cache.TryGetValue(name, out var clip))
-                cache[name] = clip = Generate(name)!;
-            return clip;
-        }
-    }
+    static AudioClip Get(string name) => cache[name].Value;
 
     static Func<Signal>? Recipe(string name)
     {

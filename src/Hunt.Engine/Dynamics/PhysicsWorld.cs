@@ -231,6 +231,12 @@ public sealed class PhysicsWorld : EngineSystem
         return found;
     }
 
+    protected internal override void SceneLoaded(Scene scene)
+    {
+        Sync();
+        terrainPatches.Prepare();
+    }
+
     protected internal override void Shutdown() => jitter.Dispose();
 
     /// <summary>Triggers overlap but never push: their pairs never reach Jitter's contact solver.</summary>

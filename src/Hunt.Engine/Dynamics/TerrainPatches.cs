@@ -17,6 +17,7 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
     sealed class Patch
     {
         public TriangleMesh? Mesh;
+        public Task<TriangleMesh>? Building;
         public int DataVersion = -1;
         public int ShapeGeneration = -1;
         public readonly Dictionary<int, (TriangleShape Upper, TriangleShape Lower)> Cells = new();
@@ -26,6 +27,25 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
 
     readonly Dictionary<TerrainCollider, Patch> patches = new();
     readonly List<TerrainCollider> gone = new();
+
+    /// <summary>
+    /// Starts building each terrain's collision mesh on a worker as the scene loads, so neither the load nor the first
+    /// body to land mid-hunt waits for the whole of it.
+    /// </summary>
+    public void Prepare()
+    {
+        foreach (var collider in physics.Terrains)
+        {
+            if (collider.Terrain is not { } terrain || collider.Body is not { } body) continue;
+            if (!patches.TryGetValue(collider, out var patch)) patches[collider] = patch = new Patch();
+            Refresh(patch, terrain, body);
+            if (patch.Mesh is null && patch.Building is null)
+            {
+                var field = terrain.Field;
+                patch.Building = Task.Run(() => BuildMesh(field));
+            }
+        }
+    }
 
     public void Update(float step)
     {
@@ -37,13 +57,7 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
         {
             if (collider.Terrain is not { } terrain || collider.Body is not { } body) continue;
             if (!patches.TryGetValue(collider, out var patch)) patches[collider] = patch = new Patch();
-            if (patch.DataVersion != terrain.DataVersion || patch.ShapeGeneration != body.ShapeGeneration)
-            {
-                Clear(patch, body, removeShapes: patch.ShapeGeneration == body.ShapeGeneration);
-                patch.Mesh = null;
-                patch.DataVersion = terrain.DataVersion;
-                patch.ShapeGeneration = body.ShapeGeneration;
-            }
+            Refresh(patch, terrain, body);
             patch.Used.Clear();
             foreach (var mover in physics.Bodies)
                 if (mover.IsDynamic && mover.Body.Shapes.Count > 0) Cover(patch, collider, terrain, body, mover, step);
@@ -52,6 +66,17 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
                 if (!patch.Used.Contains(cell)) patch.Unused.Add(cell);
             foreach (var cell in patch.Unused) RemoveCell(patch, body, cell);
         }
+    }
+
+    /// <summary>Drops the cells and the mesh of a patch whose heights or terrain body changed.</summary>
+    void Refresh(Patch patch, Terrain terrain, PhysicsBody body)
+    {
+        if (patch.DataVersion == terrain.DataVersion && patch.ShapeGeneration == body.ShapeGeneration) return;
+        Clear(patch, body, removeShapes: patch.ShapeGeneration == body.ShapeGeneration);
+        patch.Mesh = null;
+        patch.Building = null;
+        patch.DataVersion = terrain.DataVersion;
+        patch.ShapeGeneration = body.ShapeGeneration;
     }
 
     void Cover(Patch patch, TerrainCollider collider, Terrain terrain, PhysicsBody terrainBody, PhysicsBody mover, float step)
@@ -83,7 +108,8 @@ internal sealed class TerrainPatches(PhysicsWorld physics)
             {
                 var cell = z * field.CellsX + x;
                 if (!patch.Used.Add(cell) || patch.Cells.ContainsKey(cell)) continue;
-                patch.Mesh ??= BuildMesh(field);
+                patch.Mesh ??= patch.Building?.Result ?? BuildMesh(field);
+                patch.Building = null;
                 var upper = new TriangleShape(patch.Mesh, 2 * cell);
                 var lower = new TriangleShape(patch.Mesh, 2 * cell + 1);
                 terrainBody.Body.AddShape(upper, MassInertiaUpdateMode.Preserve);

@@ -2,52 +2,101 @@ using System.Diagnostics;
 
 namespace Hunt.Engine.Hosting;
 
-/// <summary>Cost of each frame: wall time and bytes allocated, for the run report.</summary>
+/// <summary>
+/// Cost of the run for the report: how long each scene took to load, and for the steady frames (those from
+/// <see cref="SettleFrames"/> after a load on) the work time, bytes allocated and collections. Frame times go into a
+/// fixed histogram, so keeping them allocates nothing however long the run.
+/// </summary>
 public sealed class FrameStats
 {
-    readonly List<double> frameMs = new();
-    readonly int gen0AtStart = GC.CollectionCount(0);
-    readonly int gen1AtStart = GC.CollectionCount(1);
-    readonly int gen2AtStart = GC.CollectionCount(2);
+    /// <summary>Frames after a scene load that still pay for first calls and first uploads; they are not steady.</summary>
+    public const int SettleFrames = 30;
+
+    /// <summary>Width of a histogram bucket; percentiles are good to this.</summary>
+    public const double BucketMilliseconds = 0.01;
+
+    const int Buckets = 50_000;
+
+    readonly int[] histogram = new int[Buckets + 1];
+    readonly List<SceneLoadTime> loads = new();
+    readonly int[] collectionsAtStart = new int[3];
+    readonly int[] collections = new int[3];
     long allocated;
     long frameStartBytes;
     long frameStartTicks;
+    int framesSinceLoad;
+    double totalMs;
+    double maxMs;
 
-    public int Frames => frameMs.Count;
+    /// <summary>Every frame run, steady or not.</summary>
+    public int Frames { get; private set; }
 
-    public IReadOnlyList<double> FrameMilliseconds => frameMs;
+    public int SteadyFrames { get; private set; }
 
-    public double AllocatedBytesPerFrame => Frames == 0 ? 0 : (double)allocated / Frames;
+    /// <summary>Each scene load in order, with its build time.</summary>
+    public IReadOnlyList<SceneLoadTime> Loads => loads;
 
-    public int Gen0 => GC.CollectionCount(0) - gen0AtStart;
+    public double AllocatedBytesPerFrame => SteadyFrames == 0 ? 0 : (double)allocated / SteadyFrames;
 
-    public int Gen1 => GC.CollectionCount(1) - gen1AtStart;
+    /// <summary>Steady frames that allocated anything at all: the events of a hunt (a shot, a kill), not its routine.</summary>
+    public int AllocatingFrames { get; private set; }
 
-    public int Gen2 => GC.CollectionCount(2) - gen2AtStart;
+    public int Gen0 => collections[0];
+
+    public int Gen1 => collections[1];
+
+    public int Gen2 => collections[2];
+
+    public double Mean => SteadyFrames == 0 ? 0 : totalMs / SteadyFrames;
+
+    public double Max => maxMs;
+
+    bool Steady => framesSinceLoad >= SettleFrames;
 
     internal void BeginFrame()
     {
+        for (var g = 0; g < 3; g++) collectionsAtStart[g] = GC.CollectionCount(g);
         frameStartBytes = GC.GetAllocatedBytesForCurrentThread();
         frameStartTicks = Stopwatch.GetTimestamp();
     }
 
     internal void EndFrame()
     {
-        frameMs.Add(Stopwatch.GetElapsedTime(frameStartTicks).TotalMilliseconds);
-        allocated += GC.GetAllocatedBytesForCurrentThread() - frameStartBytes;
+        var ms = Stopwatch.GetElapsedTime(frameStartTicks).TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - frameStartBytes;
+        Frames++;
+        if (Steady)
+        {
+            SteadyFrames++;
+            allocated += bytes;
+            if (bytes > 0) AllocatingFrames++;
+            totalMs += ms;
+            maxMs = Math.Max(maxMs, ms);
+            histogram[Math.Min(Buckets, (int)(ms / BucketMilliseconds))]++;
+            for (var g = 0; g < 3; g++) collections[g] += GC.CollectionCount(g) - collectionsAtStart[g];
+        }
+        framesSinceLoad++;
     }
 
-    public double Mean => Frames == 0 ? 0 : frameMs.Average();
+    /// <summary>A scene finished loading in the given time; the frames after it settle again.</summary>
+    internal void SceneLoaded(string scene, double milliseconds)
+    {
+        loads.Add(new SceneLoadTime(scene, milliseconds));
+        framesSinceLoad = 0;
+    }
 
-    public double Max => Frames == 0 ? 0 : frameMs.Max();
-
-    /// <summary>The frame time below which the given share of frames fall (0.5 median, 0.99 the slow tail).</summary>
+    /// <summary>The steady frame time below which the given share of frames fall (0.5 median, 0.99 the slow tail).</summary>
     public double Percentile(double fraction)
     {
-        if (Frames == 0) return 0;
-        var sorted = frameMs.ToArray();
-        Array.Sort(sorted);
-        var index = (int)Math.Ceiling(fraction * sorted.Length) - 1;
-        return sorted[Math.Clamp(index, 0, sorted.Length - 1)];
+        if (SteadyFrames == 0) return 0;
+        var rank = Math.Clamp((long)Math.Ceiling(fraction * SteadyFrames), 1, SteadyFrames);
+        long seen = 0;
+        for (var i = 0; i < histogram.Length; i++)
+        {
+            seen += histogram[i];
+            // The top of the bucket, but never past the slowest frame seen.
+            if (seen >= rank) return Math.Min((i + 1) * BucketMilliseconds, maxMs);
+        }
+        return maxMs;
     }
 }

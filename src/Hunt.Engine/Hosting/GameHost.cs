@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
@@ -67,7 +68,7 @@ public sealed class GameHost : IDisposable
             Log.Error($"scene '{sceneName}' is not in the build order");
             return false;
         }
-        World.LoadNow(index);
+        Load(world => world.LoadNow(index));
         return true;
     }
 
@@ -118,11 +119,20 @@ public sealed class GameHost : IDisposable
 
         World.ForEachSystem(static s => s.EndFrame());
         World.FlushDestroys();
-        World.ApplyPendingLoad();
+        if (World.HasPendingLoad) Load(static world => world.ApplyPendingLoad());
         if (Settings.IsDirty) Settings.Save();
         FramesRun++;
         Stats.EndFrame();
         Notify(FrameEnded);
+    }
+
+    /// <summary>Builds a scene, timed for the report; a window shows its loading frame meanwhile.</summary>
+    void Load(Action<World> build)
+    {
+        var started = Stopwatch.GetTimestamp();
+        if (Backend.Graphics.IsWindowed) World.GetSystem<ImmediateGui.GuiSystem>().DrawLoadingFrame(Backend.Graphics);
+        build(World);
+        Stats.SceneLoaded(World.ActiveScene.Name, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
     }
 
     void RunFixedSteps()
@@ -141,7 +151,7 @@ public sealed class GameHost : IDisposable
             Time.InFixedStep = true;
             try
             {
-                World.ForEachSystem(s => s.FixedStep(step));
+                World.ForEachSystem(step, static (s, dt) => s.FixedStep(dt));
                 World.RunFixedUpdate();
             }
             finally

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
@@ -17,13 +18,17 @@ public sealed class WindowBackend : IHostBackend
 
     readonly RaylibGraphicsDevice window;
     readonly X11ScreenSaver screenSaver = new();
-    int appliedFrameRate = int.MinValue;
+    long frameStart = Stopwatch.GetTimestamp();
+    long nextFrameDue;
 
     /// <exception cref="DisplayUnavailableException">There is no display to open the window on.</exception>
-    public WindowBackend(int width, int height, bool fullscreen = false)
+    public WindowBackend(string title, int width, int height, bool fullscreen = false, Antialiasing antialiasing = Antialiasing.Auto)
     {
-        window = new RaylibGraphicsDevice(width, height, fullscreen);
+        window = new RaylibGraphicsDevice(title, width, height, fullscreen, antialiasing);
+        // The host paces the frames itself, so the wait stays outside the frame's measured work.
+        Raylib.SetTargetFPS(0);
         Input = new DesktopInput();
+        nextFrameDue = frameStart;
     }
 
     public IGraphicsDevice Graphics => window;
@@ -34,16 +39,24 @@ public sealed class WindowBackend : IHostBackend
 
     public float NextFrame()
     {
-        if (Time.TargetFrameRate != appliedFrameRate)
-        {
-            appliedFrameRate = Time.TargetFrameRate;
-            Raylib.SetTargetFPS(LimitFor(appliedFrameRate, window.MonitorRefreshRate));
-        }
+        WaitForFrameDue(LimitFor(Time.TargetFrameRate, window.MonitorRefreshRate));
+        var now = Stopwatch.GetTimestamp();
+        var delta = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+        frameStart = now;
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
-        var delta = Raylib.GetFrameTime();
         delta = float.IsFinite(delta) ? Math.Clamp(delta, 0f, Time.MaximumDeltaTime) : 0f;
         screenSaver.Tick(Application.KeepScreenOn, delta);
         return delta;
+    }
+
+    /// <summary>Sleeps until the next frame is due at the given rate; a frame that ran late moves the beat rather than rushing to catch up.</summary>
+    void WaitForFrameDue(int framesPerSecond)
+    {
+        var period = Stopwatch.Frequency / framesPerSecond;
+        nextFrameDue += period;
+        var now = Stopwatch.GetTimestamp();
+        if (nextFrameDue < now - period) nextFrameDue = now;
+        else if (nextFrameDue > now) Raylib.WaitTime((double)(nextFrameDue - now) / Stopwatch.Frequency);
     }
 
     /// <summary>The pace for a requested frame rate: the request itself, or the monitor's rate when uncapped, never above the maximum.</summary>

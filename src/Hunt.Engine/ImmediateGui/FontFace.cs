@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Hunt.Engine.Rendering;
 using Raylib_cs;
 using Color = Hunt.Engine.Rendering.Color;
@@ -15,25 +16,30 @@ internal sealed class FontFace
     const int MaximumSize = 256;
 
     static readonly Dictionary<(string File, int Size), FontFace?> cache = new();
+    static readonly Dictionary<string, byte[]?> files = new();
 
-    readonly Glyph[] glyphs;
+    readonly byte[] data;
+    readonly Glyph?[] glyphs = new Glyph?[GuiCodepoints.All.Length];
 
-    FontFace(int pixelSize, Glyph[] glyphs)
+    FontFace(byte[] data, int pixelSize)
     {
+        this.data = data;
         PixelSize = pixelSize;
-        this.glyphs = glyphs;
     }
 
     public int PixelSize { get; }
 
-    /// <summary>The face of a font at a size, or null when the font has no usable file.</summary>
+    /// <summary>The face of a font at a size, or null when the font has no usable file. Pictures may be painted on several threads at once.</summary>
     public static FontFace? Get(GuiFont font, int pixelSize)
     {
         if (font.File is null) return null;
         var size = Math.Clamp(pixelSize, MinimumSize, MaximumSize);
         var key = (font.File, size);
-        if (cache.TryGetValue(key, out var face)) return face;
-        return cache[key] = Load(font.File, size);
+        lock (cache)
+        {
+            if (cache.TryGetValue(key, out var face)) return face;
+            return cache[key] = Load(font.File, size);
+        }
     }
 
     public float Measure(string text)
@@ -44,18 +50,24 @@ internal sealed class FontFace
     }
 
     /// <summary>Blends one line of text over the picture; <paramref name="x"/>, <paramref name="y"/> is the top left of the line box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Texture target, string text, int x, int y, Color color)
     {
+        var pixels = target.Pixels.AsSpan();
         var pen = x;
         foreach (var c in text)
         {
             var g = GlyphOf(c);
             for (var row = 0; row < g.Height; row++)
             {
+                var py = y + g.OffsetY + row;
+                if ((uint)py >= (uint)target.Height) continue;
                 for (var column = 0; column < g.Width; column++)
                 {
+                    var px = pen + g.OffsetX + column;
                     var coverage = g.Alpha[row * g.Width + column];
-                    if (coverage != 0) Blend(target, pen + g.OffsetX + column, y + g.OffsetY + row, color, coverage / 255f);
+                    if (coverage == 0 || (uint)px >= (uint)target.Width) continue;
+                    Blend(pixels.Slice((py * target.Width + px) * 4, 4), color, Color.FromByte(coverage));
                 }
             }
             pen += g.Advance;
@@ -66,53 +78,83 @@ internal sealed class FontFace
     internal static void Blend(Texture target, int x, int y, Color color, float coverage)
     {
         if ((uint)x >= (uint)target.Width || (uint)y >= (uint)target.Height) return;
-        var a = color.A * coverage;
-        if (a <= 0f) return;
-        var under = target.GetPixel(x, y);
-        var outA = a + under.A * (1f - a);
-        if (outA <= 0f) return;
-        var keep = under.A * (1f - a);
-        target.SetPixel(x, y, new Color(
-            (color.R * a + under.R * keep) / outA,
-            (color.G * a + under.G * keep) / outA,
-            (color.B * a + under.B * keep) / outA,
-            outA));
+        Blend(target.Pixels.AsSpan((y * target.Width + x) * 4, 4), color, coverage);
     }
 
-    Glyph GlyphOf(char c) => glyphs[GuiCodepoints.IndexOf(c)];
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Blend(Span<byte> pixel, Color color, float coverage)
+    {
+        var a = color.A * coverage;
+        if (a <= 0f) return;
+        var underA = Color.FromByte(pixel[3]);
+        var outA = a + underA * (1f - a);
+        if (outA <= 0f) return;
+        var keep = underA * (1f - a);
+        var result = new Color(
+            (color.R * a + Color.FromByte(pixel[0]) * keep) / outA,
+            (color.G * a + Color.FromByte(pixel[1]) * keep) / outA,
+            (color.B * a + Color.FromByte(pixel[2]) * keep) / outA,
+            outA);
+        pixel[0] = result.RByte;
+        pixel[1] = result.GByte;
+        pixel[2] = result.BByte;
+        pixel[3] = result.AByte;
+    }
+
+    /// <summary>Glyphs are rasterised as a caption first needs them: a picture uses a few letters of a size, not all of them.</summary>
+    Glyph GlyphOf(char c)
+    {
+        var index = GuiCodepoints.IndexOf(c);
+        lock (glyphs) return glyphs[index] ??= Rasterise(GuiCodepoints.All[index]);
+    }
+
+    unsafe Glyph Rasterise(int codepoint)
+    {
+        fixed (byte* bytes = data)
+        {
+            var loaded = Raylib.LoadFontData(bytes, data.Length, PixelSize, &codepoint, 1, FontType.Default);
+            if (loaded is null) return default;
+            try
+            {
+                return Copy(loaded[0]);
+            }
+            finally
+            {
+                Raylib.UnloadFontData(loaded, 1);
+            }
+        }
+    }
 
     static unsafe FontFace? Load(string file, int size)
     {
-        byte[] data;
-        try
-        {
-            data = File.ReadAllBytes(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Platform.Log.Warning($"could not read the font '{file}': {e.Message}");
-            return null;
-        }
-        var count = GuiCodepoints.All.Length;
+        if (!files.TryGetValue(file, out var data)) files[file] = data = Read(file);
+        if (data is null) return null;
+        var face = new FontFace(data, size);
+        // One glyph up front tells whether the file is TrueType at all.
         fixed (byte* bytes = data)
-        fixed (int* points = GuiCodepoints.All)
         {
-            var loaded = Raylib.LoadFontData(bytes, data.Length, size, points, count, FontType.Default);
+            var probe = (int)'A';
+            var loaded = Raylib.LoadFontData(bytes, data.Length, size, &probe, 1, FontType.Default);
             if (loaded is null)
             {
                 Platform.Log.Warning($"the font '{file}' could not be read as TrueType");
                 return null;
             }
-            try
-            {
-                var glyphs = new Glyph[count];
-                for (var i = 0; i < count; i++) glyphs[i] = Copy(loaded[i]);
-                return new FontFace(size, glyphs);
-            }
-            finally
-            {
-                Raylib.UnloadFontData(loaded, count);
-            }
+            Raylib.UnloadFontData(loaded, 1);
+        }
+        return face;
+    }
+
+    static byte[]? Read(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Platform.Log.Warning($"could not read the font '{file}': {e.Message}");
+            return null;
         }
     }
 

@@ -1,4 +1,5 @@
 using Hunt.Engine.Inputs;
+using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
 
@@ -10,6 +11,8 @@ namespace Hunt.Engine.ImmediateGui;
 /// </summary>
 public sealed class GuiSystem : EngineSystem
 {
+    static readonly Color loadingBackground = new(0.05f, 0.06f, 0.055f);
+
     readonly BusySpinner spinner = new();
     GuiContext? context;
 
@@ -51,6 +54,21 @@ public sealed class GuiSystem : EngineSystem
         if (context?.Renderer is IDisposable disposable) disposable.Dispose();
         if (ReferenceEquals(Gui.Context, context)) Gui.Context = new GuiContext(new NullGuiRenderer());
         context = null;
+    }
+
+    /// <summary>
+    /// A frame of its own while a scene builds, so the window shows that something is coming rather than the last
+    /// frame frozen or black: a plain dark screen with the large spinner.
+    /// </summary>
+    internal void DrawLoadingFrame(IGraphicsDevice device)
+    {
+        var width = Math.Max(1, device.Width);
+        var height = Math.Max(1, device.Height);
+        var renderer = Context.Renderer;
+        device.BeginFrame();
+        renderer.FillRect(new Rect(0f, 0f, width, height), loadingBackground);
+        spinner.Draw(renderer, width, height, BusyStyle.Large, Time.UnscaledTime);
+        device.EndFrame();
     }
 
     IGuiRenderer CreateRenderer() =>

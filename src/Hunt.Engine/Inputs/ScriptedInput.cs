@@ -13,9 +13,15 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
 {
     enum Channel { Touch, Key, Mouse }
 
+    enum Op { SetContact, RemoveContact, CancelContact, HoldKey, ReleaseKey, MoveMouse, SetButton, ClickButton, Scroll }
+
+    /// <summary>One scheduled change, as plain data: a closure per change would allocate on every scripted frame.</summary>
+    readonly record struct Change(Op Op, int Id, Vector2 Position = default, float Amount = 0f);
+
     static readonly Key[] allKeys = Enum.GetValues<Key>();
 
-    readonly List<List<Action>> frames = new();
+    readonly List<List<Change>> frames = new();
+    readonly Stack<List<Change>> spareFrames = new();
     readonly Dictionary<(Channel, int), long> lastFrameOf = new();
     readonly TouchTracker tracker = new();
     readonly List<TouchContact> contacts = new();
@@ -43,32 +49,26 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
         var id = 0;
         while (reservedFingers.Contains(id)) id++;
         reservedFingers.Add(id);
-        var position = new Vector2(x, y);
-        At(Channel.Touch, id, () => SetContact(id, position));
+        At(Channel.Touch, new Change(Op.SetContact, id, new Vector2(x, y)));
         return id;
     }
 
     public void MoveTouch(int fingerId, float x, float y)
     {
-        var position = new Vector2(x, y);
-        At(Channel.Touch, fingerId, () => SetContact(fingerId, position));
+        At(Channel.Touch, new Change(Op.SetContact, fingerId, new Vector2(x, y)));
     }
 
     public void EndTouch(int fingerId)
     {
         reservedFingers.Remove(fingerId);
-        At(Channel.Touch, fingerId, () => RemoveContact(fingerId));
+        At(Channel.Touch, new Change(Op.RemoveContact, fingerId));
     }
 
     /// <summary>The system took the finger away (a call came in): it reports Canceled instead of Ended.</summary>
     public void CancelTouch(int fingerId)
     {
         reservedFingers.Remove(fingerId);
-        At(Channel.Touch, fingerId, () =>
-        {
-            canceled.Add(fingerId);
-            RemoveContact(fingerId);
-        });
+        At(Channel.Touch, new Change(Op.CancelContact, fingerId));
     }
 
     public int Tap(float x, float y)
@@ -99,40 +99,37 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
         ReleaseKey(key);
     }
 
-    public void HoldKey(Key key) => At(Channel.Key, (int)key, () => heldKeys.Add(key));
+    public void HoldKey(Key key) => At(Channel.Key, new Change(Op.HoldKey, (int)key));
 
-    public void ReleaseKey(Key key) => At(Channel.Key, (int)key, () => heldKeys.Remove(key));
+    public void ReleaseKey(Key key) => At(Channel.Key, new Change(Op.ReleaseKey, (int)key));
 
     public void MoveMouse(float x, float y)
     {
-        var position = new Vector2(x, y);
-        At(Channel.Mouse, 0, () => mouse = position);
+        At(Channel.Mouse, new Change(Op.MoveMouse, 0, new Vector2(x, y)));
     }
 
     /// <summary>Moves the pointer there and presses the button on one frame, releases it on the next.</summary>
     public void Click(float x, float y, int button = 0)
     {
-        var position = new Vector2(x, y);
-        At(Channel.Mouse, 0, () =>
-        {
-            mouse = position;
-            SetButton(button, true);
-        });
+        At(Channel.Mouse, new Change(Op.ClickButton, button, new Vector2(x, y)));
         ReleaseMouseButton(button);
     }
 
-    public void HoldMouseButton(int button) => At(Channel.Mouse, 0, () => SetButton(button, true));
+    public void HoldMouseButton(int button) => At(Channel.Mouse, new Change(Op.SetButton, button, Amount: 1f));
 
-    public void ReleaseMouseButton(int button) => At(Channel.Mouse, 0, () => SetButton(button, false));
+    public void ReleaseMouseButton(int button) => At(Channel.Mouse, new Change(Op.SetButton, button));
 
-    public void Scroll(float steps) => At(Channel.Mouse, 0, () => wheel += steps);
+    public void Scroll(float steps) => At(Channel.Mouse, new Change(Op.Scroll, 0, Amount: steps));
 
     public void Poll(InputState state)
     {
         if (frames.Count > 0)
         {
-            foreach (var change in frames[0]) change();
+            var due = frames[0];
             frames.RemoveAt(0);
+            foreach (var change in due) Apply(change);
+            due.Clear();
+            spareFrames.Push(due);
         }
         polls++;
 
@@ -142,7 +139,7 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
         wheel = 0f;
         for (var b = 0; b < heldButtons.Length; b++) state.SetMouseButton(b, heldButtons[b]);
 
-        var mouseFinger = contacts.FindIndex(c => c.FromMouse);
+        var mouseFinger = contacts.FindIndex(static c => c.FromMouse);
         if (mouseFinger >= 0) contacts.RemoveAt(mouseFinger);
         if (MouseIsFinger && contacts.Count == 0 && heldButtons[0])
             contacts.Add(new TouchContact(0, new Vector2(mouse.X, ScreenHeight - mouse.Y), FromMouse: true));
@@ -150,23 +147,57 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
         canceled.Clear();
     }
 
-    void At(Channel channel, int id, Action change)
+    /// <summary>Schedules a change; the mouse is one channel whatever the button, as a pointer does one thing a frame.</summary>
+    void At(Channel channel, Change change)
     {
-        var frame = lastFrameOf.TryGetValue((channel, id), out var last) ? Math.Max(polls, last + 1) : polls;
-        lastFrameOf[(channel, id)] = frame;
+        var key = (channel, channel == Channel.Mouse ? 0 : change.Id);
+        var frame = lastFrameOf.TryGetValue(key, out var last) ? Math.Max(polls, last + 1) : polls;
+        lastFrameOf[key] = frame;
         var offset = (int)(frame - polls);
-        while (frames.Count <= offset) frames.Add(new List<Action>());
+        while (frames.Count <= offset) frames.Add(spareFrames.TryPop(out var spare) ? spare : new List<Change>());
         frames[offset].Add(change);
+    }
+
+    void Apply(in Change change)
+    {
+        switch (change.Op)
+        {
+            case Op.SetContact: SetContact(change.Id, change.Position); break;
+            case Op.RemoveContact: RemoveContact(change.Id); break;
+            case Op.CancelContact:
+                canceled.Add(change.Id);
+                RemoveContact(change.Id);
+                break;
+            case Op.HoldKey: heldKeys.Add((Key)change.Id); break;
+            case Op.ReleaseKey: heldKeys.Remove((Key)change.Id); break;
+            case Op.MoveMouse: mouse = change.Position; break;
+            case Op.SetButton: SetButton(change.Id, change.Amount != 0f); break;
+            case Op.ClickButton:
+                mouse = change.Position;
+                SetButton(change.Id, true);
+                break;
+            case Op.Scroll: wheel += change.Amount; break;
+        }
     }
 
     void SetContact(int id, Vector2 position)
     {
-        var i = contacts.FindIndex(c => c.FingerId == id && !c.FromMouse);
+        var i = FingerIndex(id);
         if (i >= 0) contacts[i] = new TouchContact(id, position);
         else contacts.Add(new TouchContact(id, position));
     }
 
-    void RemoveContact(int id) => contacts.RemoveAll(c => c.FingerId == id && !c.FromMouse);
+    void RemoveContact(int id)
+    {
+        for (var i = FingerIndex(id); i >= 0; i = FingerIndex(id)) contacts.RemoveAt(i);
+    }
+
+    int FingerIndex(int id)
+    {
+        for (var i = 0; i < contacts.Count; i++)
+            if (contacts[i].FingerId == id && !contacts[i].FromMouse) return i;
+        return -1;
+    }
 
     void SetButton(int button, bool held)
     {

@@ -3,6 +3,8 @@ namespace Hunt.Engine.Platform;
 /// <summary>The diagnostic log: every line goes to stderr and to the listeners (tests, the report).</summary>
 public static class Log
 {
+    // Pictures and sounds are made on worker threads at start, and may have something to say.
+    static readonly Lock gate = new();
     static readonly List<Action<string>> listeners = new();
 
     public static bool WriteToConsole { get; set; } = true;
@@ -26,21 +28,32 @@ public static class Log
         Write($"exception in {context}: {exception.GetType().Name}: {exception.Message}\n{exception.StackTrace}");
     }
 
-    public static void AddListener(Action<string> listener) => listeners.Add(listener);
+    public static void AddListener(Action<string> listener)
+    {
+        lock (gate) listeners.Add(listener);
+    }
 
-    public static void RemoveListener(Action<string> listener) => listeners.Remove(listener);
+    public static void RemoveListener(Action<string> listener)
+    {
+        lock (gate) listeners.Remove(listener);
+    }
 
     public static void Reset()
     {
-        recent.Clear();
+        lock (gate) recent.Clear();
         ExceptionCount = 0;
     }
 
     static void Write(string line)
     {
-        if (recent.Count == RecentLimit) recent.RemoveAt(0);
-        recent.Add(line);
+        Action<string>[] toTell;
+        lock (gate)
+        {
+            if (recent.Count == RecentLimit) recent.RemoveAt(0);
+            recent.Add(line);
+            toTell = listeners.ToArray();
+        }
         if (WriteToConsole) Console.Error.WriteLine(line);
-        foreach (var listener in listeners.ToArray()) listener(line);
+        foreach (var listener in toTell) listener(line);
     }
 }

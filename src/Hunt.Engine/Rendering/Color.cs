@@ -3,6 +3,9 @@ namespace Hunt.Engine.Rendering;
 /// <summary>A colour with float channels in [0, 1].</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
+    // Painting code turns bytes back into fractions millions of times: a table is faster than the division.
+    static readonly float[] byteFractions = Enumerable.Range(0, 256).Select(static b => b / 255f).ToArray();
+
     public static readonly Color White = new(1f, 1f, 1f);
     public static readonly Color Black = new(0f, 0f, 0f);
     public static readonly Color Clear = new(0f, 0f, 0f, 0f);
@@ -13,7 +16,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>From 0–255 channels, as art tools give them.</summary>
-    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) =>
+        new(byteFractions[r], byteFractions[g], byteFractions[b], byteFractions[a]);
+
+    /// <summary>A 0–255 channel as a fraction, exactly as <see cref="FromBytes"/> reads it.</summary>
+    public static float FromByte(byte value) => byteFractions[value];
 
     public static Color Lerp(Color a, Color b, float t)
     {

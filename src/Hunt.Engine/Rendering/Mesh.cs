@@ -14,6 +14,7 @@ public sealed class Mesh
     Vector2[] uvs = [];
     Color[]? colors;
     int[] triangles = [];
+    Bounds bounds;
 
     public Mesh(string name = "") => Name = name;
 
@@ -60,8 +61,16 @@ public sealed class Mesh
 
     public int TriangleCount => triangles.Length / 3;
 
-    /// <summary>The box around the vertices, in the mesh's own space.</summary>
-    public Bounds Bounds { get; set; }
+    /// <summary>The box around the vertices, in the mesh's own space; setting it counts as a change of the mesh.</summary>
+    public Bounds Bounds
+    {
+        get => bounds;
+        set
+        {
+            bounds = value;
+            MarkChanged();
+        }
+    }
 
     /// <summary>Bumped on every change, so backends know to upload again.</summary>
     public int Version { get; private set; }
@@ -72,11 +81,7 @@ public sealed class Mesh
     /// <summary>Call after editing the arrays in place.</summary>
     public void MarkChanged() => Version++;
 
-    public void RecalculateBounds()
-    {
-        Bounds = Bounds.Around(vertices);
-        MarkChanged();
-    }
+    public void RecalculateBounds() => Bounds = Bounds.Around(vertices);
 
     /// <summary>Smooth normals: each vertex gets the area-weighted mean of the faces around it.</summary>
     public void RecalculateNormals()

@@ -43,8 +43,11 @@ internal sealed class RaylibEffectChain : IDisposable
         Raylib.BeginTextureMode(targets[0]);
     }
 
-    /// <summary>Runs the effects over the picture and puts the result on screen at the camera's pixel rectangle.</summary>
-    public void Finish(List<ImageEffect> effects, (float X, float Y, float Width, float Height) rect, int screenHeight)
+    /// <summary>
+    /// Runs the effects over the picture and puts the result at the camera's pixel rectangle: on the screen, or in
+    /// <paramref name="output"/> (the frame's off-screen picture), which then stays the target of the frame.
+    /// </summary>
+    public void Finish(List<ImageEffect> effects, (float X, float Y, float Width, float Height) rect, int screenHeight, RenderTexture2D? output)
     {
         Raylib.EndTextureMode();
         var source = 0;
@@ -55,6 +58,7 @@ internal sealed class RaylibEffectChain : IDisposable
             Rectangle destination;
             if (last)
             {
+                if (output is { } frame) Raylib.BeginTextureMode(frame);
                 destination = new Rectangle(rect.X, screenHeight - rect.Y - rect.Height, rect.Width, rect.Height);
             }
             else

@@ -23,6 +23,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
     readonly Material fallback = new(Color.Gray) { Name = "missing material" };
     readonly Vector4[] pointPositions = new Vector4[RaylibShaderSources.MaxPointLights];
     readonly Vector3[] pointColors = new Vector3[RaylibShaderSources.MaxPointLights];
+    RaylibEdgeFilter? edgeFilter;
     RaylibShaderProgram? lit;
     RaylibShaderProgram? unlit;
     RaylibShaderProgram? sky;
@@ -38,7 +39,20 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     internal RaylibShaderProgram? SkyShader => sky;
 
+    /// <param name="edgeFilter">Smooth the 3D view with the edge filter after it is drawn.</param>
+    public RaylibRenderBackend(bool edgeFilter) => this.edgeFilter = edgeFilter ? new RaylibEdgeFilter() : null;
+
     public void BeginFrame(in FrameLighting lighting)
+    {
+        Load();
+        if (edgeFilter is not null && !edgeFilter.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            edgeFilter.Dispose();
+            edgeFilter = null;
+        }
+    }
+
+    void Load()
     {
         if (loaded) return;
         loaded = true;
@@ -111,7 +125,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
         Rlgl.SetMatrixProjection(savedProjection);
         if (offscreen)
         {
-            effects.Finish(chain, rect, screenHeight);
+            effects.Finish(chain, rect, screenHeight, edgeFilter?.Target);
             pass.EffectsApplied = chain.Count;
             calls += chain.Count;
         }
@@ -245,7 +259,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     static RlColor ToRaylib(Color c) => new(c.RByte, c.GByte, c.BByte, c.AByte);
 
-    public void EndFrame() { }
+    public void EndFrame() => edgeFilter?.Finish();
 
     public void ReleaseUnused(IReadOnlyList<MeshRenderer> live)
     {
@@ -271,6 +285,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
         uploaded.Clear();
         textures.Dispose();
         effects.Dispose();
+        edgeFilter?.Dispose();
         lit?.Dispose();
         unlit?.Dispose();
         sky?.Dispose();

@@ -153,7 +153,9 @@ public sealed class RenderSystem : EngineSystem
         if (backend is not null && backendWindowed == windowed) return backend;
         backend?.Dispose();
         backendWindowed = windowed;
-        backend = windowed ? new RaylibRenderBackend() : new NullRenderBackend();
+        backend = windowed
+            ? new RaylibRenderBackend(World.Host?.Backend.Graphics is RaylibGraphicsDevice { Antialiasing: Antialiasing.EdgeFilter })
+            : new NullRenderBackend();
         return backend;
     }
 

@@ -113,8 +113,9 @@ public sealed class GameObject : EngineObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i);
             if (!includeInactive && !child.GameObject.ActiveSelf) continue;
             var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
@@ -134,8 +135,11 @@ public sealed class GameObject : EngineObject
     {
         foreach (var c in go.components)
             if (c is T t && !c.IsDestroyed) list.Add(t);
-        foreach (var child in go.Transform.Children)
-            if (includeInactive || child.GameObject.ActiveSelf) Collect(child.GameObject, list, includeInactive);
+        for (var i = 0; i < go.Transform.ChildCount; i++)
+        {
+            var child = go.Transform.GetChild(i).GameObject;
+            if (includeInactive || child.ActiveSelf) Collect(child, list, includeInactive);
+        }
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -67,7 +67,12 @@ public sealed class World
     {
         foreach (var s in systems)
             if (s is T found) return found;
-        var system = new T { World = this };
+        return Add(new T { World = this });
+    }
+
+    // Apart from GetSystem, so its lookup does not pay for the closure that the insertion needs.
+    T Add<T>(T system) where T : EngineSystem
+    {
         var index = systems.FindIndex(s => s.Order > system.Order);
         systems.Insert(index < 0 ? systems.Count : index, system);
         system.Initialize();
@@ -88,6 +93,22 @@ public sealed class World
             try
             {
                 stage(systems[i]);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(systems[i].GetType().Name, e);
+            }
+        }
+    }
+
+    /// <summary>As <see cref="ForEachSystem(Action{EngineSystem})"/> with an argument, so the stage can be a static lambda that captures nothing.</summary>
+    internal void ForEachSystem<TArg>(TArg argument, Action<EngineSystem, TArg> stage)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                stage(systems[i], argument);
             }
             catch (Exception e)
             {
@@ -350,7 +371,7 @@ public sealed class World
     static void SetScene(GameObject go, Scene scene)
     {
         go.Scene = scene;
-        foreach (var child in go.Transform.Children) SetScene(child.GameObject, scene);
+        for (var i = 0; i < go.Transform.ChildCount; i++) SetScene(go.Transform.GetChild(i).GameObject, scene);
     }
 
     public bool IsKept(GameObject go) => keptRoots.Contains(go.Transform.Root.GameObject);
@@ -432,7 +453,7 @@ public sealed class World
             foreach (var c in go.Components.ToArray())
                 if (c is Behaviour b && !b.IsDestroyed) AwakeBehaviour(b);
         }
-        ForEachSystem(s => s.SceneLoaded(scene));
+        ForEachSystem(scene, static (s, loaded) => s.SceneLoaded(loaded));
         SceneLoaded?.Invoke(scene);
     }
 
@@ -484,8 +505,9 @@ public sealed class World
         foreach (var go in objects)
         {
             if (!go.ActiveInHierarchy) continue;
-            foreach (var c in go.Components)
-                if (c is T t && !c.IsDestroyed) list.Add(t);
+            var components = go.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T t && !t.IsDestroyed) list.Add(t);
         }
         return list;
     }

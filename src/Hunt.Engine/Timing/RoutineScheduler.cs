@@ -29,8 +29,12 @@ internal sealed class RoutineScheduler
             if (call.Owner == owner && (name is null || call.Name == name)) call.Cancelled = true;
     }
 
-    public bool IsScheduled(Behaviour owner, string? name) =>
-        calls.Exists(c => !c.Cancelled && c.Owner == owner && (name is null || c.Name == name));
+    public bool IsScheduled(Behaviour owner, string? name)
+    {
+        foreach (var c in calls)
+            if (!c.Cancelled && c.Owner == owner && (name is null || c.Name == name)) return true;
+        return false;
+    }
 
     public void StopAll(Behaviour owner)
     {

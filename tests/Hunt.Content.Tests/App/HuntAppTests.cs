@@ -43,6 +43,9 @@ public sealed class HuntAppTests : IDisposable
         Assert.Equal(7, root.GetProperty("seed").GetInt32());
         Assert.Equal(0.5, root.GetProperty("gameTime").GetDouble(), 3);
         Assert.Equal(0, root.GetProperty("exceptions").GetInt32());
+        Assert.True(root.GetProperty("loadMs").GetDouble() > 0);
+        Assert.Equal(SceneNames.Newmenu, root.GetProperty("loads")[0].GetProperty("scene").GetString());
+        Assert.Equal(Math.Max(0, 30 - FrameStats.SettleFrames), root.GetProperty("steadyFrames").GetInt32());
         var frameMs = root.GetProperty("frameMs");
         foreach (var key in new[] { "mean", "p50", "p99", "max" }) Assert.True(frameMs.GetProperty(key).GetDouble() >= 0);
         Assert.True(frameMs.GetProperty("max").GetDouble() >= frameMs.GetProperty("p50").GetDouble());

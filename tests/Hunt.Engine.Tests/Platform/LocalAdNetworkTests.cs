@@ -100,6 +100,29 @@ public sealed class LocalAdNetworkTests : IDisposable
     }
 
     [Fact]
+    public void TheHouseAdsTakeTheLookTheGameHandsIn()
+    {
+        var plain = AdPlatform.HouseAds;
+        try
+        {
+            Assert.Same(HouseAdLook.Plain, plain);
+            AdPlatform.HouseAds = HouseAdLook.Plain with { CloseCaption = "Done" };
+            var ad = network.CreateInterstitial("house-interstitial");
+            ad.LoadAd();
+            RunFor(1.1f);
+            ad.Show();
+            gui.Play();
+
+            Assert.Contains(gui.Renderer.Textures, c => c.Texture!.Name == "button Done");
+            Assert.Throws<ArgumentNullException>(() => AdPlatform.HouseAds = null!);
+        }
+        finally
+        {
+            AdPlatform.HouseAds = plain;
+        }
+    }
+
+    [Fact]
     public void AFailingNetworkAnswersEveryRequestWithItsMessage()
     {
         network.Failing = true;

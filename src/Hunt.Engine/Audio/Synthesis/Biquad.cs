@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hunt.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -37,6 +39,7 @@ public sealed class Biquad
         a1 = -2f * cos / d0; a2 = (1f - alpha) / d0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Process(float x)
     {
         var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hunt.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -6,14 +8,14 @@ namespace Hunt.Engine.Audio.Synthesis;
 /// </summary>
 public static class Envelope
 {
-    public static Func<float, float> Constant(float value) => _ => value;
+    public static Func<float, float> Constant(float value) => [MethodImpl(MethodImplOptions.AggressiveOptimization)] (_) => value;
 
     /// <summary>A linear rise over <paramref name="attack"/>, then an exponential fall with time constant <paramref name="decay"/>.</summary>
     public static Func<float, float> Decay(float decay, float attack = 0.001f)
     {
         var tau = Math.Max(decay, 1e-5f);
         var rise = Math.Max(attack, 0f);
-        return t => t < 0f ? 0f : t < rise ? t / rise : MathF.Exp(-(t - rise) / tau);
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) => t < 0f ? 0f : t < rise ? t / rise : MathF.Exp(-(t - rise) / tau);
     }
 
     /// <summary>Attack, decay to the sustain level, held until <paramref name="hold"/> seconds, then a linear release.</summary>
@@ -24,14 +26,14 @@ public static class Envelope
         var r = Math.Max(release, 1e-5f);
         var end = Math.Max(hold, 0f);
         float Level(float t) => t < 0f ? 0f : t < a ? t / a : t < a + d ? 1f - (1f - sustain) * (t - a) / d : sustain;
-        return t => t <= end ? Level(t) : Math.Max(0f, Level(end) * (1f - (t - end) / r));
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) => t <= end ? Level(t) : Math.Max(0f, Level(end) * (1f - (t - end) / r));
     }
 
     /// <summary>From one value to another in a straight line, then held.</summary>
     public static Func<float, float> Ramp(float from, float to, float duration)
     {
         var length = Math.Max(duration, 1e-5f);
-        return t => from + (to - from) * Math.Clamp(t / length, 0f, 1f);
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) => from + (to - from) * Math.Clamp(t / length, 0f, 1f);
     }
 
     /// <summary>From one positive value to another along an exponential path (even steps in pitch), then held.</summary>
@@ -40,7 +42,7 @@ public static class Envelope
         var length = Math.Max(duration, 1e-5f);
         var start = Math.Max(from, 1e-5f);
         var ratio = Math.Max(to, 1e-5f) / start;
-        return t => start * MathF.Pow(ratio, Math.Clamp(t / length, 0f, 1f));
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) => start * MathF.Pow(ratio, Math.Clamp(t / length, 0f, 1f));
     }
 
     /// <summary>Straight lines through (time, value) points given in time order; held before the first and after the last.</summary>
@@ -48,7 +50,7 @@ public static class Envelope
     {
         if (points.Length == 0) return Constant(0f);
         var copy = points.ToArray();
-        return t =>
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) =>
         {
             if (t <= copy[0].Time) return copy[0].Value;
             for (var i = 1; i < copy.Length; i++)
@@ -72,7 +74,7 @@ public static class Envelope
         var count = (int)Math.Ceiling(Math.Max(seconds, 0f) / step) + 2;
         var knots = new float[count];
         for (var i = 0; i < count; i++) knots[i] = random.NextSigned();
-        return t =>
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (t) =>
         {
             var x = Math.Max(t, 0f) / step;
             var i = Math.Min((int)x, count - 2);

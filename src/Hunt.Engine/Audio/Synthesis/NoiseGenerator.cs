@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hunt.Engine.Audio.Synthesis;
 
 /// <summary>Noise of one colour, drawn sample by sample from a seeded generator; output stays within about [-1, 1].</summary>
@@ -5,6 +7,7 @@ public sealed class NoiseGenerator(SynthRandom random, NoiseColor color)
 {
     float b0, b1, b2, brown;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next()
     {
         var white = random.NextSigned();

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Hunt.Engine.Audio.Synthesis;
 
 /// <summary>One period of each waveform, as a function of the phase in cycles; all span [-1, 1].</summary>
 public static class Oscillator
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Sample(Waveform waveform, double phase)
     {
         var p = (float)(phase - Math.Floor(phase));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hunt.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -55,6 +57,7 @@ public sealed class Signal
         AddTone(waveform, Envelope.Constant(frequency), amplitude, start, length);
 
     /// <summary>Adds an oscillator whose frequency (Hz) and amplitude follow curves of the time since the tone began.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal AddTone(Waveform waveform, Func<float, float> frequency, Func<float, float> amplitude, float start = 0f, float length = float.PositiveInfinity)
     {
         var (first, end) = Region(start, length);
@@ -69,6 +72,7 @@ public sealed class Signal
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal AddNoise(SynthRandom random, NoiseColor color, Func<float, float> amplitude, float start = 0f, float length = float.PositiveInfinity)
     {
         var (first, end) = Region(start, length);
@@ -79,6 +83,7 @@ public sealed class Signal
     }
 
     /// <summary>Adds another signal at a time offset, resampled when its rate differs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Mix(Signal other, float start = 0f, float gain = 1f)
     {
         var (first, _) = Region(start, 0f);
@@ -95,6 +100,7 @@ public sealed class Signal
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Multiply(Func<float, float> curve)
     {
         for (var i = 0; i < samples.Length; i++) samples[i] *= curve(i / (float)SampleRate);
@@ -108,6 +114,7 @@ public sealed class Signal
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Filter(FilterKind kind, Func<float, float> frequency, float q = 0.7071f)
     {
         var filter = new Biquad(kind, SampleRate, frequency(0f), q);
@@ -120,6 +127,7 @@ public sealed class Signal
     }
 
     /// <summary>Soft saturation: louder parts are squashed more; full scale stays full scale.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Drive(float amount)
     {
         if (!(amount > 0f)) return this;
@@ -132,6 +140,7 @@ public sealed class Signal
     /// Repeats what is in the buffer every <paramref name="delay"/> seconds, each repeat <paramref name="feedback"/>
     /// times the last; a positive <paramref name="darken"/> cutoff (Hz) dulls each repeat, as a far slope does.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Echo(float delay, float feedback, float darken = 0f)
     {
         var d = (int)(Math.Max(delay, 0f) * SampleRate);
@@ -148,6 +157,7 @@ public sealed class Signal
     }
 
     /// <summary>Scales so that the loudest sample reaches <paramref name="peak"/>; a silent buffer stays silent.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Normalize(float peak = 0.9f)
     {
         var current = Peak;
@@ -158,6 +168,7 @@ public sealed class Signal
     }
 
     /// <summary>Linear fades at both ends, so that the clip starts and stops without a click.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal Fade(float fadeIn, float fadeOut)
     {
         var n = Math.Min((int)(Math.Max(fadeIn, 0f) * SampleRate), samples.Length);
@@ -171,6 +182,7 @@ public sealed class Signal
     /// Cuts the buffer to <paramref name="loopSeconds"/> and adds what lay beyond onto the start, so ringing
     /// tails carry across the seam when the clip loops (music rendered a little longer than its loop).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal FoldLoop(float loopSeconds)
     {
         if (samples.Length == 0) return this;
@@ -186,6 +198,7 @@ public sealed class Signal
     /// Cuts the buffer to <paramref name="loopSeconds"/> and cross-fades what lay beyond into the start, so a
     /// texture (wind, rain) loops without a seam. The part beyond the loop sets the fade length.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Signal CrossfadeLoop(float loopSeconds)
     {
         if (samples.Length == 0) return this;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hunt.Engine.Audio.Synthesis;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class SynthRandom
 
     public SynthRandom(uint seed) => state = seed == 0 ? 0x9E3779B9u : seed;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public uint NextUInt()
     {
         var x = state;

@@ -8,6 +8,7 @@ public static class AdPlatform
 {
     static IAdNetwork network = new LocalAdNetwork();
     static IVideoAdService videoService = new LocalVideoAdService();
+    static HouseAdLook houseAds = HouseAdLook.Plain;
 
     public static IAdNetwork Network
     {
@@ -21,10 +22,17 @@ public static class AdPlatform
         set => videoService = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>What the local stand-in's house ads say and look like; the game's content sets its own.</summary>
+    public static HouseAdLook HouseAds
+    {
+        get => houseAds;
+        set => houseAds = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     /// <summary>An interstitial or a video of the local stand-ins covers the screen and takes the pointer.</summary>
     public static bool IsShowingFullScreen => LocalAdSystem.Current is { IsShowingPanel: true };
 
-    /// <summary>Fresh local stand-ins, as at program start.</summary>
+    /// <summary>Fresh local stand-ins, as at program start; the house ads keep the look the game gave them.</summary>
     public static void Reset()
     {
         network = new LocalAdNetwork();

@@ -66,7 +66,7 @@ internal sealed class LocalAdSystem : EngineSystem
         try
         {
             foreach (var banner in banners)
-                if (banner.IsOnScreen) Gui.DrawTexture(LocalAdLayout.Banner(canvas, banner.Size, banner.Position), LocalAdArt.Banner(banner.Size));
+                if (banner.IsOnScreen) Gui.DrawTexture(LocalAdLayout.Banner(canvas, banner.Size, banner.Position), LocalAdArt.Current.Banner(banner.Size));
             DrawPanel(canvas);
         }
         finally

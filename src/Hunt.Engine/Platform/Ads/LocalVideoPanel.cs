@@ -22,12 +22,12 @@ internal sealed class LocalVideoPanel(string caption, float length, Action<bool>
         }
 
         var picture = LocalAdLayout.Centered(canvas, 800f, 450f);
-        Gui.DrawTexture(picture, LocalAdArt.VideoFrame);
+        Gui.DrawTexture(picture, LocalAdArt.Current.VideoFrame);
 
         var bar = new Rect(picture.X, picture.YMax + 14f, picture.Width, 10f);
         Gui.Color = Color.White.WithAlpha(0.25f);
         Gui.DrawTexture(bar, LocalAdArt.Pixel);
-        Gui.Color = LocalAdArt.Accent;
+        Gui.Color = LocalAdArt.Current.Accent;
         Gui.DrawTexture(bar with { Width = bar.Width * Math.Clamp(elapsed / length, 0f, 1f) }, LocalAdArt.Pixel);
         Gui.Color = Color.White;
 
@@ -38,8 +38,8 @@ internal sealed class LocalVideoPanel(string caption, float length, Action<bool>
             labelSeconds = secondsLeft;
             label = $"{caption} · {secondsLeft} s";
         }
-        Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), label, LocalAdArt.Caption);
-        return Gui.Button(new Rect(picture.XMax - 160f, bar.YMax + 12f, 160f, 52f), GuiContent.None, LocalAdArt.SkipButton);
+        Gui.Label(new Rect(picture.X, bar.YMax + 12f, picture.Width - 180f, 52f), label, LocalAdArt.Current.Caption);
+        return Gui.Button(new Rect(picture.XMax - 160f, bar.YMax + 12f, 160f, 52f), GuiContent.None, LocalAdArt.Current.SkipButton);
     }
 
     public override void Finish() => ended(watched);
