@@ -59,8 +59,9 @@ public static class HuntApp
         if (!OutputsSpareTheSave(options, dataDirectory, error)) return ExitUsage;
 
         Log.Reset();
-        GeneratedAssets.Begin();
+        // The look first: the pictures made at start include the house ads'.
         AdPlatform.HouseAds = HouseAds.Look;
+        GeneratedAssets.Begin();
         GameState.ResetAll();
         AudioSystem.Muted = options.Mute;
         IHostBackend backend;

@@ -2,11 +2,12 @@ using System.Collections.Concurrent;
 using Hunt.Content.Art;
 using Hunt.Content.Scenes;
 using Hunt.Content.Sounds;
+using Hunt.Engine.Platform.Ads;
 
 namespace Hunt.Content;
 
 /// <summary>
-/// Makes the generated pictures of the menus and the hunt HUD and the synthesised sounds on worker threads, side by
+/// Makes the generated pictures of the menus, the hunt HUD and the house ads and the synthesised sounds on worker threads, side by
 /// side, as soon as the game starts, so that the first hunt (or the menu) finds them made instead of making them one
 /// after another while the player waits. Something asked for before its worker is done waits for that one thing only.
 /// </summary>
@@ -37,6 +38,11 @@ public static class GeneratedAssets
         () => TouchArt.ZoomButton,
         () => ScopeArt.Crosshair,
         () => MenuArt.Reticle,
+        () =>
+        {
+            AdPlatform.PaintHouseAds();
+            return AdPlatform.HouseAds;
+        },
         () => RifleSounds.HeavyShot,
         () => RifleSounds.SharpShot,
         () => RifleSounds.BoltOpen,

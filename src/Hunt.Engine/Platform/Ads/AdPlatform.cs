@@ -29,6 +29,13 @@ public static class AdPlatform
         set => houseAds = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>Paints the house ads of the current look now, so that the first one shown does not stall its frame.</summary>
+    public static void PaintHouseAds()
+    {
+        var art = LocalAdArt.Current;
+        _ = (art.Interstitial, art.VideoFrame, art.Banner(AdSize.Standard), art.Banner(AdSize.Square150), art.CloseButton, art.SkipButton);
+    }
+
     /// <summary>An interstitial or a video of the local stand-ins covers the screen and takes the pointer.</summary>
     public static bool IsShowingFullScreen => LocalAdSystem.Current is { IsShowingPanel: true };
 
