@@ -10,8 +10,7 @@ namespace Hunt.Bench;
 /// Screenshots of the hunt HUD in a real window on the "Range": the start panel, the HUD, the pause panel and both
 /// outcome panels, one PNG per state and window size. The start, pause, resume and retry buttons are clicked through
 /// scripted pointer input at their places on the controller's canvas; the kills and the player's death are written
-/// into the shared statics, as the animals would. With --ads the hunt is entered from the menu, whose ads facade
-/// stays for the hunt, so its house ads show as well.
+/// into the shared statics, as the animals would. With --ads the hunt is entered from the menu, as a player enters it.
 /// </summary>
 internal static class HudShots
 {
@@ -51,13 +50,11 @@ internal static class HudShots
         ShotHarness.Click(host, input, 1024f - 120f + 43f, 100f + 48f);
         ShotHarness.Wait(host, 1.0);
         shots.Take("pause");
-        // A video ad opens with the pause and with either outcome; its panel takes the pointer until it has run.
-        var afterAd = ads ? VideoAdSeconds : 1.0;
-        if (ads)
-        {
-            ShotHarness.Wait(host, afterAd);
-            shots.Take("pause-after-ad");
-        }
+        // A video ad opens with the pause and with either outcome (every hunt has the ads object); its panel takes
+        // the pointer until it has run.
+        const double afterAd = VideoAdSeconds;
+        ShotHarness.Wait(host, afterAd);
+        shots.Take("pause-after-ad");
 
         ShotHarness.Click(host, input, 40f + 100f, 728f - 270f + 32f);
         DragonCounter.killedanimals = 0;
@@ -78,7 +75,7 @@ internal static class HudShots
         shots.Take("lost");
 
         Console.WriteLine($"hudshots {width}x{height}: {shots.Saved} pictures in {folder}, {Log.ExceptionCount} exceptions");
-        return shots.Saved == (ads ? 6 : 5) && Log.ExceptionCount == 0 ? 0 : 1;
+        return shots.Saved == 6 && Log.ExceptionCount == 0 ? 0 : 1;
     }
 
     static GUI_Controller Controller => EngineObject.FindObjectOfType<GUI_Controller>()!;
