@@ -90,7 +90,7 @@ internal sealed class HudPainter
                     var under = BinaryPrimitives.ReadUInt32LittleEndian(pixel);
                     if (!known || under != lastUnder)
                     {
-                        Blend(pixel, solid, 1f);
+                        PixelBlend.Over(pixel, solid, 1f);
                         lastUnder = under;
                         lastResult = BinaryPrimitives.ReadUInt32LittleEndian(pixel);
                         known = true;
@@ -112,7 +112,7 @@ internal sealed class HudPainter
             {
                 var x = (px + 0.5f) / Unit;
                 var coverage = inside ? 1f : Math.Clamp(0.5f - shape(x, y) * Unit, 0f, 1f);
-                if (coverage > 0f) Blend(pixels.Slice((row + px) * 4, 4), paint?.Invoke(x, y) ?? solid, coverage);
+                if (coverage > 0f) PixelBlend.Over(pixels.Slice((row + px) * 4, 4), paint?.Invoke(x, y) ?? solid, coverage);
             }
         }
     }
@@ -128,7 +128,7 @@ internal sealed class HudPainter
         {
             if (over[i + 3] == 0) continue;
             var c = Color.FromBytes(over[i], over[i + 1], over[i + 2], over[i + 3]);
-            Blend(pixels.Slice(i, 4), c.WithAlpha(c.A * opacity), 1f);
+            PixelBlend.Over(pixels.Slice(i, 4), c.WithAlpha(c.A * opacity), 1f);
         }
     }
 
@@ -178,39 +178,6 @@ internal sealed class HudPainter
             for (var y = 0; y < scratch.Height; y++)
                 if (scratch.Pixels[(y * scratch.Width + x) * 4 + 3] != 0) return (x + 1) / Unit;
         return 0f;
-    }
-
-    /// <summary>Source-over blending in straight alpha, into one RGBA pixel.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Blend(Span<byte> pixel, Color color, float coverage)
-    {
-        var alpha = color.A * coverage;
-        if (alpha <= 0f) return;
-        if (alpha >= 1f)
-        {
-            // Opaque paint hides what was under it.
-            pixel[0] = color.RByte;
-            pixel[1] = color.GByte;
-            pixel[2] = color.BByte;
-            pixel[3] = 255;
-            return;
-        }
-        // Over a clear pixel the sums below lose their second terms, exactly.
-        var underA = pixel[3] == 0 ? 0f : Color.FromByte(pixel[3]);
-        var outAlpha = alpha + underA * (1f - alpha);
-        if (outAlpha <= 0f) return;
-        var keep = underA * (1f - alpha);
-        var result = underA == 0f
-            ? new Color(color.R * alpha / outAlpha, color.G * alpha / outAlpha, color.B * alpha / outAlpha, outAlpha)
-            : new Color(
-                (color.R * alpha + Color.FromByte(pixel[0]) * keep) / outAlpha,
-                (color.G * alpha + Color.FromByte(pixel[1]) * keep) / outAlpha,
-                (color.B * alpha + Color.FromByte(pixel[2]) * keep) / outAlpha,
-                outAlpha);
-        pixel[0] = result.RByte;
-        pixel[1] = result.GByte;
-        pixel[2] = result.BByte;
-        pixel[3] = result.AByte;
     }
 
     public Texture Finish()

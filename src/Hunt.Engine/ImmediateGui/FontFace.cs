@@ -67,7 +67,7 @@ internal sealed class FontFace
                     var px = pen + g.OffsetX + column;
                     var coverage = g.Alpha[row * g.Width + column];
                     if (coverage == 0 || (uint)px >= (uint)target.Width) continue;
-                    Blend(pixels.Slice((py * target.Width + px) * 4, 4), color, Color.FromByte(coverage));
+                    PixelBlend.Over(pixels.Slice((py * target.Width + px) * 4, 4), color, Color.FromByte(coverage));
                 }
             }
             pen += g.Advance;
@@ -78,29 +78,10 @@ internal sealed class FontFace
     internal static void Blend(Texture target, int x, int y, Color color, float coverage)
     {
         if ((uint)x >= (uint)target.Width || (uint)y >= (uint)target.Height) return;
-        Blend(target.Pixels.AsSpan((y * target.Width + x) * 4, 4), color, coverage);
+        PixelBlend.Over(target.Pixels.AsSpan((y * target.Width + x) * 4, 4), color, coverage);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Blend(Span<byte> pixel, Color color, float coverage)
-    {
-        var a = color.A * coverage;
-        if (a <= 0f) return;
-        var underA = Color.FromByte(pixel[3]);
-        var outA = a + underA * (1f - a);
-        if (outA <= 0f) return;
-        var keep = underA * (1f - a);
-        var result = new Color(
-            (color.R * a + Color.FromByte(pixel[0]) * keep) / outA,
-            (color.G * a + Color.FromByte(pixel[1]) * keep) / outA,
-            (color.B * a + Color.FromByte(pixel[2]) * keep) / outA,
-            outA);
-        pixel[0] = result.RByte;
-        pixel[1] = result.GByte;
-        pixel[2] = result.BByte;
-        pixel[3] = result.AByte;
-    }
-
     /// <summary>Glyphs are rasterised as a caption first needs them: a picture uses a few letters of a size, not all of them.</summary>
     Glyph GlyphOf(char c)
     {
