@@ -22,10 +22,6 @@ public readonly record struct GuiMatrix
 
     public static GuiMatrix Scale(float scaleX, float scaleY) => new(Sane(scaleX), Sane(scaleY));
 
-    /// <summary>The scale that maps a reference canvas onto a screen of the given size.</summary>
-    public static GuiMatrix Fit(float canvasWidth, float canvasHeight, float screenWidth, float screenHeight) =>
-        Scale(screenWidth / canvasWidth, screenHeight / canvasHeight);
-
     public Vector2 MultiplyPoint(Vector2 canvasPoint) => new(canvasPoint.X * ScaleX, canvasPoint.Y * ScaleY);
 
     /// <summary>Screen pixels back to canvas units, for hit tests of the pointer.</summary>
