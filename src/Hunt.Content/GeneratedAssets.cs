@@ -71,7 +71,10 @@ public static class GeneratedAssets
     public static Task Begin()
     {
         // One piece at a time per worker: split in ranges, the big pieces at the front would all land on one worker.
-        lock (assets) return started ??= Task.Run(() => Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), make => make()));
+        // A few workers only: the big pictures paint their fills on several threads of their own, and every core a
+        // worker holds is taken from the scene build on the main thread, which needs the first pieces soonest.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) };
+        lock (assets) return started ??= Task.Run(() => Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), options, make => make()));
     }
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
