@@ -11,8 +11,7 @@ namespace Hunt.Content.Rig;
 /// </summary>
 public sealed class HudHandover : Behaviour
 {
-    readonly List<Action> pending = [];
-    readonly List<Func<bool>> made = [];
+    readonly List<(Func<bool> Made, Action Give)> pending = [];
 
     public GUI_Controller? Controller { get; set; }
 
@@ -27,11 +26,8 @@ public sealed class HudHandover : Behaviour
             give(picture.Value);
             return;
         }
-        pending.Add(() => give(picture.Value));
-        made.Add(() => picture.IsValueCreated);
+        pending.Add((() => picture.IsValueCreated, () => give(picture.Value)));
     }
-
-    protected override void Update() => HandOver(waitForAll: false);
 
     // After the scheduled call that begins the countdown and before the GUI pass that first needs the pictures.
     protected override void LateUpdate() => HandOver(waitForAll: Controller is { start: false });
@@ -40,10 +36,9 @@ public sealed class HudHandover : Behaviour
     {
         for (var i = pending.Count - 1; i >= 0; i--)
         {
-            if (!waitForAll && !made[i]()) continue;
-            pending[i]();
+            if (!waitForAll && !pending[i].Made()) continue;
+            pending[i].Give();
             pending.RemoveAt(i);
-            made.RemoveAt(i);
         }
     }
 }
