@@ -11,9 +11,8 @@ namespace Hunt.Bench;
 
 /// <summary>
 /// How long a scene takes to build, headless: the first load of the process (which also waits for the generated
-/// pictures it needs, started as the game starts them, makes meshes and sounds and runs first-pass code) and the
-/// loads after it. The first load must stay under
-/// 500 ms and the later ones under 150 ms.
+/// pictures and sounds that its build and first frames need, started as the game starts them, makes meshes and runs
+/// first-pass code) and the loads after it. The first load must stay under 500 ms and the later ones under 150 ms.
 /// </summary>
 internal static class LoadBenchmark
 {

@@ -13,36 +13,25 @@ namespace Hunt.Content;
 /// </summary>
 public static class GeneratedAssets
 {
+    /// <summary>The sounds that a hunt's objects are given while the scene builds.</summary>
+    static readonly string[] huntSounds =
+    [
+        nameof(SoundBank.RifleShot), nameof(SoundBank.ButtonClick), nameof(SoundBank.ShellClink), nameof(SoundBank.BodyHit),
+        nameof(SoundBank.WolfYelp), nameof(SoundBank.BoarSqueal), nameof(SoundBank.RabbitScream), nameof(SoundBank.ClockTick),
+        nameof(SoundBank.MissionComplete), nameof(SoundBank.MissionFailed), nameof(SoundBank.Wind),
+    ];
+
+    // Workers take the pieces in this order: first what the first frames of the menu or of a hunt show (the biggest
+    // first, it takes longest), then what a hunt's build asks for in the order it asks, then what is shown later.
     static readonly Func<object>[] assets =
     [
         () => HudArt.StartBackground,
-        () => HudArt.OutcomeBackground,
         () => MenuArt.Background,
-        () => HudArt.UpgradeButton,
-        () => HudArt.PauseBackground,
-        () => HudArt.CounterBackground,
-        () => HudArt.KillCounterBackground,
-        () => HudArt.UpgradeTip,
-        () => HudArt.PauseTitle,
-        () => HudArt.CompletedTitle,
-        () => HudArt.FailedTitle,
-        () => HudArt.StartButton,
-        () => HudArt.PauseButton,
-        () => HudArt.ResumeButton,
-        () => HudArt.RetryButton,
-        () => HudArt.HomeButton,
-        () => HudArt.NextButton,
         () => TouchArt.FireReleased,
         () => TouchArt.FirePressed,
         () => TouchArt.FireLabel,
         () => TouchArt.ZoomButton,
         () => ScopeArt.Crosshair,
-        () => MenuArt.Reticle,
-        () =>
-        {
-            AdPlatform.PaintHouseAds();
-            return AdPlatform.HouseAds;
-        },
         () => RifleSounds.HeavyShot,
         () => RifleSounds.SharpShot,
         () => RifleSounds.BoltOpen,
@@ -51,15 +40,42 @@ public static class GeneratedAssets
         () => RifleSounds.ChargingRelease,
         () => RifleSounds.MagazineOut,
         () => RifleSounds.MagazineIn,
-        .. SoundBank.Names.Select(name => (Func<object>)(() => SoundBank.Find(name)!)),
+        .. huntSounds.Select(Sound),
+        () => HudArt.StartButton,
+        () => MenuArt.Reticle,
+        () => HudArt.PauseButton,
+        () => HudArt.CounterBackground,
+        () => HudArt.KillCounterBackground,
+        () => HudArt.UpgradeTip,
+        () => HudArt.PauseBackground,
+        () => HudArt.PauseTitle,
+        () => HudArt.ResumeButton,
+        () => HudArt.RetryButton,
+        () => HudArt.HomeButton,
+        () => HudArt.OutcomeBackground,
+        () => HudArt.CompletedTitle,
+        () => HudArt.FailedTitle,
+        () => HudArt.NextButton,
+        () => HudArt.UpgradeButton,
+        () =>
+        {
+            AdPlatform.PaintHouseAds();
+            return AdPlatform.HouseAds;
+        },
+        .. SoundBank.Names.Except(huntSounds).Select(Sound),
     ];
 
     static Task? started;
 
-    /// <summary>Starts the work once per process (the biggest pieces first); later calls return the same work.</summary>
+    /// <summary>Starts the work once per process; later calls return the same work.</summary>
     public static Task Begin()
     {
         // One piece at a time per worker: split in ranges, the big pieces at the front would all land on one worker.
-        lock (assets) return started ??= Task.Run(() => Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), make => make()));
+        // A few workers only: the big pictures paint their fills on several threads of their own, and every core a
+        // worker holds is taken from the scene build on the main thread, which needs the first pieces soonest.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) };
+        lock (assets) return started ??= Task.Run(() => Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), options, make => make()));
     }
+
+    static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
 }

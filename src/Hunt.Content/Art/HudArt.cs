@@ -16,60 +16,61 @@ public static class HudArt
     const float FullScreen = 1.5f;
 
     static readonly Lazy<Texture> startBackground = new(PaintStartBackground);
-    static readonly Lazy<Texture> counterBackground = new(PaintCounterBackground);
-    static readonly Lazy<Texture> killBackground = new(PaintKillBackground);
-    static readonly Lazy<Texture> upgradeTip = new(PaintUpgradeTip);
-    static readonly Lazy<Texture> pauseBackground = new(PaintPauseBackground);
-    static readonly Lazy<Texture> pauseTitle = new(() => PaintRibbon(478f, 50f, "PAUSED", HudPalette.Olive, 30f, "pause title"));
-    static readonly Lazy<Texture> outcomeBackground = new(PaintOutcomeBackground);
-    static readonly Lazy<Texture> completedTitle = new(() => PaintRibbon(471f, 65f, "MISSION COMPLETED", HudPalette.Go, 34f, "completed title"));
-    static readonly Lazy<Texture> failedTitle = new(() => PaintRibbon(370f, 60f, "MISSION FAILED", HudPalette.Stop, 32f, "failed title"));
+    // What a hunt draws only once under way: its HUD takes these as they are made instead of waiting for them.
+    internal static readonly Lazy<Texture> LazyCounterBackground = new(PaintCounterBackground);
+    internal static readonly Lazy<Texture> LazyKillCounterBackground = new(PaintKillBackground);
+    internal static readonly Lazy<Texture> LazyUpgradeTip = new(PaintUpgradeTip);
+    internal static readonly Lazy<Texture> LazyPauseBackground = new(PaintPauseBackground);
+    internal static readonly Lazy<Texture> LazyPauseTitle = new(() => PaintRibbon(478f, 50f, "PAUSED", HudPalette.Olive, 30f, "pause title"));
+    internal static readonly Lazy<Texture> LazyOutcomeBackground = new(PaintOutcomeBackground);
+    internal static readonly Lazy<Texture> LazyCompletedTitle = new(() => PaintRibbon(471f, 65f, "MISSION COMPLETED", HudPalette.Go, 34f, "completed title"));
+    internal static readonly Lazy<Texture> LazyFailedTitle = new(() => PaintRibbon(370f, 60f, "MISSION FAILED", HudPalette.Stop, 32f, "failed title"));
 
     static readonly Lazy<GuiStyle> startButton = new(() => Button("START", 242f, 64f, HudPalette.Go, HudIcons.Play));
-    static readonly Lazy<GuiStyle> pauseButton = new(() => Pressable("hud button pause", 1.2f, PaintPauseButton));
-    static readonly Lazy<GuiStyle> resumeButton = new(() => Button("RESUME", 200f, 64f, HudPalette.Go, HudIcons.Play));
-    static readonly Lazy<GuiStyle> retryButton = new(() => Button("RETRY", 200f, 64f, HudPalette.KhakiDark, HudIcons.Retry));
-    static readonly Lazy<GuiStyle> homeButton = new(() => Button("HOME", 200f, 64f, HudPalette.Wood, HudIcons.Home));
-    static readonly Lazy<GuiStyle> nextButton = new(() => Button("NEXT", 200f, 70f, HudPalette.Go, HudIcons.Next));
-    static readonly Lazy<GuiStyle> upgradeButton = new(() => Pressable("hud button upgrade", 1.15f, PaintUpgradeButton));
+    internal static readonly Lazy<GuiStyle> LazyPauseButton = new(() => Pressable("hud button pause", 1.2f, PaintPauseButton));
+    internal static readonly Lazy<GuiStyle> LazyResumeButton = new(() => Button("RESUME", 200f, 64f, HudPalette.Go, HudIcons.Play));
+    internal static readonly Lazy<GuiStyle> LazyRetryButton = new(() => Button("RETRY", 200f, 64f, HudPalette.KhakiDark, HudIcons.Retry));
+    internal static readonly Lazy<GuiStyle> LazyHomeButton = new(() => Button("HOME", 200f, 64f, HudPalette.Wood, HudIcons.Home));
+    internal static readonly Lazy<GuiStyle> LazyNextButton = new(() => Button("NEXT", 200f, 70f, HudPalette.Go, HudIcons.Next));
+    internal static readonly Lazy<GuiStyle> LazyUpgradeButton = new(() => Pressable("hud button upgrade", 1.15f, PaintUpgradeButton));
 
     /// <summary>Start panel: the briefing board that the hint and the advice are written on.</summary>
     public static Texture StartBackground => startBackground.Value;
 
     /// <summary>Behind the health (top row) and the seconds left (bottom row).</summary>
-    public static Texture CounterBackground => counterBackground.Value;
+    public static Texture CounterBackground => LazyCounterBackground.Value;
 
     /// <summary>Behind the kill counter at the top right (the controller calls it the health background).</summary>
-    public static Texture KillCounterBackground => killBackground.Value;
+    public static Texture KillCounterBackground => LazyKillCounterBackground.Value;
 
     /// <summary>Shown after two misses.</summary>
-    public static Texture UpgradeTip => upgradeTip.Value;
+    public static Texture UpgradeTip => LazyUpgradeTip.Value;
 
     /// <summary>Darkens the whole screen behind the pause panel.</summary>
-    public static Texture PauseBackground => pauseBackground.Value;
+    public static Texture PauseBackground => LazyPauseBackground.Value;
 
-    public static Texture PauseTitle => pauseTitle.Value;
+    public static Texture PauseTitle => LazyPauseTitle.Value;
 
     /// <summary>The board of both outcome panels.</summary>
-    public static Texture OutcomeBackground => outcomeBackground.Value;
+    public static Texture OutcomeBackground => LazyOutcomeBackground.Value;
 
-    public static Texture CompletedTitle => completedTitle.Value;
+    public static Texture CompletedTitle => LazyCompletedTitle.Value;
 
-    public static Texture FailedTitle => failedTitle.Value;
+    public static Texture FailedTitle => LazyFailedTitle.Value;
 
     public static GuiStyle StartButton => startButton.Value;
 
-    public static GuiStyle PauseButton => pauseButton.Value;
+    public static GuiStyle PauseButton => LazyPauseButton.Value;
 
-    public static GuiStyle ResumeButton => resumeButton.Value;
+    public static GuiStyle ResumeButton => LazyResumeButton.Value;
 
-    public static GuiStyle RetryButton => retryButton.Value;
+    public static GuiStyle RetryButton => LazyRetryButton.Value;
 
-    public static GuiStyle HomeButton => homeButton.Value;
+    public static GuiStyle HomeButton => LazyHomeButton.Value;
 
-    public static GuiStyle NextButton => nextButton.Value;
+    public static GuiStyle NextButton => LazyNextButton.Value;
 
-    public static GuiStyle UpgradeButton => upgradeButton.Value;
+    public static GuiStyle UpgradeButton => LazyUpgradeButton.Value;
 
     /// <summary>Hint and advice on the start panel; the right padding keeps the lines on the board.</summary>
     public static GuiStyle TextStyle { get; } = new()

@@ -28,23 +28,25 @@ public static class HuntHud
         controller.textstyle = HudArt.TextStyle;
         controller.Timerstyle = HudArt.TimerStyle;
         controller.countstyle = HudArt.CountStyle;
-        controller.pausebtn = HudArt.PauseButton;
-        controller.resumestyle = HudArt.ResumeButton;
-        controller.retrystyle = HudArt.RetryButton;
-        controller.homestyle = HudArt.HomeButton;
-        controller.nextstyle = HudArt.NextButton;
-        controller.upgradebtn = HudArt.UpgradeButton;
         controller.rewardstyle = HudArt.RewardStyle;
-
         controller.Startbg = HudArt.StartBackground;
-        controller.counterbg = HudArt.CounterBackground;
-        controller.healthbg = HudArt.KillCounterBackground;
-        controller.upgradeweapongtexture = HudArt.UpgradeTip;
-        controller.pausedTexture = HudArt.PauseBackground;
-        controller.tessel = HudArt.PauseTitle;
-        controller.gameoverTexture = HudArt.OutcomeBackground;
-        controller.completedtext = HudArt.CompletedTitle;
-        controller.failedtext = HudArt.FailedTitle;
+
+        var handover = hud.AddComponent<HudHandover>();
+        handover.Controller = controller;
+        handover.Give(HudArt.LazyPauseButton, style => controller.pausebtn = style);
+        handover.Give(HudArt.LazyResumeButton, style => controller.resumestyle = style);
+        handover.Give(HudArt.LazyRetryButton, style => controller.retrystyle = style);
+        handover.Give(HudArt.LazyHomeButton, style => controller.homestyle = style);
+        handover.Give(HudArt.LazyNextButton, style => controller.nextstyle = style);
+        handover.Give(HudArt.LazyUpgradeButton, style => controller.upgradebtn = style);
+        handover.Give(HudArt.LazyCounterBackground, picture => controller.counterbg = picture);
+        handover.Give(HudArt.LazyKillCounterBackground, picture => controller.healthbg = picture);
+        handover.Give(HudArt.LazyUpgradeTip, picture => controller.upgradeweapongtexture = picture);
+        handover.Give(HudArt.LazyPauseBackground, picture => controller.pausedTexture = picture);
+        handover.Give(HudArt.LazyPauseTitle, picture => controller.tessel = picture);
+        handover.Give(HudArt.LazyOutcomeBackground, picture => controller.gameoverTexture = picture);
+        handover.Give(HudArt.LazyCompletedTitle, picture => controller.completedtext = picture);
+        handover.Give(HudArt.LazyFailedTitle, picture => controller.failedtext = picture);
         hud.AddComponent<OutcomeCaptions>();
 
         new GameObject("DragonCounter").AddComponent<DragonCounter>();
