@@ -77,7 +77,7 @@ internal static class StandBenchmark
     static IEnumerable<(string Root, int Renderers, int Triangles)> Heaviest(CameraPass pass) =>
         pass.OpaqueRenderers.Concat(pass.TransparentRenderers)
             .GroupBy(r => Root(r.Transform).GameObject.Name)
-            .Select(g => (g.Key, g.Count(), g.Sum(r => r.Mesh?.TriangleCount ?? 0)))
+            .Select(g => (g.Key, g.Count(), g.Sum(r => r.DrawnMesh?.TriangleCount ?? 0)))
             .OrderByDescending(g => g.Item3)
             .Take(6);
 
