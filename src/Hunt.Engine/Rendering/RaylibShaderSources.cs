@@ -158,7 +158,7 @@ internal static class RaylibShaderSources
             vec2 texel = 1.0 / resolution;
             // Whole-pixel reads for the contrast test: cheaper than filtered ones on a software rasteriser.
             ivec2 last = ivec2(resolution) - 1;
-            ivec2 at = clamp(ivec2(fragTexCoord * resolution), ivec2(0), last);
+            ivec2 at = ivec2(fragTexCoord * resolution);
             vec3 middle = texelFetch(texture0, at, 0).rgb;
             float nw = dot(texelFetch(texture0, clamp(at + ivec2(-1, -1), ivec2(0), last), 0).rgb, toLuma);
             float ne = dot(texelFetch(texture0, clamp(at + ivec2(1, -1), ivec2(0), last), 0).rgb, toLuma);
@@ -167,7 +167,7 @@ internal static class RaylibShaderSources
             float m = dot(middle, toLuma);
             float lo = min(m, min(min(nw, ne), min(sw, se)));
             float hi = max(m, max(max(nw, ne), max(sw, se)));
-            if (hi - lo < max(0.05, hi * 0.125))
+            if (hi - lo < max(0.0625, hi * 0.125))
             {
                 finalColor = vec4(middle, 1.0);
                 return;
