@@ -88,7 +88,7 @@ internal sealed unsafe class RawSceneDraw : IDisposable
 
     void Add(MeshRenderer r, List<Item> into)
     {
-        if (r.Mesh?.BackendHandle is not RaylibGpuMesh gpu || gpu.Chunks.Length == 0) return;
+        if (r.DrawnMesh?.BackendHandle is not RaylibGpuMesh gpu || gpu.Chunks.Length == 0) return;
         var m = r.Material ?? new Material(Color.Gray);
         var texture = m.Texture is { } tex ? Upload(tex) : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1 };
         var model = Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix * Mirror);

@@ -56,6 +56,8 @@ internal static class StandBenchmark
     {
         var clock = Stopwatch.StartNew();
         var cpu = ThreadClock.Milliseconds();
+        var process = Process.GetCurrentProcess();
+        var allCpu = process.TotalProcessorTime;
         var frames = 0;
         while (clock.Elapsed < Span)
         {
@@ -64,10 +66,13 @@ internal static class StandBenchmark
         }
         var fps = frames / clock.Elapsed.TotalSeconds;
         var cpuMs = (ThreadClock.Milliseconds() - cpu) / frames;
+        process.Refresh();
+        // Every thread's time, the rasteriser's workers included: steadier than the frame rate on a busy machine.
+        var allCpuMs = (process.TotalProcessorTime - allCpu).TotalMilliseconds / frames;
         var system = host.World.FindSystem<RenderSystem>()!;
         var stats = system.Stats;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"RESULT stand scene={scene} view={view} fps={fps:F1} loop_cpu_ms={cpuMs:F2} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
+            $"RESULT stand scene={scene} view={view} fps={fps:F1} loop_cpu_ms={cpuMs:F2} all_cpu_ms={allCpuMs:F2} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
         foreach (var pass in system.Passes)
             foreach (var (root, renderers, triangles) in Heaviest(pass))
                 Console.WriteLine($"  {pass.Camera.Name}: {root} {renderers} renderers, {triangles} triangles");
@@ -77,7 +82,7 @@ internal static class StandBenchmark
     static IEnumerable<(string Root, int Renderers, int Triangles)> Heaviest(CameraPass pass) =>
         pass.OpaqueRenderers.Concat(pass.TransparentRenderers)
             .GroupBy(r => Root(r.Transform).GameObject.Name)
-            .Select(g => (g.Key, g.Count(), g.Sum(r => r.Mesh?.TriangleCount ?? 0)))
+            .Select(g => (g.Key, g.Count(), g.Sum(r => r.DrawnMesh?.TriangleCount ?? 0)))
             .OrderByDescending(g => g.Item3)
             .Take(6);
 

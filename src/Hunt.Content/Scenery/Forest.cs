@@ -10,9 +10,12 @@ public static class Forest
 {
     public const string Name = "Forest";
 
-    static readonly Mesh Trunk = MeshFactory.Cylinder(0.2f, 1f, 6, caps: false);
-    static readonly Mesh Needles = MeshFactory.Faceted(MeshFactory.Cone(1f, 1f, 7));
-    static readonly Mesh Crown = MeshFactory.Faceted(MeshFactory.Sphere(1f, 6, 5));
+    static readonly TreeParts Near = new(
+        MeshFactory.Cylinder(0.2f, 1f, 6, caps: false), MeshFactory.Faceted(MeshFactory.Cone(1f, 1f, 7)), MeshFactory.Faceted(MeshFactory.Sphere(1f, 6, 5)));
+
+    // Far off, fog and size hide the facets: fewer sides keep the outline at about two thirds of the triangles.
+    static readonly TreeParts Far = new(
+        MeshFactory.Cylinder(0.2f, 1f, 4, caps: false), MeshFactory.Faceted(MeshFactory.Cone(1f, 1f, 5)), MeshFactory.Faceted(MeshFactory.Sphere(1f, 5, 4)));
     static readonly Color SnowCover = new(0.92f, 0.95f, 1f);
 
     public static GameObject Plant(Terrain terrain, ForestOptions options)
@@ -29,11 +32,18 @@ public static class Forest
             if (random.Next() >= density(p.X, p.Z)) continue;
             var size = random.Range(options.MinScale, options.MaxScale);
             var place = Matrix4x4.CreateRotationY(random.Range(0f, MathF.Tau)) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(p);
-            if (random.Next() < options.Conifers) Conifer(chunks, p, place, random.Next(), options.Snow);
-            else Broadleaf(chunks, p, place, random.Next(), options.Snow);
+            var conifer = random.Next() < options.Conifers;
+            var shade = random.Next();
+            foreach (var (parts, far) in (ReadOnlySpan<(TreeParts, bool)>)[(Near, false), (Far, true)])
+            {
+                var pieces = conifer ? Conifer(parts, place, shade, options.Snow) : Broadleaf(parts, place, shade, options.Snow);
+                foreach (var piece in pieces)
+                    if (far) chunks.AddFar(p, piece);
+                    else chunks.Add(p, piece);
+            }
             placed++;
         }
-        return chunks.Bake(Name, Material());
+        return chunks.Bake(Name, Material(), farDistance: options.FarDistance);
     }
 
     /// <summary>Woods and glades: dense where the noise is high, open where it is low.</summary>
@@ -43,23 +53,29 @@ public static class Forest
         return woods * woods * 1.6f;
     }
 
-    static void Conifer(ChunkedMesh chunks, Vector3 foot, Matrix4x4 place, float shade, float snow)
+    static MeshPiece[] Conifer(TreeParts parts, Matrix4x4 place, float shade, float snow)
     {
         var bark = new Color(0.45f, 0.32f, 0.22f);
         var green = Color.Lerp(Color.Lerp(new Color(0.16f, 0.34f, 0.16f), new Color(0.25f, 0.45f, 0.2f), shade), SnowCover, snow * 0.6f);
-        chunks.Add(foot, new MeshPiece(Trunk, Matrix4x4.CreateScale(1f, 1.6f, 1f) * Matrix4x4.CreateTranslation(0f, 0.8f, 0f) * place, bark));
-        chunks.Add(foot, new MeshPiece(Needles, Matrix4x4.CreateScale(1.5f, 2.4f, 1.5f) * Matrix4x4.CreateTranslation(0f, 2.4f, 0f) * place, green));
-        chunks.Add(foot, new MeshPiece(Needles, Matrix4x4.CreateScale(1.15f, 2f, 1.15f) * Matrix4x4.CreateTranslation(0f, 3.6f, 0f) * place, Lighter(green, 1.08f, snow)));
-        chunks.Add(foot, new MeshPiece(Needles, Matrix4x4.CreateScale(0.75f, 1.7f, 0.75f) * Matrix4x4.CreateTranslation(0f, 4.7f, 0f) * place, Lighter(green, 1.16f, snow)));
+        return
+        [
+            new MeshPiece(parts.Trunk, Matrix4x4.CreateScale(1f, 1.6f, 1f) * Matrix4x4.CreateTranslation(0f, 0.8f, 0f) * place, bark),
+            new MeshPiece(parts.Needles, Matrix4x4.CreateScale(1.5f, 2.4f, 1.5f) * Matrix4x4.CreateTranslation(0f, 2.4f, 0f) * place, green),
+            new MeshPiece(parts.Needles, Matrix4x4.CreateScale(1.15f, 2f, 1.15f) * Matrix4x4.CreateTranslation(0f, 3.6f, 0f) * place, Lighter(green, 1.08f, snow)),
+            new MeshPiece(parts.Needles, Matrix4x4.CreateScale(0.75f, 1.7f, 0.75f) * Matrix4x4.CreateTranslation(0f, 4.7f, 0f) * place, Lighter(green, 1.16f, snow)),
+        ];
     }
 
-    static void Broadleaf(ChunkedMesh chunks, Vector3 foot, Matrix4x4 place, float shade, float snow)
+    static MeshPiece[] Broadleaf(TreeParts parts, Matrix4x4 place, float shade, float snow)
     {
         var bark = new Color(0.4f, 0.3f, 0.22f);
         var leaves = Color.Lerp(Color.Lerp(new Color(0.3f, 0.5f, 0.18f), new Color(0.5f, 0.6f, 0.2f), shade), SnowCover, snow * 0.7f);
-        chunks.Add(foot, new MeshPiece(Trunk, Matrix4x4.CreateScale(1.2f, 2.6f, 1.2f) * Matrix4x4.CreateTranslation(0f, 1.3f, 0f) * place, bark));
-        chunks.Add(foot, new MeshPiece(Crown, Matrix4x4.CreateScale(1.9f, 1.6f, 1.9f) * Matrix4x4.CreateTranslation(0f, 3.4f, 0f) * place, leaves));
-        chunks.Add(foot, new MeshPiece(Crown, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0.9f, 4.3f, 0.4f) * place, Lighter(leaves, 1.1f, snow)));
+        return
+        [
+            new MeshPiece(parts.Trunk, Matrix4x4.CreateScale(1.2f, 2.6f, 1.2f) * Matrix4x4.CreateTranslation(0f, 1.3f, 0f) * place, bark),
+            new MeshPiece(parts.Crown, Matrix4x4.CreateScale(1.9f, 1.6f, 1.9f) * Matrix4x4.CreateTranslation(0f, 3.4f, 0f) * place, leaves),
+            new MeshPiece(parts.Crown, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0.9f, 4.3f, 0.4f) * place, Lighter(leaves, 1.1f, snow)),
+        ];
     }
 
     /// <summary>Upper tiers catch more light, and more snow.</summary>

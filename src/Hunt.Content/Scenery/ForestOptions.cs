@@ -31,5 +31,8 @@ public sealed record ForestOptions
 
     public float ChunkSize { get; init; } = 50f;
 
+    /// <summary>A chunk whose near side is farther than this from a camera of ordinary view shows its simpler trees.</summary>
+    public float FarDistance { get; init; } = 35f;
+
     public uint Seed { get; init; } = 2024;
 }

@@ -21,6 +21,18 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>Beyond this distance from the camera the renderer is skipped; 0 leaves it to the small-object rule.</summary>
     public float CullDistance { get; set; }
 
+    /// <summary>A simpler stand-in for <see cref="Mesh"/>, drawn beyond <see cref="FarDistance"/>; null keeps the one mesh.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>
+    /// Distance from the camera to the near side of the renderer's box beyond which <see cref="FarMesh"/> is drawn,
+    /// for a 60° view; a zoomed camera pushes it out as far as it magnifies.
+    /// </summary>
+    public float FarDistance { get; set; }
+
+    /// <summary>The mesh the last camera that drew it chose: the far one or the full one, by its distance.</summary>
+    [field: CloneIgnore] public Mesh? DrawnMesh { get; internal set; }
+
     /// <summary>Whether the last frame drew it in any camera.</summary>
     public bool IsVisible { get; internal set; }
 

@@ -31,7 +31,7 @@ internal sealed class NullRenderBackend : IRenderBackend
     static void Count(MeshRenderer r, ref int calls, ref int triangles)
     {
         calls++;
-        triangles += r.Mesh?.TriangleCount ?? 0;
+        triangles += r.DrawnMesh?.TriangleCount ?? 0;
     }
 
     public void EndFrame() { }

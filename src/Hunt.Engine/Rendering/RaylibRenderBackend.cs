@@ -201,7 +201,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
 
     void Draw(MeshRenderer r, ref int calls, ref int triangles)
     {
-        var gpu = RaylibGpuMesh.For(r.Mesh!, uploaded);
+        var gpu = RaylibGpuMesh.For(r.DrawnMesh!, uploaded);
         if (gpu.Chunks.Length == 0) return;
         var material = r.Material ?? fallback;
         var program = material.Unlit ? unlit! : lit!;
@@ -268,6 +268,7 @@ internal sealed unsafe class RaylibRenderBackend : IRenderBackend
         foreach (var r in live)
         {
             if (r.Mesh is { } m) meshes.Add(m);
+            if (r.FarMesh is { } far) meshes.Add(far);
             if (r.Material?.Texture is { } t) pictures.Add(t);
         }
         foreach (var mesh in uploaded.ToArray())

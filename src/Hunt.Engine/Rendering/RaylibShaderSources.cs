@@ -28,11 +28,11 @@ internal static class RaylibShaderSources
         uniform vec3 pointColor[4];
         uniform vec2 fogRange;
         uniform float fogAmount;
+        uniform vec4 colDiffuse;
+        uniform vec3 fogColor;
         out vec2 fragTexCoord;
-        out vec4 fragColor;
-        out vec3 fragLight;
-        out vec3 fragSpecular;
-        out float fragFog;
+        out vec4 fragScale;
+        out vec3 fragOffset;
         const bool lit = LIT;
 
         void main()
@@ -40,13 +40,13 @@ internal static class RaylibShaderSources
             vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
             vec3 toEye = viewPos - world;
             float eyeDistance = length(toEye);
-            fragLight = vec3(1.0);
-            fragSpecular = vec3(0.0);
+            vec3 light = vec3(1.0);
+            vec3 shine = vec3(0.0);
             if (lit)
             {
                 vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
                 float diffuse = max(dot(n, sunDir), 0.0);
-                vec3 light = ambient + sunColor * diffuse;
+                light = ambient + sunColor * diffuse;
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointPos[i].xyz - world;
@@ -54,16 +54,19 @@ internal static class RaylibShaderSources
                     float fall = clamp(1.0 - dist / pointPos[i].w, 0.0, 1.0);
                     light += pointColor[i] * fall * fall * max(dot(n, d / max(dist, 0.0001)), 0.0);
                 }
-                fragLight = light;
                 if (specular > 0.0 && diffuse > 0.0)
                 {
                     vec3 h = normalize(sunDir + toEye / max(eyeDistance, 0.0001));
-                    fragSpecular = sunColor * specular * pow(max(dot(n, h), 0.0), shininess);
+                    shine = sunColor * specular * pow(max(dot(n, h), 0.0), shininess);
                 }
             }
-            fragFog = fogAmount * clamp((eyeDistance - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            float fog = fogAmount * clamp((eyeDistance - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            // The pixel's colour is texture × scale + offset: colour, light and fog folded here, so the pixel stage
+            // interpolates two values instead of four and does one multiply-add.
+            vec4 tint = vertexColor * colDiffuse;
+            fragScale = vec4(tint.rgb * light * (1.0 - fog), tint.a);
+            fragOffset = shine * (1.0 - fog) + fogColor * fog;
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -75,20 +78,15 @@ internal static class RaylibShaderSources
     public const string SceneFragment = """
         #version 330
         in vec2 fragTexCoord;
-        in vec4 fragColor;
-        in vec3 fragLight;
-        in vec3 fragSpecular;
-        in float fragFog;
+        in vec4 fragScale;
+        in vec3 fragOffset;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 fogColor;
         out vec4 finalColor;
 
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
-            vec3 c = base.rgb * fragLight + fragSpecular;
-            finalColor = vec4(mix(c, fogColor, fragFog), base.a);
+            vec4 base = texture(texture0, fragTexCoord);
+            finalColor = vec4(base.rgb * fragScale.rgb + fragOffset, base.a * fragScale.a);
         }
         """;
 
@@ -158,7 +156,7 @@ internal static class RaylibShaderSources
             vec2 texel = 1.0 / resolution;
             // Whole-pixel reads for the contrast test: cheaper than filtered ones on a software rasteriser.
             ivec2 last = ivec2(resolution) - 1;
-            ivec2 at = clamp(ivec2(fragTexCoord * resolution), ivec2(0), last);
+            ivec2 at = ivec2(fragTexCoord * resolution);
             vec3 middle = texelFetch(texture0, at, 0).rgb;
             float nw = dot(texelFetch(texture0, clamp(at + ivec2(-1, -1), ivec2(0), last), 0).rgb, toLuma);
             float ne = dot(texelFetch(texture0, clamp(at + ivec2(1, -1), ivec2(0), last), 0).rgb, toLuma);
@@ -167,7 +165,7 @@ internal static class RaylibShaderSources
             float m = dot(middle, toLuma);
             float lo = min(m, min(min(nw, ne), min(sw, se)));
             float hi = max(m, max(max(nw, ne), max(sw, se)));
-            if (hi - lo < max(0.05, hi * 0.125))
+            if (hi - lo < max(0.0625, hi * 0.125))
             {
                 finalColor = vec4(middle, 1.0);
                 return;

@@ -19,7 +19,9 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
         return gpu;
     }
 
-    /// <summary>A new GPU copy: smooth textures get their full mipmap chain (see <see cref="MipChain"/>) and trilinear filtering.</summary>
+    const int MinFilter = 0x2801;
+
+    /// <summary>A new GPU copy: smooth textures get their full mipmap chain (see <see cref="MipChain"/>), filtered within the nearest level.</summary>
     internal static Texture2D Upload(Texture texture)
     {
         var levels = 1;
@@ -37,7 +39,10 @@ internal sealed unsafe class RaylibTextureCache : IDisposable
             };
             gpu = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Trilinear : TextureFilter.Point);
+        Raylib.SetTextureFilter(gpu, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        // One mip level a pixel rather than a blend of two: half the texture reads of a software rasteriser, and
+        // the game's soft noise pictures show no seam where the level changes.
+        if (texture.Smooth) Rlgl.TextureParameters(gpu.Id, MinFilter, (int)TextureFilters.LinearMipNearest);
         Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return gpu;
     }

@@ -34,6 +34,9 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>One entry per camera drawn in the last frame, in draw order.</summary>
     public IReadOnlyList<CameraPass> Passes => passes;
 
+    /// <summary>The view for which far-mesh distances hold; a narrower one magnifies them as it magnifies the picture.</summary>
+    const float DetailFieldOfView = 60f;
+
     /// <summary>Renderers smaller than this many pixels across on screen are skipped.</summary>
     public float MinimumPixelSize { get; set; } = 1.5f;
 
@@ -182,6 +185,7 @@ public sealed class RenderSystem : EngineSystem
         var frustum = pass.Frustum;
         var pixelsPerUnit = pass.PixelRect.Height / (2f * MathF.Tan(camera.FieldOfView * Scenes.Rotation.Deg2Rad * 0.5f));
         var minPixels = MinimumPixelSize;
+        var magnification = MathF.Tan(DetailFieldOfView * Scenes.Rotation.Deg2Rad * 0.5f) / MathF.Tan(camera.FieldOfView * Scenes.Rotation.Deg2Rad * 0.5f);
         var opaqueCount = 0;
         foreach (var r in renderers)
         {
@@ -197,6 +201,7 @@ public sealed class RenderSystem : EngineSystem
                 continue;
             }
             r.IsVisible = true;
+            r.DrawnMesh = r.FarMesh is { } far && distance - radius > r.FarDistance * magnification ? far : r.Mesh;
             if (r.Material is { Transparent: true } or { Additive: true })
             {
                 pass.Transparent.Add(r);

@@ -89,6 +89,25 @@ public sealed class SceneryTests : SceneHostTest
     }
 
     [Fact]
+    public void EveryChunkHasSimplerTreesForAfarStandingWhereTheFullOnesStand()
+    {
+        GameObject forest = null!;
+        Place(() =>
+        {
+            var terrain = HillTerrain.Create(new TerrainOptions { HeightAt = Flat, Size = Size, Samples = 9 });
+            forest = Forest.Plant(terrain, new ForestOptions { Trees = 80, Area = ScatterArea.Square(Size, 5f), Density = (_, _) => 1f, FarDistance = 70f });
+        });
+
+        foreach (var r in forest.GetComponentsInChildren<MeshRenderer>())
+        {
+            Assert.Equal(70f, r.FarDistance);
+            Assert.InRange(r.FarMesh!.TriangleCount, 1, r.Mesh!.TriangleCount * 3 / 4);
+            Assert.True(Vector3.Distance(r.Mesh.Bounds.Min, r.FarMesh.Bounds.Min) < 0.5f && Vector3.Distance(r.Mesh.Bounds.Max, r.FarMesh.Bounds.Max) < 0.5f,
+                $"{r.Name}: far trees span {r.FarMesh.Bounds}, near ones {r.Mesh.Bounds}");
+        }
+    }
+
+    [Fact]
     public void TheCameraCullsTheChunksAndPatchesBehindItAndGrassBeyondItsDistance()
     {
         GameObject forest = null!, rocks = null!, grass = null!;

@@ -63,6 +63,45 @@ public class CullingTests
         Assert.True(host.Renderer().Passes.Single().Draws(pebble));
     }
 
+    [Theory]
+    [InlineData(30f, 60f, false)]
+    [InlineData(59f, 60f, false)]
+    [InlineData(80f, 60f, true)]
+    [InlineData(80f, 20f, false)]
+    [InlineData(300f, 20f, true)]
+    public void Beyond_its_far_distance_a_renderer_draws_its_far_mesh_and_a_zoomed_camera_pushes_that_out(float z, float fieldOfView, bool farDrawn)
+    {
+        MeshRenderer tree = null!;
+        var farMesh = MeshFactory.Box(2f);
+        using var host = TestWorld.Host(s =>
+        {
+            RenderScene.Camera(Vector3.Zero, Vector3.UnitZ).FieldOfView = fieldOfView;
+            tree = RenderScene.Box("tree", new Vector3(0, 0, z), size: 2f);
+            tree.Mesh = MeshFactory.Sphere(1f);
+            tree.FarMesh = farMesh;
+            tree.FarDistance = 60f;
+        });
+        host.RunFrame();
+        var pass = host.Renderer().Passes.Single();
+        Assert.True(pass.Draws(tree));
+        Assert.Same(farDrawn ? farMesh : tree.Mesh, tree.DrawnMesh);
+        Assert.Equal(tree.DrawnMesh!.TriangleCount, pass.Triangles);
+    }
+
+    [Fact]
+    public void Without_a_far_mesh_the_full_mesh_is_drawn_at_any_distance()
+    {
+        MeshRenderer rock = null!;
+        using var host = TestWorld.Host(s =>
+        {
+            RenderScene.Camera(Vector3.Zero, Vector3.UnitZ);
+            rock = RenderScene.Box("rock", new Vector3(0, 0, 200), size: 4f);
+            rock.FarDistance = 10f;
+        });
+        host.RunFrame();
+        Assert.Same(rock.Mesh, rock.DrawnMesh);
+    }
+
     [Fact]
     public void Opaque_renderers_are_drawn_near_to_far_and_transparent_ones_far_to_near_after_them()
     {
