@@ -201,7 +201,7 @@ internal sealed class SettingsFile : IDisposable
             {
                 TryWriteBackup(lastGood);
             }
-            WriteThrough(Path, bytes);
+            AtomicWrite.Replace(Path, bytes);
             lastGood = bytes;
             // The very first file has no earlier version to keep; it is its own last good copy.
             if (!File.Exists(backupPath))
@@ -321,32 +321,12 @@ internal sealed class SettingsFile : IDisposable
     {
         try
         {
-            WriteThrough(backupPath, bytes);
+            AtomicWrite.Replace(backupPath, bytes);
             backupHolds = bytes;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The older backup is still whole.
-        }
-    }
-
-    /// <summary>Writes the bytes all the way to the disk under a temp name of its own, then renames it into place.</summary>
-    private static void WriteThrough(string path, byte[] bytes)
-    {
-        string temp = $"{path}.{Guid.NewGuid():N}.tmp";
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-        }
-        catch
-        {
-            DeleteQuietly(temp);
-            throw;
         }
     }
 
