@@ -13,4 +13,10 @@ public sealed record Stand(GameObject Player, Terrain Terrain, GameObject Blood)
         var p = new Vector3(x, 0f, z);
         return p with { Y = Terrain.SampleHeight(p) };
     }
+
+    /// <summary>Puts each animal on the ground at its spot, its hit zones showing this stand's blood.</summary>
+    public void Place(ReadOnlySpan<AnimalPlacement> animals)
+    {
+        foreach (var (create, name, spot, yaw) in animals) create(name, Ground(spot.X, spot.Y), yaw, Blood);
+    }
 }

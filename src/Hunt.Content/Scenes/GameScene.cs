@@ -30,12 +30,12 @@ public static class GameScene
 
     static readonly Vector2 pond = new(Lane - 27f, 74f);
 
-    static readonly (Func<string, Vector3, float, GameObject?, GameObject> Create, string Name, Vector2 Spot, float Yaw)[] Animals =
+    static readonly AnimalPlacement[] Animals =
     [
-        (IdleAnimals.Rabbit, "Rabbit1", new(Lane + 22f, 95f), -80f),
-        (IdleAnimals.Boar, "Boar1", new(Lane + 30f, 140f), -100f),
-        (IdleAnimals.Wolf, "Wolf1", new(Lane - 34f, 160f), 95f),
-        (IdleAnimals.Wolf, "Wolf2", new(Lane + 38f, 186f), -120f),
+        new(IdleAnimals.Rabbit, "Rabbit1", new(Lane + 22f, 95f), -80f),
+        new(IdleAnimals.Boar, "Boar1", new(Lane + 30f, 140f), -100f),
+        new(IdleAnimals.Wolf, "Wolf1", new(Lane - 34f, 160f), 95f),
+        new(IdleAnimals.Wolf, "Wolf2", new(Lane + 38f, 186f), -120f),
     ];
 
     public static int AnimalCount => Animals.Length;
@@ -75,8 +75,7 @@ public static class GameScene
             PracticeProps.Target(TargetName + (i + 1), stand.Ground(TargetSpots[i].X, TargetSpots[i].Y));
         PracticeProps.Backstop(BackstopName, stand.Ground(Lane, BankFoot - 4f), 16f, 3f);
         terrain.GameObject.AddComponent<Bulletdestroy>();
-        foreach (var (create, name, spot, yaw) in Animals)
-            create(name, stand.Ground(spot.X, spot.Y), yaw, stand.Blood);
+        stand.Place(Animals);
     }
 
     /// <summary>A flat lane along +Z between rising slopes, a pond in a hollow beside it, an earth bank at its end.</summary>

@@ -30,14 +30,14 @@ public static class RangeScene
     /// The idle animals: where each stands (its height comes from the ground) and which way it faces. Most stand
     /// broadside to the stand, where their outline reads best, from the nearest rabbit to the boar on the bank.
     /// </summary>
-    static readonly (Func<string, Vector3, float, GameObject?, GameObject> Create, string Name, Vector3 Spot, float Yaw)[] Animals =
+    static readonly AnimalPlacement[] Animals =
     [
-        (IdleAnimals.Rabbit, "Rabbit1", new(93f, 0f, 75f), 80f),
-        (IdleAnimals.Rabbit, "Rabbit2", new(120f, 0f, 100f), -100f),
-        (IdleAnimals.Wolf, "Wolf1", new(88f, 0f, 108f), 100f),
-        (IdleAnimals.Boar, "Boar1", new(107f, 0f, 122f), -75f),
-        (IdleAnimals.Wolf, "Wolf2", new(120f, 0f, 140f), -120f),
-        (IdleAnimals.Boar, "Boar2", new(84f, 0f, 158f), 60f),
+        new(IdleAnimals.Rabbit, "Rabbit1", new(93f, 75f), 80f),
+        new(IdleAnimals.Rabbit, "Rabbit2", new(120f, 100f), -100f),
+        new(IdleAnimals.Wolf, "Wolf1", new(88f, 108f), 100f),
+        new(IdleAnimals.Boar, "Boar1", new(107f, 122f), -75f),
+        new(IdleAnimals.Wolf, "Wolf2", new(120f, 140f), -120f),
+        new(IdleAnimals.Boar, "Boar2", new(84f, 158f), 60f),
     ];
 
     /// <summary>What the hunt asks for: each idle animal counts one kill.</summary>
@@ -66,8 +66,7 @@ public static class RangeScene
         });
         for (var i = 0; i < DummySpots.Length; i++)
             CreateDummy(DummyName + (i + 1), stand.Ground(DummySpots[i].X, DummySpots[i].Z));
-        foreach (var (create, name, spot, yaw) in Animals)
-            create(name, stand.Ground(spot.X, spot.Z), yaw, stand.Blood);
+        stand.Place(Animals);
     }
 
     /// <summary>Height of the range's ground: a flat lane along +Z, hills either side and a bank behind the targets.</summary>
