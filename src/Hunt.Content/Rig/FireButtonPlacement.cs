@@ -13,13 +13,19 @@ internal sealed class FireButtonPlacement : Behaviour
 {
     public FPSInputController? Controls;
 
-    protected override void Start() => Place();
+    [CloneIgnore] ScreenElement? element;
+
+    protected override void Start()
+    {
+        element = GetComponent<ScreenElement>();
+        Place();
+    }
 
     protected override void LateUpdate() => Place();
 
     void Place()
     {
-        if (Controls is null || GetComponent<ScreenElement>() is not { } element) return;
+        if (Controls is null || element is null) return;
         var canvas = Controls.Canvas;
         var drawn = canvas.ToScreen(Controls.FireButton(canvas));
         var (_, height) = GuiScreen.Size(GameObject.World);
