@@ -15,8 +15,6 @@ internal struct TimedAssignment
     int awaited;
     double due;
 
-    public readonly bool Pending => awaited != 0;
-
     /// <summary>Waits <paramref name="seconds"/> of game time for <paramref name="value"/>, which must not be 0.</summary>
     public void Start(int value, float seconds)
     {

@@ -35,9 +35,10 @@ public abstract class WaypointBird : FallingBird
         transformname = myTransform?.GameObject.Name ?? "";
     }
 
+    /// <summary>Without a model there is no name to be hit by; the empty name would match the registry's empty start.</summary>
     protected override void Tick()
     {
-        if (GUI_Controller.gameover) return;
+        if (GUI_Controller.gameover || myTransform is null) return;
         if (!death && transformname == Hit_Body.name)
         {
             death = true;
