@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hunt.Content.Scenes;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
@@ -127,6 +128,9 @@ public sealed class BotPlayer
         }
         searched = 0f;
         lastHeading = float.NaN;
+        if (EngineObject.FindObjectOfType<AS_Bullet>()?.GetComponent<Rigidbody>() is { } flying && flying.Velocity.Length() > 50f)
+            target.BulletSpeed = flying.Velocity.Length();
+        target.Track(view, Time.GameTime);
 
         var (yaw, pitch) = target.AimError(view);
         var turn = new Vector2(yaw, pitch);

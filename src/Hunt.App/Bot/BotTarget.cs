@@ -10,9 +10,45 @@ namespace Hunt.App.Bot;
 /// <summary>An animal the bot means to shoot: the body zone it aims at and the animal it belongs to.</summary>
 public sealed class BotTarget(AS_BulletHiter zone, Collider collider)
 {
+    /// <summary>
+    /// Seconds between the bot's decision and the bullet leaving: the view answers the finger a frame or two late.
+    /// </summary>
+    const float ReactionSeconds = 0.05f;
+
+    /// <summary>How quickly the velocity estimate follows the animal, per sample; low enough to ride out a stumble.</summary>
+    const float VelocitySmoothing = 0.3f;
+
+    Vector3 lastCentre;
+    float lastSampled = float.NaN;
+    float lastDistance;
+
     public GameObject Root { get; } = zone.RootObject ?? zone.GameObject;
 
-    public Vector3 AimPoint => collider.Bounds.Center;
+    /// <summary>Where the animal's zone is now.</summary>
+    public Vector3 Centre => collider.Bounds.Center;
+
+    /// <summary>The animal's speed and heading, from its zone's movement between the bot's looks.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>The speed the rifle's bullets were last seen to fly at, for leading.</summary>
+    public float BulletSpeed { get; set; } = 400f;
+
+    /// <summary>Where to aim: ahead of a moving animal by its speed over the bullet's flight and the bot's reaction.</summary>
+    public Vector3 AimPoint => Centre + Velocity * (ReactionSeconds + lastDistance / MathF.Max(BulletSpeed, 1f));
+
+    /// <summary>Updates the velocity estimate; call once a frame while this is the target.</summary>
+    public void Track(Camera view, float time)
+    {
+        var centre = Centre;
+        lastDistance = Vector3.Distance(view.Transform.Position, centre);
+        if (!float.IsNaN(lastSampled) && time > lastSampled)
+        {
+            var seen = (centre - lastCentre) / (time - lastSampled);
+            Velocity += (seen - Velocity) * VelocitySmoothing;
+        }
+        lastCentre = centre;
+        lastSampled = time;
+    }
 
     /// <summary>The smaller width of the zone across the line of fire.</summary>
     public float Size => MathF.Min(collider.Bounds.Size.Y, MathF.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z));
