@@ -8,8 +8,8 @@ namespace Hunt.Game.Tests.animals;
 
 /// <summary>
 /// One stalking predator on flat ground one unit up: its keeper object carries the behaviour and the voice, its
-/// model (named after the animal, with the body hit zone) the clips and the collider. Four waypoints form a loop
-/// beside it, five attack points lead off toward the player.
+/// model (named after the animal, with the body hit zone) the clips and the collider, and a head child its own
+/// head zone. Four waypoints form a loop beside it, five attack points lead off toward the player.
 /// </summary>
 internal sealed class PredatorFixture
 {
@@ -26,6 +26,17 @@ internal sealed class PredatorFixture
     public GameObject Player { get; private set; } = null!;
 
     public Animation Animation => Model.GetComponent<Animation>()!;
+
+    public GameObject Head => Model.Transform.Find(ModelName + "Head")!.GameObject;
+
+    /// <summary>A bullet's hit on the zone of that object, delivered straight down onto it.</summary>
+    public static void Shoot(GameObject zone)
+    {
+        var at = zone.Transform.Position;
+        Assert.True(Physics.Raycast(at + new Vector3(0f, 10f, 0f), -Vector3.UnitY, out var hit, 20f));
+        Assert.Same(zone, hit.Collider.GameObject);
+        zone.GetComponent<AS_BulletHiter>()!.OnHit(hit, null);
+    }
 
     /// <summary>The members by name, each with the clips its model must carry.</summary>
     public static StalkingPredator Add(string member, GameObject keeper) => member switch
@@ -66,6 +77,12 @@ internal sealed class PredatorFixture
         keeper.Transform.Position = Spot;
         keeper.AddComponent<AudioSource>().PlayOnAwake = false;
         fixture.Model = FixtureModel.Create(ModelName, ClipsOf(member));
+        fixture.Model.AddComponent<Hit_Body>();
+        var head = new GameObject(ModelName + "Head");
+        head.Transform.SetParent(fixture.Model.Transform, false);
+        head.Transform.LocalPosition = new Vector3(0f, 0.5f, 1.5f);
+        head.AddComponent<SphereCollider>().Radius = 0.4f;
+        head.AddComponent<Hit_Head>();
         fixture.Model.Transform.Position = Spot with { Y = 4f };
         fixture.Player = new GameObject("Player");
         fixture.Player.Transform.Position = player;

@@ -76,9 +76,15 @@ public sealed class StalkingPredatorTests : IDisposable
         host.Run(10);
         Assert.Equal(before - 10 * damage, PlayerHealth.playerhealth, 3);
 
+        // A head hit alone names nobody in the registry.
+        PredatorFixture.Shoot(fixture.Head);
+        host.Run(5);
+        Assert.False(Predator.death);
+
         // The registry keeps the name for the rest of the scene; the death flag keeps the count at one.
-        Hit_Body.name = PredatorFixture.ModelName;
+        PredatorFixture.Shoot(fixture.Model);
         host.Run(GameWorld.Frames(2f));
+        Assert.Equal(PredatorFixture.ModelName, Hit_Body.name);
         var bitten = PlayerHealth.playerhealth;
         host.Run(10);
         Assert.Equal(1, DragonCounter.killedanimals);
