@@ -25,7 +25,7 @@ public sealed class BotHuntTests
     public BotHuntTests() => Log.WriteToConsole = false;
 
     [Fact]
-    public void ItKillsBothChargingPredatorsBeforeTheyBiteItsHealthAway()
+    public void ItKillsBothChargingPredatorsBeforeTheyBiteItsHealthAwayLeavingTheBoarForLater()
     {
         using var host = BotIn(Predators);
 
@@ -34,7 +34,10 @@ public sealed class BotHuntTests
         Assert.True(GUI_Controller.missionsuccess, $"health {PlayerHealth.playerhealth}, kills {DragonCounter.killedanimals}");
         Assert.Equal(2, DragonCounter.killedanimals);
         Assert.True(PlayerHealth.playerhealth > 0f);
-        Assert.True(FPSInputController.firestatus);
+        // The wolf behind came for the player once it heard the shot, and went down before the boar in view.
+        Assert.True(GameObject.Find("Wolf2")!.GetComponent<Wolf_Controller>()!.death);
+        Assert.True(GameObject.Find("Wolf1")!.GetComponent<Wolf_Controller>()!.death);
+        Assert.False(GameObject.Find("Boar")!.GetComponent<BoarController_Idle>()!.death);
         Assert.Equal(0, Log.ExceptionCount);
     }
 
@@ -87,12 +90,16 @@ public sealed class BotHuntTests
         return HuntStand.Furnish(terrain, new StandOptions { Spot = new Vector2(Spot, 20f), Targets = targets, Seconds = 80, Hint = hint });
     }
 
-    /// <summary>Two wolves on their loops ahead; their attack routes lead in to the stand.</summary>
+    /// <summary>
+    /// A wolf on its loop ahead, another out of view behind the stand's left, and an idle boar farther ahead; the
+    /// wolves' attack routes lead in to the stand.
+    /// </summary>
     static void Predators()
     {
         var stand = Meadow(2, "Two wolves");
         Wolf(stand, "Wolf1", new Vector2(48f, 62f));
-        Wolf(stand, "Wolf2", new Vector2(74f, 70f));
+        Wolf(stand, "Wolf2", new Vector2(14f, 4f));
+        IdleAnimals.Boar("Boar", stand.Ground(63f, 66f), 90f, stand.Blood);
     }
 
     static void Wolf(Stand stand, string name, Vector2 at)
