@@ -45,6 +45,8 @@ public sealed class BotTests : IDisposable
         var tally = root.GetProperty("tally");
         Assert.True(tally.GetProperty("killedanimals").GetInt32() >= tally.GetProperty("totalanimals").GetInt32());
         Assert.True(root.GetProperty("mission").GetProperty("missionsuccess").GetBoolean());
+        Assert.Equal(RunReport.Won, root.GetProperty("outcome").GetString());
+        Assert.Equal(JsonValueKind.Null, root.GetProperty("launch").ValueKind);
         Assert.Contains(Log.Recent, l => l.StartsWith("bot: start", StringComparison.Ordinal));
         Assert.Contains(Log.Recent, l => l.StartsWith("bot: fire", StringComparison.Ordinal));
         // A dummy takes the hit but never falls, so the bot leaves it alone.
