@@ -158,7 +158,7 @@ public sealed class BotPlayer
             Search(hands, player, gun, view);
             return;
         }
-        if (review) target.ChooseZone(view, ScopeFieldOfView(gun, view));
+        if (review && target.ChooseZone(view, ScopeFieldOfView(gun, view, 0), ScopeFieldOfView(gun, view, 1))) hands.Scroll(1);
         searched = 0f;
         lastHeading = float.NaN;
         if (EngineObject.FindObjectOfType<AS_Bullet>()?.GetComponent<Rigidbody>() is { } flying && flying.Velocity.Length() > 50f)
@@ -209,9 +209,9 @@ public sealed class BotPlayer
     /// <summary>Still worth a bullet: it is coming for the player, or its kill still counts.</summary>
     bool Wanted(BotTarget aimed, Vector3 player) => aimed.Quarry.IsThreat(player) || finder.Counts(aimed.Quarry);
 
-    /// <summary>The field of view the scope gives at its current magnification.</summary>
-    static float ScopeFieldOfView(Gun gun, Camera view) =>
-        gun.ZoomFOVLists.Length == 0 ? view.FieldOfView : gun.ZoomFOVLists[Math.Clamp(gun.IndexZoom, 0, gun.ZoomFOVLists.Length - 1)];
+    /// <summary>The field of view the scope gives at its current magnification, or that many steps closer.</summary>
+    static float ScopeFieldOfView(Gun gun, Camera view, int closer) =>
+        gun.ZoomFOVLists.Length == 0 ? view.FieldOfView : gun.ZoomFOVLists[Math.Clamp(gun.IndexZoom + closer, 0, gun.ZoomFOVLists.Length - 1)];
 
     /// <summary>
     /// Turns round until something comes into view, half a turn along the horizon, half a turn along the sky. Both

@@ -71,16 +71,26 @@ public sealed class BotTarget(Quarry quarry)
 
     /// <summary>
     /// Aims at the head when the animal has one that scores, the view reaches it unblocked and it is big enough at
-    /// the scope's field of view; at the body otherwise.
+    /// the scope's field of view; at the body otherwise. True when the head is in sight but big enough only at the
+    /// closer field of view, so a step of magnification would make the head shot.
     /// </summary>
-    public void ChooseZone(Camera view, float scopeFieldOfView)
+    public bool ChooseZone(Camera view, float scopeFieldOfView, float closerFieldOfView)
     {
         zone = Quarry.Body;
-        if (Quarry.Head is not { } head || !head.Enabled) return;
-        var distance = Vector3.Distance(view.Transform.Position, head.Bounds.Center);
-        var radius = head.Bounds.Size.Y / 2f;
-        var pixels = radius / distance / MathF.Tan(scopeFieldOfView * MathF.PI / 360f) * view.PixelHeight / 2f;
-        if (pixels >= HeadPixels && TargetFinder.InSight(view, head.Bounds.Center, Root)) zone = head;
+        if (Quarry.Head is not { } head || !head.Enabled) return false;
+        var pixels = HeadPixelsAt(view, head, scopeFieldOfView);
+        var closer = HeadPixelsAt(view, head, closerFieldOfView);
+        if (closer < HeadPixels || !TargetFinder.InSight(view, head.Bounds.Center, Root)) return false;
+        if (pixels < HeadPixels) return true;
+        zone = head;
+        return false;
+    }
+
+    /// <summary>The head's radius on screen in pixels, seen through a field of view of that many degrees.</summary>
+    static float HeadPixelsAt(Camera view, Collider head, float fieldOfView)
+    {
+        var distance = MathF.Max(Vector3.Distance(view.Transform.Position, head.Bounds.Center), 1e-3f);
+        return head.Bounds.Size.Y / 2f / distance / MathF.Tan(fieldOfView * MathF.PI / 360f) * view.PixelHeight / 2f;
     }
 
     public float Distance(Camera view) => Vector3.Distance(view.Transform.Position, AimPoint);

@@ -49,8 +49,10 @@ public sealed class TargetFinder
         for (var i = 0; i < all.Count; i++)
         {
             var quarry = all[i];
-            if (!quarry.IsAlive || quarry.IsFalling || skip(quarry)) continue;
+            if (!quarry.IsAlive || quarry.IsFalling) continue;
             var threat = quarry.IsThreat(player);
+            // Giving up on a predator that is coming would only let it bite.
+            if (!threat && skip(quarry)) continue;
             var rank = threat ? 0 : !Counts(quarry) ? int.MaxValue : preferred is null || Pool(quarry.Kind) == preferred ? 1 : 2;
             if (rank == int.MaxValue) continue;
             var centre = quarry.Body.Bounds.Center;

@@ -51,6 +51,10 @@ public sealed class BotHuntTests
         Assert.True(GUI_Controller.missionsuccess);
         Assert.True(DragonCounter.headshoots >= 1, $"head {DragonCounter.headshoots}, body {DragonCounter.bodyshoots}");
         Assert.Equal(2, DragonCounter.headshoots + DragonCounter.bodyshoots);
+        // The one left ran at the first shot and was let go.
+        var spared = EngineObject.FindObjectsOfType<Stag_Controller>().Find(stag => !stag.death);
+        Assert.NotNull(spared);
+        Assert.True(spared.runmode);
         Assert.Equal(0, Log.ExceptionCount);
     }
 
@@ -118,13 +122,16 @@ public sealed class BotHuntTests
         (wolf.attackpoint1, wolf.attackpoint2, wolf.attackpoint3, wolf.attackpoint4, wolf.attackpoint5) = (route[0], route[1], route[2], route[3], route[4]);
     }
 
-    /// <summary>Three stags grazing ahead, two to bring down; at the first shot they run off up the slope.</summary>
+    /// <summary>
+    /// Three stags, two to bring down: one grazing ahead, two out of view behind. At the first shot they all run off
+    /// away from the stand, so the bot meets the others on the run.
+    /// </summary>
     static void Stags()
     {
         var stand = Meadow(2, "Two stags");
         Stag(stand, "Stag1", new Vector2(52f, 50f));
-        Stag(stand, "Stag2", new Vector2(66f, 56f));
-        Stag(stand, "Stag3", new Vector2(58f, 66f));
+        Stag(stand, "Stag2", new Vector2(90f, 2f));
+        Stag(stand, "Stag3", new Vector2(32f, 4f));
     }
 
     static void Stag(Stand stand, string name, Vector2 at)
@@ -136,10 +143,11 @@ public sealed class BotHuntTests
         stag.headhit = model.GetComponentInChildren<Hit_Head>();
         stag.bodyhit = model.GetComponentInChildren<Hit_Body>();
         (stag.starttarget, stag.target2, stag.target3, stag.target4) = Loop(stand, name, at);
-        var away = at.X < Spot ? -1f : 1f;
-        stag.runpoint1 = Point(name + "Run1", stand.Ground(at.X + away * 8f, at.Y + 8f));
-        stag.runpoint2 = Point(name + "Run2", stand.Ground(at.X + away * 10f, at.Y + 18f));
-        stag.runpoint3 = Point(name + "Run3", stand.Ground(at.X + away * 6f, at.Y + 26f));
+        var away = Vector2.Normalize(at - new Vector2(Spot, 20f));
+        var across = new Vector2(-away.Y, away.X);
+        stag.runpoint1 = Point(name + "Run1", Ground(stand, at + away * 8f + across * 4f));
+        stag.runpoint2 = Point(name + "Run2", Ground(stand, at + away * 18f - across * 2f));
+        stag.runpoint3 = Point(name + "Run3", Ground(stand, at + away * 26f + across * 3f));
     }
 
     /// <summary>
@@ -198,6 +206,8 @@ public sealed class BotHuntTests
     static (Transform, Transform, Transform, Transform) Loop(Stand stand, string name, Vector2 at) =>
         (Point(name + "Way1", stand.Ground(at.X + 4f, at.Y)), Point(name + "Way2", stand.Ground(at.X + 4f, at.Y + 5f)),
             Point(name + "Way3", stand.Ground(at.X - 3f, at.Y + 5f)), Point(name + "Way4", stand.Ground(at.X - 3f, at.Y)));
+
+    static Vector3 Ground(Stand stand, Vector2 at) => stand.Ground(at.X, at.Y);
 
     static Transform Point(string name, Vector3 at)
     {
