@@ -199,7 +199,8 @@ public sealed class BotPlayer
     void AfterShot(ScriptedInput hands, Gun gun)
     {
         shotAt = -1f;
-        if (target is not null && Score == scoreAtShot && target.IsAlive && !target.WasStruck)
+        // Struck or not, a target still standing and uncounted was a miss as far as the hunt goes.
+        if (target is not null && Score == scoreAtShot && target.IsAlive)
             misses[target.Quarry] = misses.GetValueOrDefault(target.Quarry) + 1;
         LowerScope(hands, gun);
     }

@@ -5,6 +5,7 @@ using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Animations;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
@@ -70,6 +71,21 @@ public sealed class BotHuntTests
         Assert.Equal(0, Log.ExceptionCount);
     }
 
+    [Fact]
+    public void ItGivesUpOnAWolfItKeepsMissingBehindABushTakesTheOtherAndComesBackAfterASearch()
+    {
+        using var host = BotIn(Bush);
+
+        RunToOutcome(host, seconds: 60);
+
+        var shots = Log.Recent.Where(l => l.StartsWith("bot: fire at ", StringComparison.Ordinal)).Select(l => l["bot: fire at ".Length..l.IndexOf(',', StringComparison.Ordinal)]).ToList();
+        Assert.Equal(["Hidden", "Hidden", "Hidden", "Open"], shots.Take(4));
+        Assert.Contains("Hidden", shots.Skip(4));
+        Assert.Equal(1, DragonCounter.killedanimals);
+        Assert.False(GUI_Controller.missionsuccess);
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
     static void RunToOutcome(GameHost host, float seconds)
     {
         for (var frames = 0; frames < seconds * HuntApp.FrameRate && !GUI_Controller.missionsuccess && !GUI_Controller.missionfailed; frames++)
@@ -120,6 +136,22 @@ public sealed class BotHuntTests
             route[i] = Point(name + "Attack" + (i + 1), stand.Ground(at.X + (Spot - at.X) * share, at.Y + (20f - at.Y) * share));
         }
         (wolf.attackpoint1, wolf.attackpoint2, wolf.attackpoint3, wolf.attackpoint4, wolf.attackpoint5) = (route[0], route[1], route[2], route[3], route[4]);
+    }
+
+    /// <summary>
+    /// Two wolves for a target of two: the near one stands behind a bush close to the stand that the eye sees through
+    /// but that stops bullets, the other farther off.
+    /// </summary>
+    static void Bush()
+    {
+        var stand = Meadow(2, "Two wolves");
+        IdleAnimals.Wolf("Hidden", stand.Ground(56f, 44f), 90f, stand.Blood);
+        var bush = new GameObject("Bush");
+        bush.Transform.Position = stand.Ground(59f, 26f) + new Vector3(0f, 1f, 0f);
+        var leaves = bush.AddComponent<BoxCollider>();
+        leaves.Size = new Vector3(4f, 3f, 1f);
+        leaves.IsTrigger = true;
+        IdleAnimals.Wolf("Open", stand.Ground(70f, 60f), -90f, stand.Blood);
     }
 
     /// <summary>
