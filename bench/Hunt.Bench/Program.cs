@@ -8,6 +8,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["hudshots"] = HudShots.Run,
     ["rifleshots"] = RifleShots.Run,
     ["load"] = LoadBenchmark.Run,
+    ["voices"] = VoiceWaves.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

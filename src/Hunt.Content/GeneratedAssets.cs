@@ -41,6 +41,7 @@ public static class GeneratedAssets
         () => RifleSounds.MagazineOut,
         () => RifleSounds.MagazineIn,
         .. huntSounds.Select(Sound),
+        .. AnimalVoices.Species.Select(Voice),
         () => HudArt.StartButton,
         () => MenuArt.Reticle,
         () => HudArt.PauseButton,
@@ -78,4 +79,6 @@ public static class GeneratedAssets
     }
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
+
+    static Func<object> Voice(VoiceSpecies species) => () => AnimalVoices.For(species);
 }
