@@ -41,7 +41,6 @@ public static class GeneratedAssets
         () => RifleSounds.MagazineOut,
         () => RifleSounds.MagazineIn,
         .. huntSounds.Select(Sound),
-        .. AnimalVoices.Species.Select(Voice),
         () => HudArt.StartButton,
         () => MenuArt.Reticle,
         () => HudArt.PauseButton,
@@ -64,6 +63,7 @@ public static class GeneratedAssets
             return AdPlatform.HouseAds;
         },
         .. SoundBank.Names.Except(huntSounds).Select(Sound),
+        .. AnimalVoices.Species.Select(Voice),
     ];
 
     static Task? started;

@@ -17,8 +17,8 @@ public static class BloodPuff
         root.AddComponent<BloodSplat>();
 
         var mist = EffectKit.Burst(root, "Mist", 0.04f, 0.2f,
-            emission: (150f, 200f), energy: (0.3f, 0.6f), size: (0.06f, 0.12f));
-        mist.EndSizeScale = 2.5f;
+            emission: (150f, 200f), energy: (0.3f, 0.6f), size: (0.04f, 0.08f));
+        mist.EndSizeScale = 2f;
         mist.Texture = EffectTextures.PuffSprite;
         mist.LocalVelocity = new Vector3(0f, 0f, -0.5f);
         mist.RandomVelocity = new Vector3(0.4f, 0.4f, 0.4f);
