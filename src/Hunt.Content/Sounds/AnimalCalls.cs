@@ -134,6 +134,7 @@ internal static class AnimalCalls
             : source.Copy().Multiply(_ => 0.3f);
         foreach (var (hz, q, gain) in shape.Formants)
             shaped.Mix(source.Copy().Filter(FilterKind.BandPass, t => hz * open(t), q), 0f, gain * 2f);
-        return shaped.Filter(FilterKind.LowPass, 5000f);
+        // A throat's buzz is dull above a few kHz; a whistle's overtones reach higher.
+        return shaped.Filter(FilterKind.LowPass, shape.Source == CallSource.Throat ? 4000f : 7000f);
     }
 }

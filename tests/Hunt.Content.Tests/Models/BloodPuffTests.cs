@@ -38,7 +38,7 @@ public sealed class BloodPuffTests : SceneHostTest
         var drops = EngineObject.FindObjectsOfType<ParticleEmitter>().Single(e => e.Name == "Drops" && e.ParticleCount > 0);
         Assert.InRange(drops.ParticleCount, 3, 16);
         var mist = EngineObject.FindObjectsOfType<ParticleEmitter>().Single(e => e.Name == "Mist");
-        Assert.InRange(mist.Bounds.Size.Length(), 0f, 1f);
+        Assert.InRange(mist.Bounds.Size.Length(), 0f, 0.6f);
         var until = Time.GameTime + 1.3f;
         while (Time.GameTime < until) Host.Run(1);
         Assert.Equal(0, drops.ParticleCount);
