@@ -162,7 +162,7 @@ public static class AnimalVoices
         mouth.Transform.SetParent(animal.Transform, worldPositionStays: false);
         mouth.AddComponent<AudioSource>().PlayOnAwake = false;
         var voice = mouth.AddComponent<AnimalVoice>();
-        voice.Voice = For(species);
+        voice.Calls = For(species);
         return voice;
     }
 

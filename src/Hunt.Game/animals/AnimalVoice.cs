@@ -14,7 +14,7 @@ namespace Hunt.Game;
 /// </summary>
 public sealed class AnimalVoice : Behaviour
 {
-    public AnimalVoiceSet? Voice;
+    public AnimalVoiceSet? Calls;
 
     [CloneIgnore] AudioSource? source;
     [CloneIgnore] float nextCall;
@@ -29,7 +29,7 @@ public sealed class AnimalVoice : Behaviour
     protected override void Start()
     {
         source = GetComponent<AudioSource>();
-        if (source is not null && Voice is { } voice)
+        if (source is not null && Calls is { } voice)
         {
             source.PlayOnAwake = false;
             source.Spatial = true;
@@ -43,7 +43,7 @@ public sealed class AnimalVoice : Behaviour
 
     protected override void Update()
     {
-        if (dead || alerted || Voice?.Idle is not { } idle || Time.GameTime < nextCall) return;
+        if (dead || alerted || Calls?.Idle is not { } idle || Time.GameTime < nextCall) return;
         ScheduleCall();
         idleEnds = Say(idle);
     }
@@ -55,7 +55,7 @@ public sealed class AnimalVoice : Behaviour
         alerted = true;
         if (Sounding(alarmEnds)) return;
         Hush();
-        alarmEnds = Say(Voice?.Alarm);
+        alarmEnds = Say(Calls?.Alarm);
     }
 
     /// <summary>An attack; a biting animal is alerted too.</summary>
@@ -65,7 +65,7 @@ public sealed class AnimalVoice : Behaviour
         alerted = true;
         if (Sounding(biteEnds)) return;
         Hush();
-        biteEnds = Say(Voice?.Bite);
+        biteEnds = Say(Calls?.Bite);
     }
 
     /// <summary>Cuts whatever it was saying, cries once and is silent from then on, but for a bird's landing.</summary>
@@ -74,25 +74,25 @@ public sealed class AnimalVoice : Behaviour
         if (dead) return;
         dead = true;
         source?.Stop();
-        Say(Voice?.Death);
+        Say(Calls?.Death);
     }
 
     public void Wings()
     {
         if (dead || Sounding(wingsEnds)) return;
-        wingsEnds = Say(Voice?.Wings);
+        wingsEnds = Say(Calls?.Wings);
     }
 
     /// <summary>A fallen bird striking the ground.</summary>
     public void Land()
     {
         if (Sounding(landEnds)) return;
-        landEnds = Say(Voice?.Land);
+        landEnds = Say(Calls?.Land);
     }
 
     void ScheduleCall()
     {
-        var voice = Voice;
+        var voice = Calls;
         nextCall = Time.GameTime + (voice is null ? 0f : GameRandom.Range(voice.MinInterval, Math.Max(voice.MinInterval, voice.MaxInterval)));
     }
 

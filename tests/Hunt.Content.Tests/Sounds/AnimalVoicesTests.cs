@@ -59,7 +59,7 @@ public sealed class AnimalVoicesTests
 
         var voice = AnimalVoices.Give(animal, VoiceSpecies.Para);
 
-        Assert.Same(AnimalVoices.For(VoiceSpecies.Para), voice.Voice);
+        Assert.Same(AnimalVoices.For(VoiceSpecies.Para), voice.Calls);
         Assert.Same(animal.Transform, voice.Transform.Parent);
         Assert.NotSame(animalSound, voice.GetComponent<AudioSource>());
         Assert.False(voice.GetComponent<AudioSource>()!.PlayOnAwake);

@@ -29,7 +29,7 @@ public sealed class AnimalVoiceTests : IDisposable
             mouth.Transform.SetParent(animal.Transform, false);
             mouth.AddComponent<AudioSource>();
             voice = mouth.AddComponent<AnimalVoice>();
-            voice.Voice = new AnimalVoiceSet(Clip("idle"), Clip("alarm"), Clip("bite"), Clip("death"), Clip("wings"), Clip("land"),
+            voice.Calls = new AnimalVoiceSet(Clip("idle"), Clip("alarm"), Clip("bite"), Clip("death"), Clip("wings"), Clip("land"),
                 MinInterval, MaxInterval, 0.8f, 20f, 150f);
         });
         Settings.SetInt(SettingsKeys.Fx, fx);
