@@ -24,8 +24,7 @@ public sealed class BloodPuffTests : SceneHostTest
         Shoot(body.Center);
         Host!.Run(2);
 
-        var stains = animal.GetComponent<BloodStains>()!;
-        Assert.Equal(1, stains.Count);
+        Assert.NotNull(animal.GetComponent<BloodStains>());
         var stain = animal.GetComponentsInChildren<MeshRenderer>().Single(r => r.Name == "BloodStain");
         Assert.True(stain.Transform.IsChildOf(animal.Transform));
         Assert.NotSame(animal.Transform, stain.Transform.Parent);
@@ -58,7 +57,6 @@ public sealed class BloodPuffTests : SceneHostTest
         for (var i = 0; i < BloodStains.Max + 3; i++)
             stains.Place(animal.Transform, new Vector3(0f, 0.5f, i * 0.01f), Vector3.UnitX);
 
-        Assert.Equal(BloodStains.Max, stains.Count);
         Assert.Equal(BloodStains.Max, animal.GetComponentsInChildren<MeshRenderer>().Count(r => r.Name == "BloodStain"));
     }
 

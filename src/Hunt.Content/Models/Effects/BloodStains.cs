@@ -23,8 +23,6 @@ public sealed class BloodStains : Behaviour
     [CloneIgnore] readonly GameObject?[] stains = new GameObject?[Max];
     [CloneIgnore] int next;
 
-    public int Count => stains.Count(s => s is not null && !s.IsDestroyed);
-
     /// <summary>Puts a stain on <paramref name="part"/> at a world point of its surface, facing out along <paramref name="normal"/>.</summary>
     public void Place(Transform part, Vector3 point, Vector3 normal)
     {
