@@ -8,7 +8,7 @@ namespace Hunt.Game;
 /// <summary>
 /// An animal's voice, heard from where it stands: the idle call at random intervals while it lives and has not
 /// been alerted, and the sounds its controller asks for. A controller may call an operation on every tick; while
-/// that sound still plays the call is not repeated, so an animal alert or biting for seconds is heard as one alarm
+/// that sound still plays the call is not repeated, so an animal that stays alert or keeps biting for seconds is heard as one alarm
 /// and a rhythm of bites, not as a sound per frame. Like the hunt's other effect sounds, it is heard only while the
 /// effects setting is on.
 /// </summary>
@@ -29,13 +29,13 @@ public sealed class AnimalVoice : Behaviour
     protected override void Start()
     {
         source = GetComponent<AudioSource>();
-        if (source is not null && Calls is { } voice)
+        if (source is not null && Calls is { } calls)
         {
             source.PlayOnAwake = false;
             source.Spatial = true;
-            source.Volume = voice.Volume;
-            source.MinDistance = voice.MinDistance;
-            source.MaxDistance = voice.MaxDistance;
+            source.Volume = calls.Volume;
+            source.MinDistance = calls.MinDistance;
+            source.MaxDistance = calls.MaxDistance;
         }
         // A first wait of its own, so a herd placed together does not call all at once when the hunt starts.
         ScheduleCall();

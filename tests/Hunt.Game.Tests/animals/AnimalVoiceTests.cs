@@ -52,6 +52,8 @@ public sealed class AnimalVoiceTests : IDisposable
         // The intervals are drawn, not fixed.
         Assert.True(calls.Zip(calls.Skip(1), (a, b) => MathF.Round(b.GameTime - a.GameTime, 1)).Distinct().Count() > 1);
         Assert.All(calls, c => Assert.Equal(("Voice", 0.8f), (c.Source, c.Volume)));
+        var source = voice.GetComponent<AudioSource>()!;
+        Assert.Equal((true, 20f, 150f), (source.Spatial, source.MinDistance, source.MaxDistance));
     }
 
     [Fact]
