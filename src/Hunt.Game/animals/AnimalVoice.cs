@@ -8,9 +8,9 @@ namespace Hunt.Game;
 /// <summary>
 /// An animal's voice, heard from where it stands: the idle call at random intervals while it lives and has not
 /// been alerted, and the sounds its controller asks for. A controller may call an operation on every tick; while
-/// that sound still plays the call is not repeated, so an animal that stays alert or keeps biting for seconds is heard as one alarm
-/// and a rhythm of bites, not as a sound per frame. Like the hunt's other effect sounds, it is heard only while the
-/// effects setting is on.
+/// that sound still plays the call is not repeated, so an animal that stays alert or keeps biting for seconds is
+/// heard as one alarm and a rhythm of bites, not as a sound per frame. Like the hunt's other effect sounds, it is
+/// heard only while the effects setting is on.
 /// </summary>
 public sealed class AnimalVoice : Behaviour
 {
