@@ -9,6 +9,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["rifleshots"] = RifleShots.Run,
     ["load"] = LoadBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
+    ["voices"] = VoiceWaves.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))
