@@ -68,13 +68,15 @@ public sealed class AnimalVoice : Behaviour
         biteEnds = Say(Calls?.Bite);
     }
 
-    /// <summary>Cuts whatever it was saying, cries once and is silent from then on, but for a bird's landing.</summary>
+    /// <summary>
+    /// Cuts whatever it was saying and is silent from then on, but for a bird's landing: the death cry is the
+    /// controller's own, played on its source, so it is not cut here nor heard twice.
+    /// </summary>
     public void Die()
     {
         if (dead) return;
         dead = true;
         source?.Stop();
-        Say(Calls?.Death);
     }
 
     public void Wings()

@@ -57,7 +57,7 @@ public sealed class AnimalVoiceTests : IDisposable
     }
 
     [Fact]
-    public void After_Die_it_cries_once_and_calls_no_more()
+    public void After_Die_it_calls_no_more_and_leaves_the_cry_to_the_controller()
     {
         Start();
         host!.Run(GameWorld.Frames(MaxInterval + 0.1f));
@@ -72,7 +72,7 @@ public sealed class AnimalVoiceTests : IDisposable
         voice.Wings();
 
         Assert.Equal(before, Played("idle").Count());
-        Assert.Single(Played("death"));
+        Assert.Empty(Played("death"));
         Assert.Empty(Played("alarm").Concat(Played("bite")).Concat(Played("wings")));
     }
 
