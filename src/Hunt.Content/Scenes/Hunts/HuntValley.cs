@@ -54,7 +54,7 @@ public static class HuntValley
             Forest.Plant(terrain, woods with { Area = Cleared(woods.Area, lanes), LowestGround = MathF.Max(woods.LowestGround, shore) });
         foreach (var stones in site.Rocks)
             Rocks.Scatter(terrain, stones with { Area = Cleared(stones.Area, lanes) });
-        if (site.Grass is { } grass) Grass.Grow(terrain, grass);
+        if (site.Grass is { } grass) Grass.Grow(terrain, NearTheStands(grass, site));
         Light(site);
 
         var stand = HuntStand.Furnish(terrain, new StandOptions
@@ -99,7 +99,7 @@ public static class HuntValley
         for (var pass = 0; pass < grounds.Length; pass++)
             for (var i = 0; i < grounds.Length; i++)
                 for (var j = 0; j < grounds.Length; j++)
-                    if (Vector2.Distance(grounds[i].Centre, grounds[j].Centre) < 1.45f * (grounds[i].Radius + grounds[j].Radius))
+                    if (Vector2.Distance(grounds[i].Centre, grounds[j].Centre) < grounds[i].Radius + grounds[j].Radius)
                         levels[i] = MathF.Min(levels[i], levels[j]);
 
         float Levelled(float x, float z)
@@ -156,6 +156,23 @@ public static class HuntValley
             };
         }),
     ];
+
+    /// <summary>Tufts only show near the eye, and the eye is on a stand: beyond their distance from every stand none is grown.</summary>
+    static GrassOptions NearTheStands(GrassOptions grass, HuntSite site)
+    {
+        var spots = site.Views.Select(v => v.Spot).Distinct().ToArray();
+        var reach = grass.CullDistance + 8f;
+        var density = grass.Density;
+        return grass with
+        {
+            Density = (x, z) =>
+            {
+                foreach (var spot in spots)
+                    if (Vector2.DistanceSquared(new Vector2(x, z), spot) < reach * reach) return density?.Invoke(x, z) ?? 1f;
+                return 0f;
+            },
+        };
+    }
 
     static ScatterArea Cleared(ScatterArea area, ClearLane[] lanes) => area with { Lanes = [.. area.Lanes, .. lanes] };
 

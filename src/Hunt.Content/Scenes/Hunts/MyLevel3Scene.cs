@@ -38,7 +38,7 @@ public static class MyLevel3Scene
         ],
         Rocks = [new RockOptions { Rocks = 30, Area = ScatterArea.Square(280f, 12f), Seed = 132 }],
         Grass = new GrassOptions { Tufts = 7000, Area = ScatterArea.Square(280f, 4f), Color = new Color(0.46f, 0.64f, 0.26f), MaxHeight = 0.8f, Seed = 133 },
-        Lake = new(lake, 62f, 1.2f),
+        Lake = new(lake, 80f, 1.2f),
         Look = LightingOptions.Day with { SunYaw = -150f, SunPitch = 38f },
         SwitchesTo = LightingOptions.Night,
     };
