@@ -1,3 +1,4 @@
+using Hunt.Content.Scenes.Hunts;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -22,6 +23,20 @@ public static class GameScenes
         SceneNames.Newmenu => NewmenuScene.Build,
         SceneNames.Game => GameScene.Build,
         SceneNames.Range => RangeScene.Build,
+        SceneNames.Level1 => Level1Scene.Build,
+        SceneNames.Level2 => Level2Scene.Build,
+        SceneNames.Level3 => Level3Scene.Build,
+        SceneNames.Level4 => Level4Scene.Build,
+        SceneNames.Level5 => Level5Scene.Build,
+        SceneNames.Level6 => Level6Scene.Build,
+        SceneNames.Level8 => Level8Scene.Build,
+        SceneNames.Level9 => Level9Scene.Build,
+        SceneNames.MyLevel1 => MyLevel1Scene.Build,
+        SceneNames.MyLevel2 => MyLevel2Scene.Build,
+        SceneNames.MyLevel3 => MyLevel3Scene.Build,
+        SceneNames.MyLevel4 => MyLevel4Scene.Build,
+        SceneNames.MyLevel5 => MyLevel5Scene.Build,
+        SceneNames.MyLevel6 => MyLevel6Scene.Build,
         _ => PlaceholderScene.Build,
     };
 }
