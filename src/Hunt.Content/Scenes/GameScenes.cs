@@ -1,3 +1,4 @@
+using Hunt.Content.Scenes.Menus;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -20,6 +21,12 @@ public static class GameScenes
     static Action<Scene> BuilderOf(string name) => name switch
     {
         SceneNames.Newmenu => NewmenuScene.Build,
+        SceneNames.Main => MainScene.Build,
+        SceneNames.MyGunSelection => MyGunSelectionScene.Build,
+        SceneNames.GunSelection => GunSelectionScene.Build,
+        SceneNames.Menu => MenuScene.Build,
+        SceneNames.Levels => LevelsScene.Build,
+        SceneNames.Mainmenu => MainmenuScene.Build,
         SceneNames.Game => GameScene.Build,
         SceneNames.Range => RangeScene.Build,
         _ => PlaceholderScene.Build,
