@@ -23,6 +23,7 @@ public static class GameScenes
         SceneNames.Newmenu => NewmenuScene.Build,
         SceneNames.Main => MainScene.Build,
         SceneNames.MyGunSelection => MyGunSelectionScene.Build,
+        SceneNames.LevelSelection => LevelSelectionScene.Build,
         SceneNames.GunSelection => GunSelectionScene.Build,
         SceneNames.Menu => MenuScene.Build,
         SceneNames.Levels => LevelsScene.Build,
