@@ -27,6 +27,23 @@ public static class FrontendArt
     static readonly Lazy<Texture> shopCashFrame = new(() => Frame(550f, 324f, "shop cash frame", "NOT ENOUGH CASH",
         "Hunt on the map or in the campaigns to earn more, then come back for this rifle."));
     static readonly Lazy<Texture> cashCorner = new(PaintCashCorner);
+    static readonly Lazy<GuiStyle> headline = new(() => new GuiStyle
+    {
+        Name = "headline",
+        FontSize = 42,
+        Font = GuiFont.Bold,
+        Alignment = TextAnchor.MiddleCenter,
+        Normal = { Background = Ribbon(300f, 80f, "", HudPalette.Plate, "headline ribbon"), TextColor = HudPalette.Sand },
+    });
+    static readonly Lazy<GuiStyle> cashLabel = new(() => new GuiStyle
+    {
+        Name = "cash label",
+        FontSize = 26,
+        Font = GuiFont.Bold,
+        Alignment = TextAnchor.MiddleRight,
+        Padding = new GuiEdges(40f, 14f, 0f, 0f),
+        Normal = { Background = PaintCashPlate(), TextColor = HudPalette.Brass },
+    });
     static readonly Lazy<Texture> nameBanner = new(() => Ribbon(500f, 90f, "", HudPalette.OliveDark, "rifle banner"));
     static readonly Lazy<Texture> statPanel = new(PaintStatPanel);
     static readonly Lazy<Texture> storyPanel = new(() => Frame(800f, 124f, "story panel", "", ""));
@@ -54,6 +71,9 @@ public static class FrontendArt
     public static Texture ShopCashFrame => shopCashFrame.Value;
 
     public static Texture CashCorner => cashCorner.Value;
+
+    /// <summary>The player's cash on a small plate with a coin, for a 158 × 36 label.</summary>
+    public static GuiStyle CashLabel => cashLabel.Value;
 
     public static Texture NameBanner => nameBanner.Value;
 
@@ -93,6 +113,9 @@ public static class FrontendArt
             return style;
         }
     }
+
+    /// <summary>A headline on a dark ribbon, readable over any season of the map.</summary>
+    public static GuiStyle Headline => headline.Value;
 
     /// <summary>A caption in the menus' type.</summary>
     public static GuiStyle Text(int size, Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool wrap = false) => new()
@@ -158,14 +181,14 @@ public static class FrontendArt
         var p = new HudPainter(1024f, 768f, 1f, "mission card");
         var bounds = new Rect(0f, 0f, 1024f, 768f);
         p.Fill(bounds, RoundedBox(bounds, 0f), Color.Black.WithAlpha(0.55f));
-        var board = RoundedBox(new Rect(40f, 120f, 944f, 520f), 30f);
+        var board = RoundedBox(new Rect(14f, 110f, 1000f, 530f), 30f);
         p.Shadow(bounds, board, 12f, 4f, 8f, Color.Black.WithAlpha(0.6f));
         p.Fill(bounds, board, HudPalette.PlateEdge);
-        p.Fill(bounds, RoundedBox(new Rect(45f, 125f, 934f, 510f), 26f), Canvas(HudPalette.Plate with { A = 0.97f }, HudPalette.OliveDark with { A = 0.97f }, 768f, 3));
-        p.Fill(bounds, RoundedBox(new Rect(740f, 200f, 274f, 110f), 12f), Color.Black.WithAlpha(0.35f));
-        p.Text("TARGET", new Rect(752f, 204f, 130f, 20f), 18f, HudPalette.Khaki, TextAnchor.MiddleLeft);
-        p.Text("REWARD", new Rect(752f, 237f, 130f, 20f), 18f, HudPalette.Khaki, TextAnchor.MiddleLeft);
-        p.Text("TIME", new Rect(752f, 272f, 130f, 20f), 18f, HudPalette.Khaki, TextAnchor.MiddleLeft);
+        p.Fill(bounds, RoundedBox(new Rect(19f, 115f, 990f, 520f), 26f), Canvas(HudPalette.Plate with { A = 0.97f }, HudPalette.OliveDark with { A = 0.97f }, 768f, 3));
+        p.Fill(bounds, RoundedBox(new Rect(740f, 204f, 262f, 106f), 12f), Color.Black.WithAlpha(0.35f));
+        p.Text("TARGET", new Rect(752f, 214f, 130f, 20f), 18f, HudPalette.Khaki, TextAnchor.MiddleLeft);
+        p.Text("REWARD", new Rect(752f, 247f, 130f, 20f), 18f, HudPalette.Khaki, TextAnchor.MiddleLeft);
+        p.Text("TIME", new Rect(752f, 282f, 130f, 20f), 18f, HudPalette.Khaki, TextAnchor.MiddleLeft);
         return p.Finish();
     }
 
@@ -177,6 +200,17 @@ public static class FrontendArt
         p.Fill(bounds, RoundedBox(new Rect(11f, 17f, 233f, 66f), 18f), HudPalette.Plate);
         p.Fill(bounds, Circle(40f, 50f, 20f), HudPalette.Brass);
         p.Text("$", new Rect(20f, 30f, 40f, 40f), 28f, HudPalette.Ink, TextAnchor.MiddleCenter);
+        return p.Finish();
+    }
+
+    static Texture PaintCashPlate()
+    {
+        var p = new HudPainter(158f, 36f, Sharp, "cash plate");
+        var bounds = new Rect(0f, 0f, 158f, 36f);
+        p.Fill(bounds, RoundedBox(new Rect(1f, 1f, 156f, 34f), 12f), HudPalette.PlateEdge);
+        p.Fill(bounds, RoundedBox(new Rect(3f, 3f, 152f, 30f), 10f), HudPalette.Plate);
+        p.Fill(bounds, Circle(19f, 18f, 12f), HudPalette.Brass);
+        p.Text("$", new Rect(7f, 6f, 24f, 24f), 18f, HudPalette.Ink, TextAnchor.MiddleCenter);
         return p.Finish();
     }
 
