@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Hunt.Engine.Audio;
 using Hunt.Engine.ImmediateGui;
-using Hunt.Engine.Platform;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
@@ -208,14 +207,10 @@ public class SelectLevelScript : Behaviour
     public void Launch(MapHunt hunt)
     {
         BusyIndicator.Show(hunt.Number == 8 ? BusyStyle.Small : BusyStyle.Large);
-        foreach (var (key, value) in hunt.FlagWrites) Settings.SetInt(key, value);
-        DragonCounter.totalanimals = hunt.Target;
+        var scene = HuntLaunch.Launch(hunt);
+        // The countdown is this screen's authored time for the hunt.
         GUI_Controller.time_Limit = TimeOf(hunt);
-        GUI_Controller.Reward = hunt.Reward;
-        GUI_Controller.adcount = 0;
-        GUI_Controller.hint = hunt.Hint;
-        Log.Info("map hunt " + Number(hunt.Number) + " launched in " + hunt.Scene);
-        SceneManager.LoadScene(hunt.Scene);
+        SceneManager.LoadScene(scene);
     }
 
     IEnumerator waitformenusound()

@@ -104,7 +104,7 @@ public sealed class SelectLevelScriptTests
 
         var after = settings.Snapshot();
         var written = after.Where(kv => !before.TryGetValue(kv.Key, out var old) || !Equals(old, kv.Value)).Select(kv => kv.Key);
-        Assert.Equal(MapHunts.A.Flags.Order(), written.Order());
+        Assert.Equal(MapHunts.A.Flags.Append(SettingsKeys.LaunchedMapHunt).Order(), written.Order());
         Assert.Equal([0, 0, 1, 0], new[] { "WolflevelNight", "BearLevel1", "Bear_NightLevel1", "Lion_NightLevel1" }.Select(k => settings.GetInt(k)));
         Assert.Equal((1, 116, 2500, 0, "Hunt One Bear by Sniper Gun."),
             (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.Reward, GUI_Controller.adcount, GUI_Controller.hint));
