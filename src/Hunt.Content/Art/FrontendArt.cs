@@ -19,13 +19,13 @@ public static class FrontendArt
     public const int MapSeasons = 4;
 
     static readonly Lazy<Texture> logo = new(PaintLogo);
-    static readonly Lazy<Texture> exitDialogue = new(() => Frame(562f, 350f, "exit dialogue", "LEAVE THE HUNT?", "Rate the game on its store page, or quit now."));
+    static readonly Lazy<Texture> exitDialogue = new(() => Frame(562f, 350f, "exit dialogue", "LEAVING ALREADY?", "Rate the game on its store page, or quit now."));
     static readonly Lazy<Texture> missionCard = new(PaintMissionCard);
     static readonly Lazy<Texture> unlockFrame = new(() => Frame(450f, 300f, "unlock frame", "", ""));
     static readonly Lazy<Texture> successBanner = new(() => Ribbon(300f, 40f, "SUCCESS", HudPalette.Go, "success banner"));
     static readonly Lazy<Texture> cashFrame = new(() => Frame(929f, 460f, "cash frame", "NOT ENOUGH CASH", ""));
     static readonly Lazy<Texture> shopCashFrame = new(() => Frame(550f, 324f, "shop cash frame", "NOT ENOUGH CASH",
-        "Hunt on the map or in the campaigns to earn more, then come back for this rifle."));
+        "Hunt on the map or in the campaigns to earn more,\nthen come back for this rifle."));
     static readonly Lazy<Texture> cashCorner = new(PaintCashCorner);
     static readonly Lazy<GuiStyle> headline = new(() => new GuiStyle
     {
@@ -160,7 +160,7 @@ public static class FrontendArt
         p.Fill(bounds, board, HudPalette.PlateEdge);
         p.Fill(bounds, RoundedBox(new Rect(10f, 12f, width - 20f, height - 24f), 20f), Canvas(HudPalette.Plate, HudPalette.Plate with { A = 0.95f }, height, 7));
         if (headline.Length > 0) p.Text(headline, new Rect(20f, 24f, width - 40f, 50f), 34f, HudPalette.Brass, TextAnchor.MiddleCenter, 1.5f);
-        if (line.Length > 0) p.Text(line, new Rect(40f, 84f, width - 80f, 80f), 22f, HudPalette.Sand, TextAnchor.UpperCenter);
+        if (line.Length > 0) p.Text(line, new Rect(30f, 84f, width - 60f, 80f), 19f, HudPalette.Sand, TextAnchor.UpperCenter);
         return p.Finish();
     }
 
