@@ -231,25 +231,40 @@ public static class FrontendArt
 
     static GuiStyle PaintPin(int hunt)
     {
-        Texture Paint(Color fill)
-        {
-            var p = new HudPainter(72f, 98f, Sharp, "map pin " + hunt.ToString(CultureInfo.InvariantCulture));
-            var bounds = new Rect(0f, 0f, 72f, 98f);
-            var pin = Union(Circle(36f, 34f, 30f), Convex((14f, 50f), (58f, 50f), (36f, 94f)));
-            p.Shadow(bounds, pin, 3f, 2f, 3f, Color.Black.WithAlpha(0.5f));
-            p.Fill(bounds, pin, HudPalette.Ink);
-            p.Fill(bounds, Union(Circle(36f, 34f, 27f), Convex((17f, 50f), (55f, 50f), (36f, 89f))), fill);
-            p.Fill(bounds, Circle(36f, 34f, 21f), HudPalette.Sand);
-            p.Text(hunt.ToString(CultureInfo.InvariantCulture), new Rect(10f, 14f, 52f, 40f), 26f, HudPalette.Ink, TextAnchor.MiddleCenter);
-            return p.Finish();
-        }
+        var name = "map pin " + hunt.ToString(CultureInfo.InvariantCulture);
+        var p = new HudPainter(72f, 98f, Sharp, name);
+        var bounds = new Rect(0f, 0f, 72f, 98f);
+        var pin = Union(Circle(36f, 34f, 30f), Convex((14f, 50f), (58f, 50f), (36f, 94f)));
+        p.Shadow(bounds, pin, 3f, 2f, 3f, Color.Black.WithAlpha(0.5f));
+        p.Fill(bounds, pin, HudPalette.Ink);
+        p.Fill(bounds, Union(Circle(36f, 34f, 27f), Convex((17f, 50f), (55f, 50f), (36f, 89f))), HudPalette.Blaze);
+        p.Fill(bounds, Circle(36f, 34f, 21f), HudPalette.Sand);
+        p.Text(hunt.ToString(CultureInfo.InvariantCulture), new Rect(10f, 14f, 52f, 40f), 26f, HudPalette.Ink, TextAnchor.MiddleCenter);
+        var normal = p.Finish();
         return new GuiStyle
         {
             Name = "map pin",
-            Normal = { Background = Paint(HudPalette.Blaze) },
-            Hover = { Background = Paint(GuiArt.Shade(HudPalette.Blaze, 1.3f)) },
-            Active = { Background = Paint(GuiArt.Shade(HudPalette.Blaze, 0.7f)) },
+            Normal = { Background = normal },
+            Hover = { Background = Shaded(normal, 1.25f) },
+            Active = { Background = Shaded(normal, 0.7f) },
         };
+    }
+
+    /// <summary>A copy of a picture, lighter above 1 and darker below; the hover and pressed looks of a pin, without painting it again.</summary>
+    static Texture Shaded(Texture picture, float factor)
+    {
+        var copy = new Texture(picture.Width, picture.Height, picture.Name);
+        var from = picture.Pixels;
+        var to = copy.Pixels;
+        for (var i = 0; i < from.Length; i += 4)
+        {
+            to[i] = (byte)Math.Min(255f, from[i] * factor);
+            to[i + 1] = (byte)Math.Min(255f, from[i + 1] * factor);
+            to[i + 2] = (byte)Math.Min(255f, from[i + 2] * factor);
+            to[i + 3] = from[i + 3];
+        }
+        copy.MarkChanged();
+        return copy;
     }
 
     static GuiStyle PaintUnlockButton()

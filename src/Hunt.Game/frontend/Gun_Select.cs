@@ -54,6 +54,9 @@ public class Gun_Select : Behaviour
 
     Rect frame;
     readonly ShownText<int> cashText = new(static c => c.ToString(CultureInfo.InvariantCulture));
+    // The rifle's texts are made from its numbers; kept per rifle on show, so a pass makes no new string.
+    readonly ShownText<int> bulletsText = new(static n => RifleTable.All[n - 1].Bullets);
+    readonly ShownText<int> priceText = new(static n => RifleTable.All[n - 1].PriceText);
 
     protected override void Start()
     {
@@ -112,14 +115,14 @@ public class Gun_Select : Behaviour
         Gui.Label(At(w / 2f - 75f, h / 2f - 230f, 150f, 100f), rifle.Name, lblstyle);
         Gui.Label(At(w / 2f - 325f, h / 2f - 65f, 100f, 50f), rifle.Magnification, DescriptionTextstyle);
         Gui.Label(At(w / 2f - 325f, h / 2f, 100f, 50f), rifle.Power, DescriptionTextstyle);
-        Gui.Label(At(w / 2f - 350f, h / 2f + 55f, 100f, 50f), rifle.Bullets, DescriptionTextstyle);
+        Gui.Label(At(w / 2f - 350f, h / 2f + 55f, 100f, 50f), bulletsText.For(no), DescriptionTextstyle);
         Gui.Label(At(w / 2f - 325f, h / 2f + 110f, 100f, 50f), rifle.Distance, DescriptionTextstyle);
         ShowModel(no);
 
         var carried = Settings.GetInt(SettingsKeys.Gun);
         if (no == 1)
         {
-            Gui.Label(At(w / 2f - 360f, h / 2f + 155f, 70f, 70f), rifle.PriceText, priceStyle);
+            Gui.Label(At(w / 2f - 360f, h / 2f + 155f, 70f, 70f), priceText.For(no), priceStyle);
             if (carried == 1) Gui.Button(At(w / 2f - 50f, h - 210f, 192f, 68f), GuiContent.None, equipedStyle);
             else if (Gui.Button(At(w / 2f - 100f, h - 150f, 192f, 68f), GuiContent.None, equipStyle)) Equip(1);
             return;
@@ -130,7 +133,7 @@ public class Gun_Select : Behaviour
             else if (Gui.Button(At(w / 2f - 100f, h - 150f, 192f, 68f), GuiContent.None, equipStyle)) Equip(no);
             return;
         }
-        Gui.Label(At(w / 2f - 360f, h / 2f + 155f, 70f, 70f), rifle.PriceText, priceStyle);
+        Gui.Label(At(w / 2f - 360f, h / 2f + 155f, 70f, 70f), priceText.For(no), priceStyle);
         if (Gui.Button(At(w - 280f, h - 210f, 192f, 68f), GuiContent.None, buyStyle1)) Buy(rifle);
     }
 

@@ -138,8 +138,10 @@ public class SelectLevelScript : Behaviour
     {
         coinbox = false;
         Gui.Label(At(w / 2f - 200f, 5f, 300f, 80f), "Select Level", headlinestyle);
-        foreach (var hunt in MapHunts.All)
+        var hunts = MapHunts.All;
+        for (var i = 0; i < hunts.Count; i++)
         {
+            var hunt = hunts[i];
             if (!Shows(hunt.Number, completedlevels)) continue;
             var place = hunt.Button.On(originalWidth, originalHeight);
             if (Gui.Button(At(place.X, place.Y, place.Width, place.Height), GuiContent.None, PinOf(hunt.Number)))

@@ -29,8 +29,9 @@ public sealed class MenuBoard : Behaviour
         var canvas = MenuCanvas.For(this);
         using var scope = canvas.Begin();
         var y = canvas.Frame.Y + Top;
-        foreach (var entry in Entries)
+        for (var i = 0; i < Entries.Count; i++)
         {
+            var entry = Entries[i];
             var rect = new Rect(canvas.Frame.X + Left, y, ButtonWidth, ButtonHeight);
             if (Gui.Button(rect, GuiContent.None, FrontendArt.Button(entry.Caption, ButtonWidth, ButtonHeight, entry.Primary))) entry.Act();
             y += ButtonHeight + Gap;
