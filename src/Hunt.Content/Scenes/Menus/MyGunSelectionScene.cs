@@ -23,13 +23,15 @@ public static class MyGunSelectionScene
         shop.weaponEquipSound = SoundBank.BoltAction;
         shop.nextbtn = FrontendArt.Button(">", 53, 71);
         shop.previousbtn = FrontendArt.Button("<", 53, 71);
-        shop.backbtn = FrontendArt.Button("BACK", 235, 80, primary: false);
+        shop.backbtn = FrontendArt.Button("BACK", 255, 100, primary: false);
         shop.cashbg = FrontendArt.CashCorner;
         shop.cashstyle = FrontendArt.Text(30, FrontendArt.Brass, TextAnchor.MiddleRight);
         shop.labelBG = FrontendArt.NameBanner;
         shop.lblstyle = FrontendArt.Text(30, FrontendArt.Sand, TextAnchor.MiddleCenter);
+        // The name's box hangs below the banner; lifted to the banner's middle.
+        shop.lblstyle.Padding = new GuiEdges(0f, 0f, 0f, 30f);
         shop.DescriptionBG = FrontendArt.StatPanel;
-        shop.DescriptionTextstyle = FrontendArt.Text(22, FrontendArt.Sand, TextAnchor.MiddleLeft);
+        shop.DescriptionTextstyle = FrontendArt.Text(20, FrontendArt.Sand, TextAnchor.MiddleLeft);
         shop.equipStyle = FrontendArt.Button("EQUIP", 192, 68);
         shop.equipedStyle = FrontendArt.Button("EQUIPPED", 192, 68, primary: false);
         shop.buyStyle1 = FrontendArt.Button("BUY", 192, 68);
