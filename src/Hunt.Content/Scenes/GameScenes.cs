@@ -1,4 +1,5 @@
 using Hunt.Content.Scenes.Hunts;
+using Hunt.Content.Scenes.Menus;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -21,6 +22,13 @@ public static class GameScenes
     static Action<Scene> BuilderOf(string name) => name switch
     {
         SceneNames.Newmenu => NewmenuScene.Build,
+        SceneNames.Main => MainScene.Build,
+        SceneNames.MyGunSelection => MyGunSelectionScene.Build,
+        SceneNames.LevelSelection => LevelSelectionScene.Build,
+        SceneNames.GunSelection => GunSelectionScene.Build,
+        SceneNames.Menu => MenuScene.Build,
+        SceneNames.Levels => LevelsScene.Build,
+        SceneNames.Mainmenu => MainmenuScene.Build,
         SceneNames.Game => GameScene.Build,
         SceneNames.Range => RangeScene.Build,
         SceneNames.Level1 => Level1Scene.Build,
