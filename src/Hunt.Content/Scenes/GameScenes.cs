@@ -22,6 +22,7 @@ public static class GameScenes
         SceneNames.Newmenu => NewmenuScene.Build,
         SceneNames.Game => GameScene.Build,
         SceneNames.Range => RangeScene.Build,
+        SceneNames.Zoo => ZooScene.Build,
         _ => PlaceholderScene.Build,
     };
 }

@@ -62,6 +62,21 @@ internal sealed class Sculpt
 
     public Mesh Build(string name) => MeshFactory.Faceted(MeshFactory.Merge(parts, name));
 
+    /// <summary>The mirror image of a part across its middle (the right wing from the left one).</summary>
+    public static Mesh Mirrored(Mesh mesh, string name)
+    {
+        var triangles = (int[])mesh.Triangles.Clone();
+        for (var i = 0; i < triangles.Length; i += 3) (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
+        return new Mesh(name)
+        {
+            Vertices = Array.ConvertAll(mesh.Vertices, v => v with { X = -v.X }),
+            Normals = Array.ConvertAll(mesh.Normals, n => n with { X = -n.X }),
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+            Triangles = triangles,
+        };
+    }
+
     Sculpt Add(Mesh mesh, Vector3 center, Vector3 size, Color color, Vector3 euler)
     {
         var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(euler))
