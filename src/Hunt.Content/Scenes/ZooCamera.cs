@@ -28,8 +28,14 @@ public sealed class ZooCamera : Behaviour
     [CloneIgnore] float shownDistance;
     [CloneIgnore] float untilNext = TourStep;
 
-    /// <summary>Frames an animal of the row (wrapping round), or the whole row for −1.</summary>
+    /// <summary>Frames an animal of the row (wrapping round), or the whole row for −1, and holds the tour there a while.</summary>
     public void Show(int exhibit)
+    {
+        Frame(exhibit);
+        untilNext = HandsOffPause;
+    }
+
+    void Frame(int exhibit)
     {
         if (Exhibits.Count == 0) return;
         Focus = exhibit < 0 ? -1 : exhibit % Exhibits.Count;
@@ -50,7 +56,7 @@ public sealed class ZooCamera : Behaviour
 
     protected override void Start()
     {
-        Show(-1);
+        Frame(-1);
         shownTarget = target;
         shownDistance = distance;
         Place();
@@ -59,9 +65,9 @@ public sealed class ZooCamera : Behaviour
     protected override void Update()
     {
         var dt = Time.UnscaledDeltaTime;
-        if (Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D)) Steer(Focus + 1);
-        if (Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A)) Steer(Focus <= 0 ? Exhibits.Count - 1 : Focus - 1);
-        if (Input.GetKeyDown(Key.Home)) Steer(-1);
+        if (Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.D)) Show(Focus + 1);
+        if (Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.A)) Show(Focus <= 0 ? Exhibits.Count - 1 : Focus - 1);
+        if (Input.GetKeyDown(Key.Home)) Show(-1);
         if (Input.GetMouseButton(0) && Input.MouseDelta.X != 0f)
         {
             target.X -= Input.MouseDelta.X * shownDistance * 0.002f;
@@ -75,19 +81,13 @@ public sealed class ZooCamera : Behaviour
         untilNext -= dt;
         if (untilNext <= 0f)
         {
-            Show(Focus + 1);
+            Frame(Focus + 1);
             untilNext = TourStep;
         }
         var k = 1f - MathF.Exp(-Ease * dt);
         shownTarget = Vector3.Lerp(shownTarget, target, k);
         shownDistance += (distance - shownDistance) * k;
         Place();
-    }
-
-    void Steer(int exhibit)
-    {
-        Show(exhibit);
-        untilNext = HandsOffPause;
     }
 
     /// <summary>A little above the animals and to the front of the row, looking slightly down at it.</summary>

@@ -36,7 +36,10 @@ public static class ZooScene
         eye.AddComponent<ZooCamera>().Exhibits = exhibits;
     }
 
-    /// <summary>The animals in catalogue order along +X, facing along the row, spaced by their own lengths.</summary>
+    /// <summary>
+    /// The animals in catalogue order along +X, spaced by their own widths: the beasts broadside, facing along the
+    /// row, the birds turned almost towards the viewer so their wings show.
+    /// </summary>
     static ZooExhibit[] Row()
     {
         var exhibits = new ZooExhibit[AnimalModels.All.Count];
@@ -45,17 +48,17 @@ public static class ZooScene
         {
             var species = AnimalModels.All[i];
             var animal = AnimalModels.Create(species, species.ToString());
+            animal.Transform.Rotation = Rotation.Euler(0f, species is AnimalSpecies.Eagle or AnimalSpecies.Duck ? 200f : 90f, 0f);
             var reach = Reach(animal);
             x += reach.Length / 2f;
             animal.Transform.Position = new Vector3(x - reach.Middle, 0f, Size / 2f);
-            animal.Transform.Rotation = Rotation.Euler(0f, 90f, 0f);
             exhibits[i] = new ZooExhibit(animal, species, new Vector3(x, reach.Height / 2f, Size / 2f), reach.Length, reach.Height);
             x += reach.Length / 2f + Gap;
         }
         return exhibits;
     }
 
-    /// <summary>Nose to tail, where its middle lies ahead of the root, and ground to top of a model at rest.</summary>
+    /// <summary>How wide a model at rest is along the row, where its middle lies from its root, and how tall it is.</summary>
     static (float Length, float Middle, float Height) Reach(GameObject animal)
     {
         var min = new Vector3(float.MaxValue);
@@ -70,6 +73,6 @@ public static class ZooScene
                 max = Vector3.Max(max, p);
             }
         }
-        return (max.Z - min.Z, (max.Z + min.Z) / 2f, max.Y);
+        return (max.X - min.X, (max.X + min.X) / 2f, max.Y);
     }
 }

@@ -37,7 +37,7 @@ public static class AnkyModel
         .EggPair(new Vector3(-0.22f, 0.05f, 0.32f), new Vector3(0.05f, 0.05f, 0.05f), Dark)
         .Build("ankylosaur head");
     static readonly Mesh TailMesh = new Sculpt()
-        .Egg(new Vector3(0f, 0f, -0.9f), new Vector3(0.5f, 0.38f, 2f), Hide, taper: 2.5f)
+        .Egg(new Vector3(0f, 0f, -0.9f), new Vector3(0.26f, 0.2f, 2f), Hide, taper: 2.8f)
         .Egg(new Vector3(0f, 0f, -2f), new Vector3(0.7f, 0.36f, 0.5f), Armour)
         .HornPair(new Vector3(-0.25f, 0f, -2f), new Vector3(-0.45f, 0f, -2.05f), 0.1f, Spike)
         .Build("ankylosaur tail");

@@ -37,8 +37,8 @@ public static class CompModel
         .EggPair(new Vector3(-0.03f, 0.015f, 0.02f), new Vector3(0.015f, 0.015f, 0.015f), Dark)
         .Build("compy head");
     static readonly Mesh TailMesh = new Sculpt()
-        .Egg(new Vector3(0f, 0.03f, -0.28f), new Vector3(0.08f, 0.07f, 0.6f), Green, new Vector3(-6f, 0f, 0f), taper: 3f)
-        .Egg(new Vector3(0f, 0.055f, -0.25f), new Vector3(0.03f, 0.03f, 0.45f), Stripe, new Vector3(-6f, 0f, 0f))
+        .Egg(new Vector3(0f, 0.03f, -0.28f), new Vector3(0.035f, 0.035f, 0.6f), Green, new Vector3(-6f, 0f, 0f), taper: 3f)
+        .Egg(new Vector3(0f, 0.055f, -0.25f), new Vector3(0.02f, 0.02f, 0.4f), Stripe, new Vector3(-6f, 0f, 0f))
         .Build("compy tail");
     static readonly Mesh ArmMesh = new Sculpt()
         .Limb(Vector3.Zero, new Vector3(0f, -0.06f, 0.04f), 0.012f, Green)

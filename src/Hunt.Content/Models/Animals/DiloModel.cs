@@ -25,8 +25,8 @@ public static class DiloModel
     static readonly Mesh BodyMesh = new Sculpt()
         .Egg(Vector3.Zero, new Vector3(0.62f, 0.8f, 1.6f), Hide, taper: 0.8f)
         .Egg(new Vector3(0f, -0.15f, 0.1f), new Vector3(0.5f, 0.5f, 1.3f), Belly)
-        .Egg(new Vector3(0f, 0.3f, 0.15f), new Vector3(0.4f, 0.25f, 0.3f), Band)
-        .Egg(new Vector3(0f, 0.32f, -0.35f), new Vector3(0.4f, 0.22f, 0.3f), Band)
+        .Egg(new Vector3(0f, 0.24f, 0.15f), new Vector3(0.52f, 0.36f, 0.26f), Band)
+        .Egg(new Vector3(0f, 0.25f, -0.35f), new Vector3(0.5f, 0.34f, 0.26f), Band)
         .Build("dilophosaurus body");
     static readonly Mesh NeckMesh = new Sculpt()
         .Limb(Vector3.Zero, new Vector3(0f, 0.45f, 0.25f), 0.16f, Hide, taper: 0.7f)
@@ -40,8 +40,8 @@ public static class DiloModel
         .EggPair(new Vector3(-0.1f, 0.04f, 0.14f), new Vector3(0.03f, 0.03f, 0.03f), Dark)
         .Build("dilophosaurus head");
     static readonly Mesh TailMesh = new Sculpt()
-        .Egg(new Vector3(0f, 0.05f, -1.2f), new Vector3(0.42f, 0.45f, 2.6f), Hide, new Vector3(-4f, 0f, 0f), taper: 3f)
-        .Egg(new Vector3(0f, 0.2f, -0.9f), new Vector3(0.2f, 0.16f, 1.2f), Band, new Vector3(-4f, 0f, 0f))
+        .Egg(new Vector3(0f, 0.05f, -1.2f), new Vector3(0.17f, 0.2f, 2.6f), Hide, new Vector3(-4f, 0f, 0f), taper: 3f)
+        .Egg(new Vector3(0f, 0.2f, -0.9f), new Vector3(0.1f, 0.1f, 1.1f), Band, new Vector3(-4f, 0f, 0f))
         .Build("dilophosaurus tail");
     static readonly Mesh ArmMesh = new Sculpt()
         .Limb(Vector3.Zero, new Vector3(0f, -0.22f, 0.12f), 0.04f, Hide)

@@ -25,11 +25,12 @@ public static class DimeModel
     static readonly Color Dark = new(0.14f, 0.11f, 0.09f);
 
     static readonly Material Skin = AnimalRig.Fur("dimetrodon hide", 101);
-    static readonly Mesh BodyMesh = new Sculpt()
+    static readonly Mesh BodyMesh = Spines(new Sculpt()
         .Egg(Vector3.Zero, new Vector3(0.62f, 0.42f, 1.7f), Hide)
         .Egg(new Vector3(0f, -0.1f, 0f), new Vector3(0.5f, 0.25f, 1.4f), Belly)
-        .Egg(new Vector3(0f, 0.68f, -0.05f), new Vector3(0.05f, 1.05f, 1.35f), Sail)
-        .Egg(new Vector3(0f, 0.95f, -0.05f), new Vector3(0.055f, 0.42f, 0.9f), Band)
+        .Egg(new Vector3(0f, 0.55f, -0.05f), new Vector3(0.04f, 0.85f, 1.3f), Sail)
+        .Wedge(new Vector3(0f, 0.33f, -0.05f), new Vector3(0.04f, 0.44f, 1.22f), Sail)
+        .Egg(new Vector3(0f, 0.62f, -0.05f), new Vector3(0.045f, 0.5f, 0.8f), Band))
         .Build("dimetrodon body");
     static readonly Mesh HeadMesh = new Sculpt()
         .Wedge(new Vector3(0f, 0.02f, 0.18f), new Vector3(0.26f, 0.28f, 0.5f), Hide, taper: 0.65f)
@@ -37,7 +38,7 @@ public static class DimeModel
         .EggPair(new Vector3(-0.1f, 0.08f, 0.14f), new Vector3(0.04f, 0.04f, 0.04f), Dark)
         .Build("dimetrodon head");
     static readonly Mesh TailMesh = new Sculpt()
-        .Egg(new Vector3(0f, -0.1f, -0.8f), new Vector3(0.3f, 0.24f, 1.7f), Hide, new Vector3(-6f, 0f, 0f), taper: 3f)
+        .Egg(new Vector3(0f, -0.1f, -0.8f), new Vector3(0.12f, 0.1f, 1.7f), Hide, new Vector3(-6f, 0f, 0f), taper: 3f)
         .Build("dimetrodon tail");
     static readonly (Mesh, Mesh) ForeLegMesh = Leg(ForeLeg, "dimetrodon foreleg");
     static readonly (Mesh, Mesh) HindLegMesh = Leg(HindLeg, "dimetrodon hind leg");
@@ -56,6 +57,18 @@ public static class DimeModel
         DeathClip.Fall(AnimalClips.DimeDie2, 1.4f));
 
     public static IReadOnlyList<string> ClipNames => Clips.Names;
+
+    /// <summary>The long spines that hold the sail up, fanning out from the back, darker than the skin between them.</summary>
+    static Sculpt Spines(Sculpt body)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var z = 0.5f - 0.26f * i;
+            var height = 0.95f - 0.09f * MathF.Abs(i - 2) * MathF.Abs(i - 2);
+            body.Horn(new Vector3(0f, 0.15f, z), new Vector3(0f, height, z * 1.15f - 0.05f), 0.025f, Dark);
+        }
+        return body;
+    }
 
     /// <summary>The side-to-side wriggle of a sprawling walker.</summary>
     static ClipBuilder Sway(ClipBuilder walk) => walk

@@ -29,8 +29,8 @@ public static class ParaModel
     static readonly Mesh BodyMesh = new Sculpt()
         .Egg(Vector3.Zero, new Vector3(1f, 1.3f, 2.5f), Hide, taper: 0.75f)
         .Egg(new Vector3(0f, -0.25f, 0.1f), new Vector3(0.8f, 0.8f, 2f), Belly)
-        .Egg(new Vector3(0f, 0.5f, -0.2f), new Vector3(0.5f, 0.35f, 0.5f), Band)
-        .Egg(new Vector3(0f, 0.45f, 0.45f), new Vector3(0.5f, 0.3f, 0.4f), Band)
+        .Egg(new Vector3(0f, 0.42f, -0.2f), new Vector3(0.7f, 0.5f, 0.5f), Band)
+        .Egg(new Vector3(0f, 0.36f, 0.45f), new Vector3(0.66f, 0.45f, 0.4f), Band)
         .Build("parasaurolophus body");
     static readonly Mesh NeckMesh = new Sculpt()
         .Limb(Vector3.Zero, new Vector3(0f, 0.6f, 0.5f), 0.24f, Hide, taper: 0.65f)
@@ -42,7 +42,7 @@ public static class ParaModel
         .EggPair(new Vector3(-0.13f, 0.05f, 0.12f), new Vector3(0.04f, 0.04f, 0.04f), Dark)
         .Build("parasaurolophus head");
     static readonly Mesh TailMesh = new Sculpt()
-        .Egg(new Vector3(0f, 0f, -1.5f), new Vector3(0.6f, 0.8f, 3.2f), Hide, new Vector3(-6f, 0f, 0f), taper: 3f)
+        .Egg(new Vector3(0f, 0f, -1.5f), new Vector3(0.25f, 0.3f, 3.2f), Hide, new Vector3(-6f, 0f, 0f), taper: 3f)
         .Build("parasaurolophus tail");
     static readonly Mesh ArmMesh = new Sculpt()
         .Limb(Vector3.Zero, new Vector3(0f, -0.5f, 0.15f), 0.07f, Hide)

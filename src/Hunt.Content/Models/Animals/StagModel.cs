@@ -28,11 +28,11 @@ public static class StagModel
         .Egg(Vector3.Zero, new Vector3(0.42f, 0.5f, 1.45f), Russet, taper: 1.1f)
         .Egg(new Vector3(0f, 0.04f, 0.42f), new Vector3(0.42f, 0.52f, 0.6f), Russet)
         .Egg(new Vector3(0f, -0.12f, 0f), new Vector3(0.34f, 0.28f, 1.1f), Rump * 0.85f)
-        .Egg(new Vector3(0f, 0.06f, -0.62f), new Vector3(0.3f, 0.36f, 0.2f), Rump)
+        .Egg(new Vector3(0f, 0.06f, -0.64f), new Vector3(0.26f, 0.32f, 0.1f), Rump)
         .Build("stag body");
     static readonly Mesh NeckMesh = new Sculpt()
-        .Egg(new Vector3(0f, 0.22f, 0.1f), new Vector3(0.22f, 0.62f, 0.3f), Mane, new Vector3(-30f, 0f, 0f))
-        .Egg(new Vector3(0f, 0.08f, 0.16f), new Vector3(0.2f, 0.36f, 0.26f), Mane * 0.8f, new Vector3(-30f, 0f, 0f))
+        .Egg(new Vector3(0f, 0.26f, 0.14f), new Vector3(0.2f, 0.72f, 0.26f), Mane, new Vector3(28f, 0f, 0f))
+        .Egg(new Vector3(0f, 0.1f, 0.08f), new Vector3(0.24f, 0.4f, 0.3f), Mane * 0.8f, new Vector3(28f, 0f, 0f))
         .Build("stag neck");
     static readonly Mesh HeadMesh = Antlers(new Sculpt()
         .Egg(Vector3.Zero, new Vector3(0.18f, 0.2f, 0.26f), Russet)

@@ -44,7 +44,7 @@ public static class TricModel
         .EggPair(new Vector3(-0.3f, 0.15f, 0.5f), new Vector3(0.06f, 0.06f, 0.06f), Dark)
         .Build("triceratops head");
     static readonly Mesh TailMesh = new Sculpt()
-        .Egg(new Vector3(0f, -0.2f, -0.9f), new Vector3(0.7f, 0.65f, 2.2f), Hide, new Vector3(-10f, 0f, 0f), taper: 2.2f)
+        .Egg(new Vector3(0f, -0.2f, -0.9f), new Vector3(0.42f, 0.4f, 2.2f), Hide, new Vector3(-10f, 0f, 0f), taper: 2.4f)
         .Build("triceratops tail");
     static readonly Mesh ForeLegMesh = Leg(ForeLeg, 0.26f, "triceratops foreleg");
     static readonly Mesh HindLegMesh = Leg(HindLeg, 0.32f, "triceratops hind leg");
