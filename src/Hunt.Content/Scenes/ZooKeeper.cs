@@ -23,6 +23,7 @@ public sealed class ZooKeeper : Behaviour
     [CloneIgnore] readonly GuiStyle shadow = MenuArt.Caption(16, MenuArt.ShadowColor);
     [CloneIgnore] int[] playing = [];
     [CloneIgnore] float[] shownFor = [];
+    [CloneIgnore] string[] captions = [];
 
     /// <summary>The clip an exhibit is showing now.</summary>
     public string ClipOf(int exhibit) => AnimalModels.ClipsOf(Exhibits[exhibit].Species)[playing[exhibit]];
@@ -31,6 +32,7 @@ public sealed class ZooKeeper : Behaviour
     {
         playing = new int[Exhibits.Count];
         shownFor = new float[Exhibits.Count];
+        captions = new string[Exhibits.Count];
         for (var i = 0; i < Exhibits.Count; i++)
         {
             // Neighbours start on different clips, so the row shows many at once.
@@ -63,13 +65,15 @@ public sealed class ZooKeeper : Behaviour
             var screen = camera.WorldToScreenPoint(foot);
             if (screen.Z <= 0f || screen.X < -100f || screen.X > camera.PixelWidth + 100f) continue;
             var rect = new Rect(screen.X - 90f, camera.PixelHeight - screen.Y + 6f, 180f, 40f);
-            MenuCanvas.ShadowedLabel(rect, $"{Exhibits[i].Species}\n{ClipOf(i)}", label, shadow, 1.5f);
+            MenuCanvas.ShadowedLabel(rect, captions[i], label, shadow, 1.5f);
         }
     }
 
     void Show(int i)
     {
         shownFor[i] = 0f;
+        // Written once per clip, not on every GUI pass.
+        captions[i] = $"{Exhibits[i].Species}\n{ClipOf(i)}";
         var animation = Animation(i);
         if (animation is null) return;
         animation.Stop();

@@ -65,7 +65,7 @@ public static class DimeModel
         {
             var z = 0.5f - 0.26f * i;
             var height = 0.95f - 0.09f * MathF.Abs(i - 2) * MathF.Abs(i - 2);
-            body.Horn(new Vector3(0f, 0.15f, z), new Vector3(0f, height, z * 1.15f - 0.05f), 0.025f, Dark);
+            body.Horn(new Vector3(0f, 0.15f, z), new Vector3(0f, height, z * 1.15f - 0.05f), 0.04f, Dark);
         }
         return body;
     }
