@@ -7,6 +7,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["stand"] = StandBenchmark.Run,
     ["hudshots"] = HudShots.Run,
     ["rifleshots"] = RifleShots.Run,
+    ["zooshots"] = ZooShots.Run,
     ["load"] = LoadBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
     ["voices"] = VoiceWaves.Run,

@@ -45,6 +45,7 @@ public static class GameScenes
         SceneNames.MyLevel4 => MyLevel4Scene.Build,
         SceneNames.MyLevel5 => MyLevel5Scene.Build,
         SceneNames.MyLevel6 => MyLevel6Scene.Build,
+        SceneNames.Zoo => ZooScene.Build,
         _ => PlaceholderScene.Build,
     };
 }

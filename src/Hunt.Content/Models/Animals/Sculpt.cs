@@ -11,6 +11,14 @@ namespace Hunt.Content.Models.Animals;
 internal sealed class Sculpt
 {
     static readonly Mesh Ball = MeshFactory.Sphere(0.5f, 8, 6);
+
+    /// <summary>For paws, ears and other parts a hand across, where fewer facets still read round.</summary>
+    static readonly Mesh Pebble = MeshFactory.Sphere(0.5f, 6, 4);
+    const float PebbleSize = 0.3f;
+
+    /// <summary>For eyes, noses and other bits a few centimetres across, which nobody sees round at any range.</summary>
+    static readonly Mesh Bead = MeshFactory.Sphere(0.5f, 5, 3);
+    const float BeadSize = 0.08f;
     static readonly Mesh Rod = MeshFactory.Cylinder(0.5f, 1f, 6);
     static readonly Mesh Spike = MeshFactory.Cone(0.5f, 1f, 5);
     static readonly Mesh Block = MeshFactory.Box(1f);
@@ -22,7 +30,7 @@ internal sealed class Sculpt
     /// of its front (+Z) end against its back, <paramref name="euler"/> its turn in degrees.
     /// </summary>
     public Sculpt Egg(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
-        Add(Tapered(Ball, taper), center, size, color, euler);
+        Add(Tapered(BallFor(MathF.Max(size.X, MathF.Max(size.Y, size.Z))), taper), center, size, color, euler);
 
     /// <summary>Two eggs that mirror each other across the part's middle; <paramref name="left"/> is the left one's centre.</summary>
     public Sculpt EggPair(Vector3 left, Vector3 size, Color color) =>
@@ -60,7 +68,24 @@ internal sealed class Sculpt
     public Sculpt HornPair(Vector3 leftBase, Vector3 leftTip, float radius, Color color) =>
         Horn(leftBase, leftTip, radius, color).Horn(leftBase with { X = -leftBase.X }, leftTip with { X = -leftTip.X }, radius, color);
 
+    static Mesh BallFor(float extent) => extent < BeadSize ? Bead : extent < PebbleSize ? Pebble : Ball;
+
     public Mesh Build(string name) => MeshFactory.Faceted(MeshFactory.Merge(parts, name));
+
+    /// <summary>The mirror image of a part across its middle (the right wing from the left one).</summary>
+    public static Mesh Mirrored(Mesh mesh, string name)
+    {
+        var triangles = (int[])mesh.Triangles.Clone();
+        for (var i = 0; i < triangles.Length; i += 3) (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
+        return new Mesh(name)
+        {
+            Vertices = Array.ConvertAll(mesh.Vertices, v => v with { X = -v.X }),
+            Normals = Array.ConvertAll(mesh.Normals, n => n with { X = -n.X }),
+            Uvs = mesh.Uvs,
+            Colors = mesh.Colors,
+            Triangles = triangles,
+        };
+    }
 
     Sculpt Add(Mesh mesh, Vector3 center, Vector3 size, Color color, Vector3 euler)
     {

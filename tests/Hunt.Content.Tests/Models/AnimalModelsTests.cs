@@ -1,0 +1,129 @@
+using System.Numerics;
+using Hunt.Content.Models.Animals;
+using Hunt.Content.Tests.Scenes;
+using Hunt.Engine.Animations;
+using Hunt.Engine.Dynamics;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using Hunt.Game;
+
+namespace Hunt.Content.Tests.Models;
+
+public sealed class AnimalModelsTests : SceneHostTest
+{
+    const string Fixture = "Fixture";
+    const int TriangleBudget = 1500;
+
+    public static TheoryData<AnimalSpecies> Species => new(AnimalModels.All);
+
+    /// <summary>Every clip that leaves its animal lying still (it holds its last pose), per species.</summary>
+    public static TheoryData<AnimalSpecies, string> LyingClips
+    {
+        get
+        {
+            var data = new TheoryData<AnimalSpecies, string>();
+            foreach (var species in AnimalModels.All)
+            {
+                var model = AnimalModels.Create(species, "Probe");
+                foreach (var state in model.GetComponent<Animation>()!.States)
+                    if (state.WrapMode == WrapMode.ClampForever) data.Add(species, state.Name);
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void EachModelCarriesItsCatalogueClipsSharedWithEveryCopyAndPlaysTheFirstByDefault(AnimalSpecies species)
+    {
+        var a = AnimalModels.Create(species, "A").GetComponent<Animation>()!;
+        var b = AnimalModels.Create(species, "B").GetComponent<Animation>()!;
+        var names = AnimalModels.ClipsOf(species);
+
+        Assert.Equal(names, a.States.Select(s => s.Name));
+        Assert.Equal(names[0], a.Clip!.Name);
+        Assert.All(names, n => Assert.Same(a.GetState(n)!.Clip, b.GetState(n)!.Clip));
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void BodyAndHeadZonesSitOnCollidersNamedAfterTheModelAndTheBodyZoneOnTheRoot(AnimalSpecies species)
+    {
+        var model = AnimalModels.Create(species, "Rex7");
+        var zones = model.GetComponentsInChildren<AS_BulletHiter>();
+
+        Assert.Equal(["Hit_Body", "Hit_Head"], zones.Select(z => z.GetType().Name).Order());
+        Assert.All(zones, z =>
+        {
+            Assert.Equal("Rex7", z.Name);
+            Assert.NotNull(z.GetComponent<Collider>());
+            Assert.Same(model, z.RootObject);
+        });
+        Assert.Same(model, model.GetComponentInChildren<Hit_Body>()!.GameObject);
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void ModelsStayWithinTheTriangleBudgetAndShareMeshesAndMaterialAcrossCopies(AnimalSpecies species)
+    {
+        var a = AnimalModels.Create(species, "A").GetComponentsInChildren<MeshRenderer>().ToList();
+        var b = AnimalModels.Create(species, "B").GetComponentsInChildren<MeshRenderer>().ToList();
+
+        Assert.InRange(a.Sum(r => r.Mesh!.TriangleCount), 100, TriangleBudget);
+        Assert.Equal(a.Select(r => r.Mesh), b.Select(r => r.Mesh));
+        Assert.Single(a.Concat(b).Select(r => r.Material).Distinct());
+    }
+
+    [Fact]
+    public void SizesReadAsInTheWild()
+    {
+        float Top(AnimalSpecies s) => Lowest(AnimalModels.Create(s, "Size"), top: true);
+        var stag = AnimalModels.Create(AnimalSpecies.Stag, "Withers").Transform.Find(AnimalBones.Body)!;
+
+        Assert.InRange(Top(AnimalSpecies.Comp), 0.3f, 0.65f);
+        Assert.InRange(Extreme([stag.GameObject.GetComponent<MeshRenderer>()!], top: true), 1.2f, 1.4f);
+        Assert.True(Top(AnimalSpecies.Tric) > Top(AnimalSpecies.Bear) && Top(AnimalSpecies.Bear) > Top(AnimalSpecies.Wolf));
+        Assert.True(Top(AnimalSpecies.Para) > Top(AnimalSpecies.Stag));
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void AtRestEveryModelStandsOnTheGround(AnimalSpecies species)
+    {
+        Assert.InRange(Lowest(AnimalModels.Create(species, "Rest"), top: false), -0.03f, 0.03f);
+    }
+
+    [Theory]
+    [MemberData(nameof(LyingClips))]
+    public void AfterItsDeathClipTheAnimalLiesOnItsSideOnTheGround(AnimalSpecies species, string clip)
+    {
+        GameObject? animal = null;
+        var scenes = new SceneRegistry().Add(Fixture, _ => animal = AnimalModels.Create(species, "Fallen"));
+        var host = Start(Fixture, scenes: scenes);
+        var animation = animal!.GetComponent<Animation>()!;
+        animation.Play(clip);
+        host.Run((int)(animation[clip].Length * 60f) + 30);
+
+        Assert.InRange(Lowest(animal, top: false), -0.03f, 0.05f);
+        var body = animal.Transform.Find(AnimalBones.Body)!;
+        Assert.True(Vector3.Dot(body.Up, Vector3.UnitY) < 0.5f, $"{species} '{clip}' does not lie on its side");
+    }
+
+    /// <summary>The lowest (or highest) point of the model's meshes in the world as it is posed now.</summary>
+    static float Lowest(GameObject model, bool top) => Extreme(model.GetComponentsInChildren<MeshRenderer>(), top);
+
+    static float Extreme(IEnumerable<MeshRenderer> renderers, bool top)
+    {
+        var value = top ? float.MinValue : float.MaxValue;
+        foreach (var r in renderers)
+        {
+            var m = r.Transform.LocalToWorldMatrix;
+            foreach (var v in r.Mesh!.Vertices)
+            {
+                var y = Vector3.Transform(v, m).Y;
+                value = top ? MathF.Max(value, y) : MathF.Min(value, y);
+            }
+        }
+        return value;
+    }
+}
