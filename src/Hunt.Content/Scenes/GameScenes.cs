@@ -1,3 +1,4 @@
+using Hunt.Content.Scenes.Campaign;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -22,6 +23,9 @@ public static class GameScenes
         SceneNames.Newmenu => NewmenuScene.Build,
         SceneNames.Game => GameScene.Build,
         SceneNames.Range => RangeScene.Build,
+        SceneNames.AnimalSelection => AnimalSelectionScene.Build,
+        SceneNames.AnimalPicker => AnimalPickerScene.Build,
+        SceneNames.AnimalPickerWide => AnimalPickerScene.BuildWide,
         _ => PlaceholderScene.Build,
     };
 }
