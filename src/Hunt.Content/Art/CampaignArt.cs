@@ -28,9 +28,9 @@ public static class CampaignArt
     static readonly Lazy<Texture> tip = new(() => PaintPlate(282f, 70f, "WIN A LEVEL\nTO OPEN THE NEXT", 17f, "level tip"));
     static readonly Lazy<Texture> cashPlate = new(PaintCashPlate);
     static readonly Lazy<GuiStyle>[] levels = [.. Enumerable.Range(1, 8).Select(n => new Lazy<GuiStyle>(() => LevelStyle(n)))];
-    static readonly Lazy<GuiStyle> lockedLevel = new(() => HudArt.Pressable("level locked", 1f, (_, _) => PaintBadge("", open: false, 1f, 0f)));
-    static readonly Lazy<Texture> padlock = new(PaintPadlock);
-    static readonly Lazy<Texture> loading = new(() => PaintPlate(420f, 120f, "LOADING THE HUNT…", 30f, "loading"));
+    static readonly Lazy<Texture> padlock = new(() => PaintBadge("", open: false, 1f, 0f));
+    static readonly Lazy<GuiStyle> lockedLevel = new(() => HudArt.Pressable("level locked", 1f, (_, _) => padlock.Value));
+    static readonly Lazy<Texture> loading = new(() => PaintPlate(420f, 120f, "LOADING THE HUNT...", 30f, "loading"));
     static readonly Dictionary<string, Texture> titles = new();
 
     /// <summary>Cash figures written on <see cref="CashPlate"/>.</summary>
@@ -75,7 +75,7 @@ public static class CampaignArt
     /// <summary>The badge of a level not yet open: greyed, with a padlock.</summary>
     public static GuiStyle LockedLevel => lockedLevel.Value;
 
-    /// <summary>A padlock that lies over a level's button while the level is closed.</summary>
+    /// <summary>The closed badge alone, to lie over a level's button while the level is closed.</summary>
     public static Texture Padlock => padlock.Value;
 
     /// <summary>Shown over a level panel once a hunt is launched.</summary>
@@ -88,7 +88,7 @@ public static class CampaignArt
         {
             if (!titles.TryGetValue(caption, out var title))
             {
-                title = PaintPlate(400f, 67f, caption, 32f, "title " + caption);
+                title = PaintPlate(400f, 67f, caption, 28f, "title " + caption);
                 titles[caption] = title;
             }
             return title;
@@ -248,16 +248,6 @@ public static class CampaignArt
             Lock(p, face.X + face.Width / 2f, face.Y + 46f, 26f, Color.FromBytes(170, 166, 150));
             p.Text("LOCKED", new Rect(face.X, face.Y + 74f, face.Width, 20f), 14f, Color.FromBytes(190, 186, 170), TextAnchor.MiddleCenter, 1f);
         }
-        return p.Finish();
-    }
-
-    static Texture PaintPadlock()
-    {
-        const float size = 64f;
-        var p = new HudPainter(size, size, Sharp * 1.5f, "padlock");
-        var all = new Rect(0f, 0f, size, size);
-        p.Fill(all, Circle(size / 2f, size / 2f, size / 2f - 1f), Color.Black.WithAlpha(0.55f));
-        Lock(p, size / 2f, size / 2f + 4f, 30f, HudPalette.Brass);
         return p.Finish();
     }
 

@@ -26,6 +26,13 @@ public static class GameScenes
         SceneNames.AnimalSelection => AnimalSelectionScene.Build,
         SceneNames.AnimalPicker => AnimalPickerScene.Build,
         SceneNames.AnimalPickerWide => AnimalPickerScene.BuildWide,
+        SceneNames.MyLevelSelection => MyLevelSelectionScene.Build,
+        SceneNames.StagLevels => LevelScreenScene.Build<StagLevelSelection>,
+        SceneNames.RabbitLevels => LevelScreenScene.Build<RabbitLevelSelection>,
+        SceneNames.WolfLevels => LevelScreenScene.Build<WolfLevelSelection>,
+        SceneNames.BoarLevels => LevelScreenScene.Build<BoarLevelSelection>,
+        SceneNames.EagleLevels => LevelScreenScene.Build<EagleLevelSelection>,
+        SceneNames.DuckLevels => LevelScreenScene.Build<DuckLevelSelection>,
         _ => PlaceholderScene.Build,
     };
 }

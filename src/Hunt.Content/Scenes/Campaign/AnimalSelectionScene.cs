@@ -27,8 +27,8 @@ public static class AnimalSelectionScene
     /// <summary>The title and the name of the animal on show, across the top of a picker.</summary>
     public static AnimalNameplate Nameplate(GameObject canvas, Func<int> shown)
     {
-        Text(canvas, "Title", "CHOOSE YOUR QUARRY", 26f, MenuArt.AccentColor, Top, new Vector2(0f, 18f), new Vector2(600f, 40f));
-        var caption = Text(canvas, "Animal", "", 56f, MenuArt.TitleColor, Top, new Vector2(0f, 56f), new Vector2(600f, 70f));
+        Text(canvas, "Title", "CHOOSE YOUR QUARRY", 26f, MenuArt.AccentColor, Top, new Vector2(0f, 48f), new Vector2(600f, 40f));
+        var caption = Text(canvas, "Animal", "", 56f, MenuArt.TitleColor, Top, new Vector2(0f, 84f), new Vector2(600f, 70f));
         var nameplate = canvas.AddComponent<AnimalNameplate>();
         nameplate.Shown = shown;
         nameplate.Caption = caption;
