@@ -14,17 +14,16 @@ public static class AnimalPickerScene
 {
     public static void Build(Scene scene)
     {
-        var animals = PickerStage.Build();
-        var picker = Picker<AnimalSecletion>(animals, 200, 50);
-        picker.targets = animals;
+        var stage = PickerStage.Build();
+        var picker = Picker<AnimalSecletion>(stage.Models, 200, 50);
+        picker.targets = stage.Marks;
         picker.bg = CampaignArt.PickerFrame;
         picker.Header = CampaignArt.PickerStrip;
     }
 
     public static void BuildWide(Scene scene)
     {
-        var animals = PickerStage.Build();
-        var picker = Picker<AnimalSecletion1>(animals, 200, 62);
+        var picker = Picker<AnimalSecletion1>(PickerStage.Build().Models, 200, 62);
         picker.bg = CampaignArt.PickerScreenFrame;
     }
 

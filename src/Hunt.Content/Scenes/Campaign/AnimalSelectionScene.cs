@@ -11,7 +11,7 @@ public static class AnimalSelectionScene
 {
     public static void Build(Scene scene)
     {
-        var animals = PickerStage.Build();
+        var animals = PickerStage.Build().Models;
         var picker = new GameObject("AnimalSelection").AddComponent<AnimalSelection>();
         (picker.Stag, picker.Rabbit, picker.Wolf, picker.Boar, picker.Eagle, picker.Duck) = (animals[0], animals[1], animals[2], animals[3], animals[4], animals[5]);
 

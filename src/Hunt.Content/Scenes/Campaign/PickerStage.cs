@@ -11,8 +11,9 @@ namespace Hunt.Content.Scenes.Campaign;
 
 /// <summary>
 /// The glade the animal pickers show their animals in: a clearing ringed by woods in the evening light, six animals
-/// in a row across it, each tagged with its number, and the menu camera. The models stand in for the six animals
-/// until each has its own: wolf for the stag and the wolf, boar for the boar, rabbit for the rabbit and the birds.
+/// in a row across it, by each a camera mark tagged with its number, and the menu camera. The models stand in for
+/// the six animals until each has its own: wolf for the stag and the wolf, boar for the boar, rabbit for the rabbit
+/// and the birds.
 /// </summary>
 public static class PickerStage
 {
@@ -20,8 +21,8 @@ public static class PickerStage
     const float Spacing = 5f;
     const float Row = Size / 2f;
 
-    /// <summary>Builds the glade; the animals come back by number, 0 stag to 5 duck.</summary>
-    public static GameObject[] Build()
+    /// <summary>Builds the glade; the animals and their camera marks come back by number, 0 stag to 5 duck.</summary>
+    public static PickerAnimals Build()
     {
         var terrain = HillTerrain.Create(new TerrainOptions { HeightAt = HeightAt, Size = Size, Samples = 33, PatchCells = 8, UvTiling = 20f, Tint = Tint, Seed = 3 });
         Forest.Plant(terrain, new ForestOptions
@@ -34,6 +35,7 @@ public static class PickerStage
         Lighting.Apply(LightingOptions.Day with { SunYaw = -40f, SunPitch = 22f, FogStart = 40f, FogEnd = 160f });
 
         var animals = new GameObject[Animal.All.Count];
+        var marks = new GameObject[Animal.All.Count];
         for (var i = 0; i < animals.Length; i++)
         {
             var name = Animal.All[i].Name;
@@ -46,8 +48,11 @@ public static class PickerStage
             var x = Row + (i - (animals.Length - 1) / 2f) * Spacing;
             model.Transform.Position = new Vector3(x, terrain.SampleHeight(new Vector3(x, 0f, Row)), Row);
             model.Transform.Rotation = Rotation.Euler(0f, 115f, 0f);
-            model.Tag = AnimalLineup.Tag(i);
             animals[i] = model;
+            // The camera's mark stays active while its animal is hidden, so a picker can turn to it before showing it.
+            var mark = new GameObject(name + " mark") { Tag = AnimalLineup.Tag(i) };
+            mark.Transform.Position = model.Transform.Position;
+            marks[i] = mark;
         }
 
         var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
@@ -58,7 +63,7 @@ public static class PickerStage
         eye.AddComponent<AudioListener>();
         eye.AddComponent<PickerCamera>();
         eye.Transform.Position = animals[0].Transform.Position + new Vector3(0f, 2f, -5f);
-        return animals;
+        return new PickerAnimals(animals, marks);
     }
 
     /// <summary>A shallow bowl: flat where the animals stand, rising to the woods.</summary>
