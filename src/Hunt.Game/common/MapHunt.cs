@@ -38,6 +38,9 @@ public sealed record MapHunt
     /// <summary>How many of the hunt's animals its scene places, never fewer than <see cref="Target"/>.</summary>
     public required int AnimalCount { get; init; }
 
+    /// <summary>The light the hunt is played in; scenes whose campaign set-ups change the light name it.</summary>
+    public SetupLighting Lighting { get; init; }
+
     public string Scene => Group.Scene;
 
     /// <summary>The scene object whose place the player takes for this hunt.</summary>

@@ -88,4 +88,22 @@ public sealed class HuntTablesTests
         }
         Assert.Null(CampaignLevels.LevelScreens.Find(Animal.Duck, 9));
     }
+
+    public static TheoryData<string, string, string> Launches()
+    {
+        var rows = new TheoryData<string, string, string>();
+        foreach (var hunt in MapHunts.All) rows.Add($"map:{hunt.Number}", hunt.Scene, hunt.Flag);
+        foreach (var level in CampaignLevels.LevelScreens.All) rows.Add($"dino:{level.Animal.Name}:{level.Level}", level.Scene, level.Flag);
+        foreach (var level in CampaignLevels.LockRecords.All) rows.Add($"wild:{level.Animal.Name}:{level.Level}", level.Scene, level.Flag);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Launches))]
+    public void Every_launch_loads_a_built_scene_whose_set_up_reads_the_flag_it_sets(string launch, string scene, string flag)
+    {
+        Assert.Contains(scene, SceneNames.BuildOrder);
+        var read = (LevelSetupTables.For(scene)?.Flags ?? []).Concat(MapHunts.GroupOf(scene)?.Flags ?? []);
+        Assert.True(read.Contains(flag), $"{launch} sets \"{flag}\", which no set-up of \"{scene}\" reads");
+    }
 }
