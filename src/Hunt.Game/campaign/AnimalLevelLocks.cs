@@ -63,7 +63,6 @@ public abstract class AnimalLevelLocks : Behaviour
         if (CampaignLevels.LockRecords.Find(Animal, level) is not { } row) return;
         loading?.SetActive(true);
         AdsManager.Instance?.hideBigBanner();
-        CampaignLaunch.Write(row);
-        SceneManager.LoadScene(row.Scene);
+        SceneManager.LoadScene(HuntLaunch.Launch(row));
     }
 }

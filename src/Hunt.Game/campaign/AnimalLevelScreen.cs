@@ -107,9 +107,9 @@ public abstract class AnimalLevelScreen : Behaviour
     void Launch(int level)
     {
         if (CampaignLevels.LevelScreens.Find(Animal, level) is not { } row) return;
-        CampaignLaunch.Write(row);
+        var scene = HuntLaunch.Launch(row);
         BusyIndicator.Show(BusyStyle.Small);
-        SceneManager.LoadScene(row.Scene);
+        SceneManager.LoadScene(scene);
     }
 
     void Back()
