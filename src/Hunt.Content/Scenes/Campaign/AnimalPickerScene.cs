@@ -1,3 +1,4 @@
+using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Audio;
@@ -15,7 +16,8 @@ public static class AnimalPickerScene
     public static void Build(Scene scene)
     {
         var stage = PickerStage.Build();
-        var picker = Picker<AnimalSecletion>(stage.Models, 200, 50);
+        // The frame fills the middle, so the name goes inside it, under the animal.
+        var picker = Picker<AnimalSecletion>(stage.Models, 200, 50, new Vector2(0.5f, 1f), new Vector2(0f, -150f));
         picker.targets = stage.Marks;
         picker.bg = CampaignArt.PickerFrame;
         picker.Header = CampaignArt.PickerStrip;
@@ -23,11 +25,11 @@ public static class AnimalPickerScene
 
     public static void BuildWide(Scene scene)
     {
-        var picker = Picker<AnimalSecletion1>(PickerStage.Build().Models, 200, 62);
+        var picker = Picker<AnimalSecletion1>(PickerStage.Build().Models, 200, 62, CampaignUi.Top, new Vector2(0f, 84f));
         picker.bg = CampaignArt.PickerScreenFrame;
     }
 
-    static T Picker<T>(GameObject[] animals, int buttonWidth, int buttonHeight) where T : AnimalPickerGui, new()
+    static T Picker<T>(GameObject[] animals, int buttonWidth, int buttonHeight, Vector2 nameAnchor, Vector2 nameOffset) where T : AnimalPickerGui, new()
     {
         var go = new GameObject(typeof(T).Name);
         go.AddComponent<AudioSource>().PlayOnAwake = false;
@@ -38,7 +40,7 @@ public static class AnimalPickerScene
         picker.RightArrowStyle = CampaignArt.RightArrow;
         picker.LeftArrowStyle = CampaignArt.LeftArrow;
         picker.btnClick = SoundBank.ButtonClick;
-        AnimalSelectionScene.Nameplate(CampaignUi.Canvas("Canvas"), () => picker.counter);
+        AnimalSelectionScene.Nameplate(CampaignUi.Canvas("Canvas"), () => picker.counter, nameAnchor, nameOffset);
         go.AddComponent<EscapeBack>().BackScene = SceneNames.Newmenu;
         return picker;
     }
