@@ -17,7 +17,7 @@ public static class AnimalPickerScene
     {
         var stage = PickerStage.Build();
         // The frame fills the middle, so the name goes inside it, under the animal.
-        var picker = Picker<AnimalSecletion>(stage.Models, 200, 50, new Vector2(0.5f, 1f), new Vector2(0f, -150f));
+        var picker = Picker<AnimalSecletion>(stage.Models, 200, 50, CampaignUi.Bottom, new Vector2(0f, -150f));
         picker.targets = stage.Marks;
         picker.bg = CampaignArt.PickerFrame;
         picker.Header = CampaignArt.PickerStrip;
