@@ -1,3 +1,4 @@
+using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 
@@ -7,8 +8,9 @@ public class AnimalLevelLocksTests
 {
     static GameObject[] icons = [];
 
-    static CampaignScreen Open(int progress, Action<SettingsStore>? saved = null) => new(_ =>
+    static CampaignScreen Open(int progress, Action<SettingsStore>? saved = null, bool ads = false) => new(_ =>
     {
+        if (ads) AdsObject.Add();
         var panel = new GameObject("StagLevel");
         var record = panel.AddComponent<Stag_Level_Selection>();
         icons = [.. Enumerable.Range(2, 7).Select(n => new GameObject("Locked" + n))];
@@ -51,14 +53,26 @@ public class AnimalLevelLocksTests
     }
 
     [Fact]
-    public void A_launch_writes_the_row_of_the_lock_records_and_clears_the_rabbit_flags_that_share_the_scene()
+    public void A_launch_hides_the_big_banner_writes_the_row_of_the_lock_records_and_clears_the_rabbit_flags_that_share_the_scene()
     {
-        using var screen = Open(0, s => s.SetInt(Animal.Rabbit.LevelFlag(4), 1));
-        Launch(1);
-        screen.Host.RunFrame();
+        var network = new FakeAdNetwork();
+        AdPlatform.Network = network;
+        try
+        {
+            using var screen = Open(0, s => s.SetInt(Animal.Rabbit.LevelFlag(4), 1), ads: true);
+            var bigBanner = network.Banners[1];
+            bigBanner.Show();
+            Launch(1);
+            screen.Host.RunFrame();
 
-        Assert.Equal((2, 23, "Hunt Two Stag's by sniper gun."), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
-        Assert.Equal(0, screen.Settings.GetInt(Animal.Rabbit.LevelFlag(4)));
-        Assert.Equal(SceneNames.Level6, screen.Scene);
+            Assert.False(bigBanner.IsVisible);
+            Assert.Equal((2, 23, "Hunt Two Stag's by sniper gun."), (DragonCounter.totalanimals, GUI_Controller.time_Limit, GUI_Controller.hint));
+            Assert.Equal(0, screen.Settings.GetInt(Animal.Rabbit.LevelFlag(4)));
+            Assert.Equal(SceneNames.Level6, screen.Scene);
+        }
+        finally
+        {
+            AdPlatform.Reset();
+        }
     }
 }
