@@ -1,5 +1,6 @@
 using Hunt.Content.Scenes.Hunts;
 using Hunt.Content.Scenes.Menus;
+using Hunt.Content.Scenes.Campaign;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -46,6 +47,16 @@ public static class GameScenes
         SceneNames.MyLevel5 => MyLevel5Scene.Build,
         SceneNames.MyLevel6 => MyLevel6Scene.Build,
         SceneNames.Zoo => ZooScene.Build,
+        SceneNames.AnimalSelection => AnimalSelectionScene.Build,
+        SceneNames.AnimalPicker => AnimalPickerScene.Build,
+        SceneNames.AnimalPickerWide => AnimalPickerScene.BuildWide,
+        SceneNames.MyLevelSelection => MyLevelSelectionScene.Build,
+        SceneNames.StagLevels => LevelScreenScene.Build<StagLevelSelection>,
+        SceneNames.RabbitLevels => LevelScreenScene.Build<RabbitLevelSelection>,
+        SceneNames.WolfLevels => LevelScreenScene.Build<WolfLevelSelection>,
+        SceneNames.BoarLevels => LevelScreenScene.Build<BoarLevelSelection>,
+        SceneNames.EagleLevels => LevelScreenScene.Build<EagleLevelSelection>,
+        SceneNames.DuckLevels => LevelScreenScene.Build<DuckLevelSelection>,
         _ => PlaceholderScene.Build,
     };
 }
