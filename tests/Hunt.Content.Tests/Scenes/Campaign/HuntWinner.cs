@@ -15,6 +15,7 @@ namespace Hunt.Content.Tests.Scenes.Campaign;
 internal sealed class HuntWinner(GameHost host, ScriptedInput input)
 {
     const int Patience = 600;
+    const string SkipButton = "button Skip";
 
     NullGuiRenderer Renderer => (NullGuiRenderer)host.World.GetSystem<GuiSystem>().Renderer;
 
@@ -25,6 +26,9 @@ internal sealed class HuntWinner(GameHost host, ScriptedInput input)
         RunUntil(() => !GUI_Controller.gameover);
         DragonCounter.killedanimals = DragonCounter.totalanimals;
         RunUntil(() => GUI_Controller.missionsuccess);
+        // The success panel brings up the house video, which a player skips before pressing next.
+        host.Run(2);
+        if (Renderer.Textures.Any(c => c.Texture?.Name == SkipButton)) Click(SkipButton);
         Click("button NEXT");
     }
 
