@@ -69,9 +69,22 @@ public sealed class AnimalModelsTests : SceneHostTest
         var a = AnimalModels.Create(species, "A").GetComponentsInChildren<MeshRenderer>().ToList();
         var b = AnimalModels.Create(species, "B").GetComponentsInChildren<MeshRenderer>().ToList();
 
-        Assert.InRange(a.Sum(r => r.Mesh!.TriangleCount), 100, TriangleBudget);
+        var full = a.Sum(r => r.Mesh!.TriangleCount);
+        Assert.InRange(full, 100, TriangleBudget);
+        Assert.All(a, r => Assert.True(r.FarMesh is not null && r.FarDistance > 0f, $"{r.Name} has no far stand-in"));
+        Assert.InRange(a.Sum(r => r.FarMesh!.TriangleCount), 50, full - 1);
         Assert.Equal(a.Select(r => r.Mesh), b.Select(r => r.Mesh));
         Assert.Single(a.Concat(b).Select(r => r.Material).Distinct());
+    }
+
+    [Fact]
+    public void AnUnknownSpeciesGetsAWolfRatherThanNothing()
+    {
+        var stray = AnimalModels.Create((AnimalSpecies)99, "Stray");
+
+        Assert.Equal("Stray", stray.Name);
+        Assert.Equal(AnimalModels.ClipsOf(AnimalSpecies.Wolf), AnimalModels.ClipsOf((AnimalSpecies)99));
+        Assert.NotNull(stray.GetComponent<Hit_Body>());
     }
 
     [Fact]
