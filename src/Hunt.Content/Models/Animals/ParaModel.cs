@@ -70,12 +70,12 @@ public static class ParaModel
 
     public static IReadOnlyList<string> ClipNames => Clips.Names;
 
-    /// <summary>The fore body lifted about the hips, head up and looking round, then back down.</summary>
+    /// <summary>The fore body lifted about the hips, head up and looking round, then back down; the tail stays level off the ground.</summary>
     static ClipBuilder Rise(string name, float length, float pitch) => new ClipBuilder(name, length)
         .Rear(Curve.Loop((0f, 0f), (0.25f, pitch), (0.7f, pitch), (0.95f, 0f)), Hip)
         .Rotate(Neck, Vector3.UnitX, Curve.Loop((0f, 0f), (0.25f, 0.5f * pitch), (0.7f, 0.5f * pitch), (0.95f, 0f)))
         .Rotate(Neck, Vector3.UnitY, Curve.Loop((0f, 0f), (0.35f, 0f), (0.5f, 25f), (0.65f, -10f), (0.8f, 0f)))
-        .Rotate(Tail, Vector3.UnitX, Curve.Loop((0f, 0f), (0.25f, -0.6f * pitch), (0.7f, -0.6f * pitch), (0.95f, 0f)));
+        .Rotate(Tail, Vector3.UnitX, Curve.Loop((0f, 0f), (0.25f, pitch), (0.7f, pitch), (0.95f, 0f)));
 
     /// <summary>A parasaurolophus named <paramref name="name"/> standing at the origin of its parent, facing +Z.</summary>
     public static GameObject Create(string name)
