@@ -64,7 +64,8 @@ public sealed class ZooKeeper : Behaviour
             var foot = Exhibits[i].Animal.Transform.Position;
             var screen = camera.WorldToScreenPoint(foot);
             if (screen.Z <= 0f || screen.X < -100f || screen.X > camera.PixelWidth + 100f) continue;
-            var rect = new Rect(screen.X - 90f, camera.PixelHeight - screen.Y + 6f, 180f, 40f);
+            // Every other caption a line pair lower, so neighbours' captions do not run together when the whole row shows.
+            var rect = new Rect(screen.X - 90f, camera.PixelHeight - screen.Y + 6f + i % 2 * 40f, 180f, 40f);
             MenuCanvas.ShadowedLabel(rect, captions[i], label, shadow, 1.5f);
         }
     }
