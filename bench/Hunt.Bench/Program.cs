@@ -7,8 +7,10 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["stand"] = StandBenchmark.Run,
     ["hudshots"] = HudShots.Run,
     ["rifleshots"] = RifleShots.Run,
+    ["zooshots"] = ZooShots.Run,
     ["load"] = LoadBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
+    ["voices"] = VoiceWaves.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -16,15 +16,15 @@ namespace Hunt.Bench;
 /// <summary>
 /// Screenshots of the rifle on the "Range" in a real window: the unzoomed view, the scope at two magnifications, the
 /// muzzle flash, the bolt being worked with the case in the air, the action camera riding a bullet to an animal, the
-/// impact, and each rifle of the table. The hunt is started through its start button; the view is turned by the
+/// impact, the wound it left through the scope, and each rifle of the table. The hunt is started through its start button; the view is turned by the
 /// look controller's own yaw and pitch, and the rifle is worked through the weapon holder, as the controls do.
 /// </summary>
 internal static class RifleShots
 {
     const string Usage = "usage: Hunt.Bench rifleshots DIR [--size WxH]...";
     const string Animal = "Wolf1";
-    // Eight of the rifle at work, one of each rifle, one through night vision.
-    static readonly int Pictures = 8 + RifleTable.All.Count + 1;
+    // Nine of the rifle at work, one of each rifle, one through night vision.
+    static readonly int Pictures = 9 + RifleTable.All.Count + 1;
 
     /// <summary>A patch of the lane well short of the animals and clear of the dummies, for shots that hit nothing alive.</summary>
     static readonly Vector3 bareGround = new(96f, 0f, 62f);
@@ -87,6 +87,11 @@ internal static class RifleShots
         shots.Take("g-impact");
         ShotHarness.RunUntil(host, () => !action.InAction && Time.TimeScale > 0.99f, "the action camera did not hand the view back");
         holder.HoldBreath(1);
+        // The wound through the scope at its strongest, the drops long fallen: only the stain on the hide is left.
+        for (var i = 0; i < 3; i++) holder.ZoomAdjust(1);
+        Look(host, view, () => animal.Bounds.Center, 1.2f);
+        shots.Take($"g-wound-{FieldOfView(holder)}deg");
+        for (var i = 0; i < 3; i++) holder.ZoomAdjust(-1);
 
         for (var i = 0; i < holder.Guns.Length; i++)
         {

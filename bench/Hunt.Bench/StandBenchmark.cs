@@ -10,12 +10,20 @@ namespace Hunt.Bench;
 /// <summary>
 /// Frame rate and load of the hunt scenes as the player sees them from the stand, in a real window: once with the
 /// plain view, once through the scope at its starting magnification. A picture of each, and one turned to the left,
-/// goes into the folder.
+/// goes into the folder. The range, the practice range and every hunt scene are measured; the slowest view is
+/// summed up at the end.
 /// </summary>
 internal static class StandBenchmark
 {
     const string Usage = "usage: Hunt.Bench stand DIR [--size WxH]";
-    static readonly string[] scenes = [SceneNames.Range, SceneNames.Game];
+
+    static readonly string[] scenes =
+    [
+        SceneNames.Range, SceneNames.Game,
+        SceneNames.Level1, SceneNames.Level2, SceneNames.Level3, SceneNames.Level4, SceneNames.Level5, SceneNames.Level6,
+        SceneNames.Level8, SceneNames.Level9,
+        SceneNames.MyLevel1, SceneNames.MyLevel2, SceneNames.MyLevel3, SceneNames.MyLevel4, SceneNames.MyLevel5, SceneNames.MyLevel6,
+    ];
     static readonly TimeSpan Span = TimeSpan.FromSeconds(3);
 
     public static int Run(string[] args) =>
@@ -26,6 +34,7 @@ internal static class StandBenchmark
         using var host = ShotHarness.Open(width, height, out var input);
         var shots = new Shots(host, folder, "stand", $"{width}x{height}");
         if (!host.Start(scenes[0])) return 2;
+        var (minFps, worst) = (double.MaxValue, "");
         foreach (var scene in scenes)
         {
             if (host.World.ActiveScene.Name != scene)
@@ -37,11 +46,12 @@ internal static class StandBenchmark
             ShotHarness.PressStart(host, input);
             ShotHarness.Wait(host, 1.0);
             var holder = EngineObject.FindObjectOfType<GunHanddle>()!;
-            Report(host, scene, "view");
+            var view = Report(host, scene, "view");
             shots.Take($"{scene}-view");
             holder.Zoom();
             ShotHarness.Wait(host, 1.0);
-            Report(host, scene, "scope");
+            var scope = Report(host, scene, "scope");
+            if (Math.Min(view, scope) < minFps) (minFps, worst) = (Math.Min(view, scope), scene);
             shots.Take($"{scene}-scope");
             holder.Zoom();
             var look = holder.GetComponent<FPSController>()!;
@@ -49,10 +59,12 @@ internal static class StandBenchmark
             ShotHarness.Wait(host, 1.0);
             shots.Take($"{scene}-left");
         }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT stand min_fps={minFps:F1} worst_scene=\"{worst}\""));
         return 0;
     }
 
-    static void Report(GameHost host, string scene, string view)
+    /// <summary>Runs the view for a while and prints what it cost; returns its frame rate.</summary>
+    static double Report(GameHost host, string scene, string view)
     {
         var clock = Stopwatch.StartNew();
         var cpu = ThreadClock.Milliseconds();
@@ -76,6 +88,7 @@ internal static class StandBenchmark
         foreach (var pass in system.Passes)
             foreach (var (root, renderers, triangles) in Heaviest(pass))
                 Console.WriteLine($"  {pass.Camera.Name}: {root} {renderers} renderers, {triangles} triangles");
+        return fps;
     }
 
     /// <summary>Where a pass's triangles go: the scene's root objects that drew the most.</summary>

@@ -83,9 +83,9 @@ public static class HuntApp
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;
-        Announce(options, first);
 
         if (!host.Start(first)) return ExitFailed;
+        if (options.Launch is not null) Launch(host, options.Launch);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotCapture(host, options.ScreenshotPath, options.Frames ?? -1);
         host.Run(options.FrameLimit);
 
@@ -115,10 +115,18 @@ public static class HuntApp
         return backend;
     }
 
-    static void Announce(AppOptions options, string firstScene)
+    /// <summary>
+    /// Starts a hunt from the first scene as its selection screen would: once that scene has started (its start may
+    /// clear hunt flags), the launch writes are made and the hunt scene loads with the loading picture up.
+    /// </summary>
+    static void Launch(GameHost host, LaunchRequest request)
     {
-        if (options.Launch is not null)
-            Log.Info($"hunt: --launch {options.Launch} accepted, but starting hunts from the command line is not available yet; starting \"{firstScene}\"");
+        host.RunFrame();
+        var scene = request.Perform();
+        Log.Info($"hunt: --launch {request}: loading \"{scene}\"");
+        LoadingImage.loadingstart = true;
+        SceneManager.LoadScene(scene);
+        host.RunFrame();
     }
 
     static bool TryCreate(string directory, TextWriter error)

@@ -63,6 +63,7 @@ public static class GeneratedAssets
             return AdPlatform.HouseAds;
         },
         .. SoundBank.Names.Except(huntSounds).Select(Sound),
+        .. AnimalVoices.Species.Select(Voice),
     ];
 
     static Task? started;
@@ -78,4 +79,6 @@ public static class GeneratedAssets
     }
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
+
+    static Func<object> Voice(VoiceSpecies species) => () => AnimalVoices.For(species);
 }

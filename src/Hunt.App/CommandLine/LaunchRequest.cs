@@ -33,9 +33,19 @@ public sealed record LaunchRequest(LaunchKind Kind, int Number, Animal? Animal =
         return new LaunchRequest(kind, ParseNumber(text, parts[2], Animal.LevelCount, "level"), animal);
     }
 
+    /// <summary>Makes the launch writes of the hunt's selection screen and returns the scene to load.</summary>
+    public string Perform() => Kind switch
+    {
+        LaunchKind.Map => HuntLaunch.Launch(MapHunts.Find(Number) ?? throw Missing()),
+        LaunchKind.Dino => HuntLaunch.Launch(CampaignLevels.LevelScreens.Find(Animal ?? throw Missing(), Number) ?? throw Missing()),
+        _ => HuntLaunch.Launch(CampaignLevels.LockRecords.Find(Animal ?? throw Missing(), Number) ?? throw Missing()),
+    };
+
     public override string ToString() => Animal is null
         ? $"map:{Number.ToString(CultureInfo.InvariantCulture)}"
         : $"{Kind.ToString().ToLowerInvariant()}:{Animal.Name.ToLowerInvariant()}:{Number.ToString(CultureInfo.InvariantCulture)}";
+
+    InvalidOperationException Missing() => new($"no hunt for the launch {this}");
 
     static int ParseNumber(string text, string part, int max, string what)
     {

@@ -1,8 +1,13 @@
+using Hunt.Engine.Rendering;
+
 namespace Hunt.Content.Scenery;
 
 /// <summary>How a place is wooded: how many trees, where, and how they mix.</summary>
 public sealed record ForestOptions
 {
+    /// <summary>Name of the object the trees are baked under, so a scene can switch one stand of trees on or off.</summary>
+    public string Name { get; init; } = Forest.Name;
+
     public required int Trees { get; init; }
 
     public required ScatterArea Area { get; init; }
@@ -15,6 +20,21 @@ public sealed record ForestOptions
 
     /// <summary>Share of conifers; the rest are broadleaves.</summary>
     public float Conifers { get; init; } = 0.65f;
+
+    /// <summary>Share of the broadleaves that grow as cycads instead: a stout trunk under a crown of arching fronds.</summary>
+    public float Cycads { get; init; }
+
+    /// <summary>Share of the broadleaves that grow as birches instead: a white trunk under a narrow crown.</summary>
+    public float Birches { get; init; }
+
+    /// <summary>Conifers grow this much taller than wide, for the spires of an old forest.</summary>
+    public float ConiferStretch { get; init; } = 1f;
+
+    /// <summary>Tint over the needles and leaves: bluer, darker or drier woods.</summary>
+    public Color Foliage { get; init; } = Color.White;
+
+    /// <summary>Fern clumps on the forest floor between the trees; only seen near the eye.</summary>
+    public int Ferns { get; init; }
 
     /// <summary>No tree stands below this ground height (a lake's shore).</summary>
     public float LowestGround { get; init; } = float.NegativeInfinity;

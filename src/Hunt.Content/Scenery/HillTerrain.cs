@@ -19,6 +19,8 @@ public static class HillTerrain
     /// <summary>Bare earth where snow does not lie, over the snow picture.</summary>
     static readonly Color Earth = new(0.5f, 0.45f, 0.4f);
 
+    static readonly Dictionary<(bool Snow, uint Seed), Material> grounds = new();
+
     public static Terrain Create(TerrainOptions options)
     {
         var samples = Math.Max(2, options.Samples);
@@ -28,10 +30,7 @@ public static class HillTerrain
         terrain.SetHeights(options.Size, options.Size, heights);
         go.AddComponent<TerrainCollider>().Terrain = terrain;
 
-        var picture = options.Snow > 0f
-            ? ProceduralTextures.Noise(new Color(0.86f, 0.88f, 0.92f), Color.White, 128, (int)options.Seed, 8)
-            : ProceduralTextures.Grass(128, (int)options.Seed);
-        var material = new Material(Color.White, picture) { Name = "ground" };
+        var material = Ground(options.Snow > 0f, options.Seed);
         var tint = Tint(options);
         var cells = samples - 1;
         var step = Math.Clamp(options.PatchCells, 1, cells);
@@ -47,6 +46,19 @@ public static class HillTerrain
             }
         }
         return terrain;
+    }
+
+    /// <summary>One ground material per picture for the whole process, so a place loaded again makes no new picture.</summary>
+    static Material Ground(bool snow, uint seed)
+    {
+        lock (grounds)
+        {
+            if (grounds.TryGetValue((snow, seed), out var cached)) return cached;
+            var picture = snow
+                ? ProceduralTextures.Noise(new Color(0.86f, 0.88f, 0.92f), Color.White, 128, (int)seed, 8)
+                : ProceduralTextures.Grass(128, (int)seed);
+            return grounds[(snow, seed)] = new Material(Color.White, picture) { Name = "ground" };
+        }
     }
 
     /// <summary>The heights at samples × samples grid points, rows along +Z, as a terrain takes them.</summary>

@@ -9,8 +9,37 @@ public static class Lighting
 {
     public const string SunName = "Sun";
     public const string SnowfallName = "Snowfall";
+    public const string MainLightName = "mainlight";
+    public const string MoonName = "moonlight";
+    public const string DaySkyName = "skyboxday";
+    public const string NightSkyName = "skyboxnight";
 
     public static Light Apply(LightingOptions options)
+    {
+        Settle(options);
+        return Shine(SunName, options);
+    }
+
+    /// <summary>
+    /// Lights a place that its set-up may turn from day to night or back: the day's sun on "mainlight", the moon
+    /// that takes over while it is off, and each look's sky on "skyboxday" and "skyboxnight". It starts in the
+    /// look <paramref name="atNight"/> chooses; returns the day's sun.
+    /// </summary>
+    public static Light Switchable(LightingOptions day, LightingOptions night, bool atNight)
+    {
+        Settle(atNight ? night : day);
+        var sun = Shine(MainLightName, day);
+        sun.GameObject.SetActive(!atNight);
+        var moon = Shine(MoonName, night);
+        var keeper = moon.GameObject.AddComponent<Moonlight>();
+        (keeper.Moon, keeper.Sun) = (moon, sun);
+        moon.Enabled = atNight;
+        new GameObject(DaySkyName).AddComponent<SkyLook>().Sky = day.Sky;
+        new GameObject(NightSkyName).AddComponent<SkyLook>().Sky = night.Sky;
+        return sun;
+    }
+
+    static void Settle(LightingOptions options)
     {
         RenderSettings.Sky = options.Sky;
         RenderSettings.AmbientLight = options.Ambient;
@@ -18,11 +47,15 @@ public static class Lighting
         RenderSettings.FogColor = options.Sky.SuggestedFog;
         RenderSettings.FogStart = options.FogStart;
         RenderSettings.FogEnd = options.FogEnd;
-        var sun = new GameObject(SunName);
+        if (options.Snowflakes > 0f) Snowfall(options.Snowflakes);
+    }
+
+    static Light Shine(string name, LightingOptions options)
+    {
+        var sun = new GameObject(name);
         sun.Transform.Rotation = Rotation.Euler(options.SunPitch, options.SunYaw, 0f);
         var light = sun.AddComponent<Light>();
         light.Color = options.SunColor;
-        if (options.Snowflakes > 0f) Snowfall(options.Snowflakes);
         return light;
     }
 

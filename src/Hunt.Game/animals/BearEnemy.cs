@@ -79,6 +79,7 @@ public sealed class BearEnemy : PathFollower
         if (distance <= BiteRange)
         {
             Anim?.Play(AnimalClips.TwoLegsBiteAttack);
+            Voice?.Bite();
             if (ending is null || ending.IsFinished) ending = StartRoutine(waitfordeath());
             return;
         }

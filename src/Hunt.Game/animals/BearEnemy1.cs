@@ -40,6 +40,7 @@ public sealed class BearEnemy1 : PathFollower
         if (distance <= BiteRange)
         {
             Anim?.Play(AnimalClips.TwoLegsBiteAttack);
+            Voice?.Bite();
             if (PlayerHealth.playerhealth >= 0f) PlayerHealth.playerhealth -= Damage;
             return;
         }

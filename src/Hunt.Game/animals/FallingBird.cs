@@ -37,10 +37,13 @@ public abstract class FallingBird : Behaviour
     /// <summary>The model's clips, looked up when the scene starts.</summary>
     protected Animation? Clips { get; private set; }
 
+    protected AnimalVoice? Voice { get; private set; }
+
     protected override void Start()
     {
         Clips = FallModel?.GameObject.GetComponentInChildren<Animation>(includeInactive: true);
         ownClips = GetComponent<Animation>();
+        Voice = FallModel?.GameObject.GetComponentInChildren<AnimalVoice>();
         Begin();
     }
 
@@ -95,6 +98,7 @@ public abstract class FallingBird : Behaviour
         if (myobject?.GetComponent<Rigidbody>() is { } body) body.IsKinematic = true;
         if (fallen) return;
         Clips?.Play(Habits.Landing);
+        Voice?.Land();
         Landed();
         counter = false;
         waitforfall();

@@ -66,6 +66,7 @@ public abstract class FleeingStag : ScoringStag
     {
         bulletfire = true;
         lookWait.Start(1, Flight.LookWait);
+        Voice?.Alarm();
     }
 
     protected override void EndWaits()

@@ -35,6 +35,8 @@ public abstract class PathFollower : Behaviour
     /// <summary>The model's clips, looked up once when the scene starts rather than on every tick.</summary>
     protected Animation? Anim { get; private set; }
 
+    protected AnimalVoice? Voice { get; private set; }
+
     protected abstract PathHabits Habits { get; }
 
     protected override void Start()
@@ -47,6 +49,7 @@ public abstract class PathFollower : Behaviour
         way3 = GameRandom.Range(1, 4);
         path = 0;
         Anim = Myself?.GetComponent<Animation>();
+        Voice = Myself?.GetComponentInChildren<AnimalVoice>();
         if (!GUI_Controller.gameover) Anim?.CrossFade(Habits.Wander, WanderFade);
         Aim(way3);
     }
@@ -115,6 +118,7 @@ public abstract class PathFollower : Behaviour
         if (habits.Counts && Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
         GameObject.Tag = Tags.DeadBody;
         Anim?.Play(habits.Death);
+        Voice?.Die();
         if (Myself?.GetComponent<Collider>() is { } collider) collider.Enabled = false;
         animstatus = false;
         if (habits.Counts) DragonCounter.killedanimals++;

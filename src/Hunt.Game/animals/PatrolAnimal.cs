@@ -35,6 +35,8 @@ public abstract class PatrolAnimal : Behaviour
     /// <summary>The model's clips, looked up once when the scene starts rather than on every tick.</summary>
     protected Animation? Clips { get; private set; }
 
+    protected AnimalVoice? Voice { get; private set; }
+
     protected abstract PatrolHabits Patrol { get; }
 
     /// <summary>Where the loop starts and where it returns after the fourth waypoint.</summary>
@@ -50,6 +52,7 @@ public abstract class PatrolAnimal : Behaviour
         Begin();
         transformname = myTransform?.GameObject.Name ?? "";
         Clips = myTransform?.GameObject.GetComponentInChildren<Animation>(includeInactive: true);
+        Voice = myTransform?.GameObject.GetComponentInChildren<AnimalVoice>();
     }
 
     /// <summary>The kind's own scene-start settings, before the model's name is taken.</summary>
@@ -134,6 +137,7 @@ public abstract class PatrolAnimal : Behaviour
         if (Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
         GameObject.Tag = Tags.DeadBody;
         Clips?.Play(AnimalClips.Death);
+        Voice?.Die();
         animstate = false;
         death = true;
     }

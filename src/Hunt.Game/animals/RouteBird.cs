@@ -42,13 +42,18 @@ public abstract class RouteBird : FallingBird
     protected override void Tick()
     {
         if (GUI_Controller.gameover) return;
-        if (!death && objname == Hit_Body.name) death = true;
+        if (!death && objname == Hit_Body.name)
+        {
+            death = true;
+            Voice?.Die();
+        }
         if (death)
         {
             FallStep();
             return;
         }
         Clips?.CrossFade(Habits.Fly, Fade);
+        Voice?.Wings();
         if (AtGoal() && path == 0)
         {
             path = 1;

@@ -57,6 +57,7 @@ public abstract class StalkingPredator : Behaviour
     /// <summary>The pending wait of each patrol step, so that standing at a waypoint does not start one per tick.</summary>
     readonly Routine?[] waits = new Routine?[4];
 
+    AnimalVoice? voice;
     bool chargeLogged;
     bool attackLogged;
 
@@ -73,6 +74,7 @@ public abstract class StalkingPredator : Behaviour
         transformname = myTransform?.GameObject.Name ?? "";
         animation = myTransform?.GameObject.GetComponent<Animation>();
         collider = myTransform?.GameObject.GetComponent<Collider>();
+        voice = myTransform?.GameObject.GetComponentInChildren<AnimalVoice>();
     }
 
     protected override void Update()
@@ -120,6 +122,7 @@ public abstract class StalkingPredator : Behaviour
         if (habits.AlertRadius is { } radius && (bulletfire || player is null || !(playerdistance < radius))) return;
         if (alerting is null || alerting.IsFinished) alerting = StartRoutine(Waitlook());
         animation?.Play(habits.Alert);
+        voice?.Alarm();
     }
 
     /// <summary>The cry comes from the behaviour's own object, the fall from the model, whose collider goes off so the carcass takes no more hits.</summary>
@@ -128,6 +131,7 @@ public abstract class StalkingPredator : Behaviour
         if (Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
         GameObject.Tag = Tags.DeadBody;
         animation?.Play(habits.Death);
+        voice?.Die();
         if (collider is not null) collider.Enabled = false;
         animstate = false;
         DragonCounter.killedanimals++;
@@ -166,6 +170,7 @@ public abstract class StalkingPredator : Behaviour
     void Bite(PredatorHabits habits, Transform model, Transform target)
     {
         animation?.Play(habits.Attack);
+        voice?.Bite();
         if (habits.UsesAttackDistance) model.LookAt(target.Position);
         if (PlayerHealth.playerhealth >= 0f) PlayerHealth.playerhealth -= habits.Damage;
         if (habits.AttackLog is { } line && !attackLogged)

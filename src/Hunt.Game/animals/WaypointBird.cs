@@ -42,6 +42,7 @@ public abstract class WaypointBird : FallingBird
         if (!death && transformname == Hit_Body.name)
         {
             death = true;
+            Voice?.Die();
             if (deadcount)
             {
                 DragonCounter.killedanimals++;
@@ -77,6 +78,7 @@ public abstract class WaypointBird : FallingBird
         if (distance > Arrival)
         {
             Clips?.Play(Habits.Fly);
+            Voice?.Wings();
             Steering.FlyToward(myTransform, waypoint.Position, moveSpeed, rotationSpeed, Time.DeltaTime);
         }
         return distance < Arrival;

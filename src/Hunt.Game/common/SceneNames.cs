@@ -38,6 +38,23 @@ public static class SceneNames
     /// <summary>Every animal model playing its clips.</summary>
     public const string Zoo = "Zoo";
 
+    /// <summary>The animal picker drawn on an 800 × 480 canvas.</summary>
+    public const string AnimalPicker = "AnimalPicker";
+
+    /// <summary>The animal picker drawn on a 1024 × 768 canvas.</summary>
+    public const string AnimalPickerWide = "AnimalPickerWide";
+
+    /// <summary>The level screens of the six animal campaigns in the dinosaur valley.</summary>
+    public const string StagLevels = "StagLevels";
+    public const string RabbitLevels = "RabbitLevels";
+    public const string WolfLevels = "WolfLevels";
+    public const string BoarLevels = "BoarLevels";
+    public const string EagleLevels = "EagleLevels";
+    public const string DuckLevels = "DuckLevels";
+
+    /// <summary>The hunt scenes opened straight by their place in the build order, without a set hunt.</summary>
+    public const string QuickHunts = "QuickHunts";
+
     /// <summary>Scene names by build index.</summary>
     public static IReadOnlyList<string> BuildOrder { get; } =
     [
@@ -47,5 +64,7 @@ public static class SceneNames
         LevelSelection, AnimalSelection, MyLevelSelection, MyGunSelection, GunSelection,
         Main, Menu, Levels, Mainmenu, Game,
         Range, Zoo,
+        AnimalPicker, AnimalPickerWide, StagLevels, RabbitLevels, WolfLevels, BoarLevels, EagleLevels, DuckLevels,
+        QuickHunts,
     ];
 }

@@ -20,6 +20,9 @@ public static class SettingsKeys
     public const string Zoom = "Zoom";
     public const string Coins = "coins";
 
+    /// <summary>The level-map hunt launched last, 0 after a campaign launch; a won map hunt raises "LastLevel" from it.</summary>
+    public const string LaunchedMapHunt = "LaunchedMapHunt";
+
     /// <summary>The one string-valued key.</summary>
     public const string GetReward = "GetReward";
 
@@ -87,6 +90,7 @@ public static class SettingsKeys
     public static IReadOnlyList<string> All { get; } =
     [
         Fx, Music, Earnings, Gun, SelectedAnimal, LastLevel, GameOverAd, Aim, Shoot, Zoom, Coins, GetReward,
+        LaunchedMapHunt,
         .. Enumerable.Range(FirstShopRifle, LastShopRifle - FirstShopRifle + 1).Select(ShopRifleOwned),
         .. RifleTable.All.Select(r => RifleUnlocked(r.Number)),
         .. Animal.All.Select(a => a.CompletedKey),

@@ -251,7 +251,7 @@ public partial class GUI_Controller : Behaviour
             total = Saturating.Add(Saturating.Add(headbonus, otherbonus), bonus);
             earn = Saturating.Add(Coins.earning, total);
             earnings(earn);
-            CompleteCampaignLevels();
+            CompletedLevels.Record(SceneManager.ActiveScene.Name);
             adstatus = false;
         }
 
@@ -304,16 +304,6 @@ public partial class GUI_Controller : Behaviour
     void DrawOutcomeFigures(params ReadOnlySpan<int> figures)
     {
         for (var i = 0; i < figures.Length; i++) Gui.Label(OutcomeRow(i), outcomeTexts[i].For(figures[i]), rewardstyle);
-    }
-
-    /// <summary>Advances every campaign whose hunt in this scene was just won.</summary>
-    void CompleteCampaignLevels()
-    {
-        foreach (var (animal, level) in CompletedLevels.For(SceneManager.ActiveScene.Name))
-        {
-            if (Settings.GetInt(animal.LevelFlag(level)) == 1 && Settings.GetInt(animal.CompletedKey) < level + 1)
-                Settings.SetInt(animal.CompletedKey, level + 1);
-        }
     }
 
     void Retry(bool countsRetry)

@@ -29,6 +29,10 @@ public class CommandLineTests
     [InlineData("--launch 'dino:cat:1': 'cat' is not an animal", "--launch", "dino:cat:1")]
     [InlineData("--launch 'wild:stag:9': the level must be a number from 1 to 8", "--launch", "wild:stag:9")]
     [InlineData("--launch 'sea:duck:1': 'sea' is not a kind of launch", "--launch", "sea:duck:1")]
+    [InlineData("--launch 'map:0': the map hunt must be a number from 1 to 25", "--launch", "map:0")]
+    [InlineData("--launch 'map:+3': the map hunt must be a number from 1 to 25", "--launch", "map:+3")]
+    [InlineData("--launch 'dino:wolf:0': the level must be a number from 1 to 8", "--launch", "dino:wolf:0")]
+    [InlineData("--launch 'wild:duck': a wild launch is wild:ANIMAL:L", "--launch", "wild:duck")]
     public void BadArgumentsExitWithCode2AndSayWhatIsWrong(string message, params string[] args)
     {
         var output = new StringWriter();

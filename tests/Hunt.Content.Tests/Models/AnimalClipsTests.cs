@@ -2,18 +2,39 @@ using Hunt.Content.Models.Animals;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
+using static Hunt.Game.AnimalClips;
 
 namespace Hunt.Content.Tests.Models;
 
 public sealed class AnimalClipsTests
 {
-    /// <summary>Each controller with the clips it plays and the model that the content gives it.</summary>
+    /// <summary>Each controller with the clips it plays and the model that the content gives it (the menu duck flies as the hunt's duck does).</summary>
     public static TheoryData<string, IReadOnlyList<string>, Func<string, GameObject>> Casts => new()
     {
         { nameof(Wolf_Idle), IdleHabits.Wolf.Clips, WolfModel.Create },
         { nameof(BoarController_Idle), IdleHabits.Boar.Clips, BoarModel.Create },
         { nameof(Rabbit_Idle), IdleHabits.Rabbit.Clips, RabbitModel.Create },
+        { "LionController", [TricStand1A, TricWalk, TricRun, TricRunAttackA, TricDie1], Model(AnimalSpecies.Lion) },
+        { "Tric_ControllerL", [TricWalk, TricStand1A, TricRun, TricStand2Attack, TricDie1], Model(AnimalSpecies.Tric) },
+        { "Dilo_Controller", [DiloStandA, DiloStandB, DiloStandC, DiloWalk, DiloRun, DiloRunAttackA, DiloDie], Model(AnimalSpecies.Dilo) },
+        { "anky_Controllermy", [AnkyEatA, AnkyEatB, AnkyWalkGrowl, AnkyRun, AnkyStand1ToAttackA, AnkyDie2], Model(AnimalSpecies.Anky) },
+        { "Comp_Controllermy", [CompEatA, CompEatB, CompWalk, CompRun, CompAttackA, CompDie], Model(AnimalSpecies.Comp) },
+        { "DimeController", [DimeWalk, DimeWalkGrowl, DimeEatA, DimeEatB, DimeStepAttack1, DimeDie2], Model(AnimalSpecies.Dime) },
+        { "Paraa_Controller", [ParaRise1, ParaRise2, ParaStand1C, ParaWalk, ParaRun, ParaDie1], Model(AnimalSpecies.Para) },
+        { "Wolf_Controller", [IdleLookAround, Walk, IdleNormal, Howl, Run, StandBite, Death], Model(AnimalSpecies.Wolf) },
+        { "Wolf_Controller_New", [Walk, IdleNormal, Howl, Death], Model(AnimalSpecies.Wolf) },
+        { "Bear_Controller_Snow", [Idle4Legs, Walk, Run, TwoLegsBiteAttack, FourLegsDeath], Model(AnimalSpecies.Bear) },
+        { "BearEnemy", [Walk, BearEnemyRun, TwoLegsBiteAttack, Die], Model(AnimalSpecies.Bear) },
+        { "BearEnemy1", [Walk, Run, TwoLegsBiteAttack, FourLegsDeath], Model(AnimalSpecies.Bear) },
+        { "Stag_Controller", [Walk, Run, Idle1, Idle2, Death], Model(AnimalSpecies.Stag) },
+        { "Rabbit_ControllerNew", [Run, Idle1, Idle2, Death], Model(AnimalSpecies.Rabbit) },
+        { "Rabbit_Controller", [Run, Death], Model(AnimalSpecies.Rabbit) },
+        { "BoarController_Walk", [Walk, Idle1, Idle2, Death], Model(AnimalSpecies.Boar) },
+        { "Duck_ControllerNew", [Fly, Falling, FallingToHitTheFloor], Model(AnimalSpecies.Duck) },
+        { "Eagle_controllerNew", [FlyNormal, Falling, HitTheGround], Model(AnimalSpecies.Eagle) },
     };
+
+    static Func<string, GameObject> Model(AnimalSpecies species) => name => AnimalModels.Create(species, name);
 
     [Theory]
     [MemberData(nameof(Casts))]

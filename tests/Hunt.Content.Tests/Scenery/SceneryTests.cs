@@ -108,6 +108,27 @@ public sealed class SceneryTests : SceneHostTest
     }
 
     [Fact]
+    public void FernsGrowOnlyInTheNearTreesOfANamedStandAndKeepOutOfItsLanes()
+    {
+        GameObject grove = null!, stones = null!;
+        var lane = new ClearLane(new Vector2(20f, 100f), new Vector2(180f, 100f), 12f);
+        Place(() =>
+        {
+            var terrain = HillTerrain.Create(new TerrainOptions { HeightAt = Flat, Size = Size, Samples = 9 });
+            var area = ScatterArea.Square(Size, 5f) with { Lanes = [lane] };
+            grove = Forest.Plant(terrain, new ForestOptions { Name = "Grove", Trees = 40, Area = area, Density = (_, _) => 1f, Conifers = 0f, Cycads = 1f, Ferns = 300 });
+            stones = Rocks.Scatter(terrain, new RockOptions { Name = "Crags", Rocks = 30, Area = area, Outcrops = 1f });
+        });
+
+        Assert.Equal("Grove", grove.Name);
+        Assert.Equal("Crags", stones.Name);
+        var chunks = grove.GetComponentsInChildren<MeshRenderer>();
+        Assert.True(chunks.Sum(r => r.Mesh!.TriangleCount) > chunks.Sum(r => r.FarMesh?.TriangleCount ?? 0) + 100 * 20, "the ferns are not in the near trees alone");
+        foreach (var r in chunks.Concat(stones.GetComponentsInChildren<MeshRenderer>()))
+            Assert.All(r.Mesh!.Vertices, v => Assert.True(lane.DistanceTo(new Vector2(v.X, v.Z)) > lane.HalfWidth - 6f, $"{r.Name} reaches into the lane at {v}"));
+    }
+
+    [Fact]
     public void TheCameraCullsTheChunksAndPatchesBehindItAndGrassBeyondItsDistance()
     {
         GameObject forest = null!, rocks = null!, grass = null!;

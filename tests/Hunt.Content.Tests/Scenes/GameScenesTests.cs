@@ -1,4 +1,5 @@
 using Hunt.Content.Scenes;
+using Hunt.Content.Scenes.Menus;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
@@ -27,16 +28,19 @@ public sealed class GameScenesTests : SceneHostTest
         Assert.Equal(0, Log.ExceptionCount);
     }
 
-    [Fact]
-    public void PlayLeadsFromTheMenuToTheGame()
+    [Theory]
+    [InlineData("button PLAY", SceneNames.LevelSelection)]
+    [InlineData("button HOME MENU", SceneNames.Main)]
+    [InlineData("button PRACTICE RANGE", SceneNames.Game)]
+    public void TheMenuLeadsOnByItsButtons(string button, string scene)
     {
         Start(SceneNames.Newmenu);
-        Host!.Run(2);
+        Host!.Run(120);
 
-        Click("button PLAY");
-        Host.Run(3);
+        Click(button);
+        Host.Run(90);
 
-        Assert.Equal(SceneNames.Game, Host.World.ActiveScene.Name);
+        Assert.Equal(scene, Host.World.ActiveScene.Name);
     }
 
     [Fact]
@@ -54,9 +58,10 @@ public sealed class GameScenesTests : SceneHostTest
     }
 
     [Fact]
-    public void EscapeLeadsBackFromAPlaceholderButLeavesTheMainMenuAlone()
+    public void EscapeLeadsBackFromAPlaceholderAndOpensTheExitDialogueOnTheMainMenu()
     {
-        Start(SceneNames.Menu).Run(2);
+        var scenes = new SceneRegistry().Add(SceneNames.Newmenu, NewmenuScene.Build).Add("Unbuilt", PlaceholderScene.Build);
+        Start("Unbuilt", scenes: scenes).Run(2);
         Input.PressKey(Key.Escape);
         Host!.Run(3);
         Assert.Equal(SceneNames.Newmenu, Host.World.ActiveScene.Name);
@@ -64,14 +69,17 @@ public sealed class GameScenesTests : SceneHostTest
         Input.PressKey(Key.Escape);
         Host.Run(3);
         Assert.Equal(SceneNames.Newmenu, Host.World.ActiveScene.Name);
+        Assert.True(EngineObject.FindObjectOfType<MenuScript>()!.exitdialogue);
         Assert.False(Host.QuitRequested);
     }
 
     [Fact]
-    public void QuitEndsTheRun()
+    public void QuitInTheExitDialogueEndsTheRun()
     {
         Start(SceneNames.Newmenu);
         Host!.Run(2);
+        Input.PressKey(Key.Escape);
+        Host.Run(2);
 
         Click("button QUIT");
         var frames = Host.Run(100);
@@ -86,8 +94,10 @@ public sealed class GameScenesTests : SceneHostTest
         Start(SceneNames.Newmenu, 1600, 600);
         Host!.Run(2);
 
-        var title = Assert.Single(Renderer.Texts, t => t.Text == "HUNT" && t.Color.A > 0.9f);
-        Assert.Equal(800f, title.Rect.Center.X, 0.5f);
+        Host.Run(120);
+
+        var logo = Assert.Single(Renderer.Textures, c => c.Texture?.Name == "logo");
+        Assert.Equal(800f, logo.Rect.Center.X, 0.5f);
         Assert.All(Renderer.Textures.Where(c => c.Texture?.Name.StartsWith("button", StringComparison.Ordinal) == true),
             b => Assert.True(b.Rect.YMax <= 600f && b.Rect.XMin >= 0f, $"button at {b.Rect} is off the screen"));
     }

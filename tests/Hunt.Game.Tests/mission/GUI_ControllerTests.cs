@@ -310,6 +310,34 @@ public class GUI_ControllerTests
         Assert.Equal(after, hunt.Settings.GetInt(progress));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Level1, 16, 0, 18)]
+    [InlineData(SceneNames.Level1, 16, 20, 20)]
+    [InlineData(SceneNames.Level9, 25, 26, 27)]
+    [InlineData(SceneNames.Level8, 16, 5, 5)]
+    public void A_won_map_hunt_brings_the_next_map_button_out(string scene, int launched, int before, int after)
+    {
+        using var hunt = new HuntScene(scene);
+        hunt.Settings.SetInt(SettingsKeys.LaunchedMapHunt, launched);
+        hunt.Settings.SetInt(SettingsKeys.LastLevel, before);
+        hunt.Begin();
+        GUI_Controller.missionsuccess = true;
+        hunt.Run(0.5f);
+        Assert.Equal(after, hunt.Settings.GetInt(SettingsKeys.LastLevel));
+    }
+
+    [Fact]
+    public void A_won_map_hunt_opens_no_campaign_level_through_a_flag_an_earlier_campaign_hunt_left_set()
+    {
+        using var hunt = new HuntScene(SceneNames.Level6);
+        hunt.Settings.SetInt("Staglevel1", 1);
+        hunt.Settings.SetInt(SettingsKeys.LaunchedMapHunt, 6);
+        hunt.Begin();
+        GUI_Controller.missionsuccess = true;
+        hunt.Run(0.5f);
+        Assert.Equal((0, 8), (hunt.Settings.GetInt("StagLevelCompleted"), hunt.Settings.GetInt(SettingsKeys.LastLevel)));
+    }
+
     [Fact]
     public void A_lost_hunt_opens_no_level()
     {

@@ -1,6 +1,9 @@
 namespace Hunt.Content.Models.Animals;
 
-/// <summary>The names of the posable pieces that every four-legged model has and its clips pose.</summary>
+/// <summary>
+/// The names of the posable pieces that the models have and their clips pose. Two-legged dinosaurs stand on the
+/// hind legs and carry their arms as fore legs; birds stand on the hind legs and add the wings.
+/// </summary>
 internal static class AnimalBones
 {
     public const string Body = "Body";
@@ -13,4 +16,6 @@ internal static class AnimalBones
     public const string LegFR = "LegFR";
     public const string LegBL = "LegBL";
     public const string LegBR = "LegBR";
+    public const string WingL = "WingL";
+    public const string WingR = "WingR";
 }

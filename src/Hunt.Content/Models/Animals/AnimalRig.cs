@@ -17,6 +17,9 @@ namespace Hunt.Content.Models.Animals;
 /// </summary>
 internal sealed class AnimalRig
 {
+    /// <summary>Beyond this many units (in a 60° view; a scope pushes it out as far as it magnifies) the parts draw their coarser stand-ins.</summary>
+    const float FarDistance = 40f;
+
     readonly Material material;
 
     public AnimalRig(string name, Material material)
@@ -47,6 +50,18 @@ internal sealed class AnimalRig
         Pair(AnimalBones.LegBL, AnimalBones.LegBR, body, hindLeft, hindMesh);
     }
 
+    /// <summary>A bird's two legs on the body; the position is the left one's.</summary>
+    public void HindLegs(Transform body, Vector3 left, Mesh mesh) => Pair(AnimalBones.LegBL, AnimalBones.LegBR, body, left, mesh);
+
+    /// <summary>Legs that are not the same on both sides (bowed out from the flanks): each side gets its own meshes.</summary>
+    public void Legs(Transform body, Vector3 foreLeft, (Mesh Left, Mesh Right) fore, Vector3 hindLeft, (Mesh Left, Mesh Right) hind)
+    {
+        Part(AnimalBones.LegFL, body, foreLeft, fore.Left);
+        Part(AnimalBones.LegFR, body, foreLeft with { X = -foreLeft.X }, fore.Right);
+        Part(AnimalBones.LegBL, body, hindLeft, hind.Left);
+        Part(AnimalBones.LegBR, body, hindLeft with { X = -hindLeft.X }, hind.Right);
+    }
+
     /// <summary>The body zone as a box on the root and the head zone as a ball that turns with the head.</summary>
     public void HitZones(Vector3 bodyCenter, Vector3 bodySize, Transform head, Vector3 headCenter, float headRadius)
     {
@@ -61,6 +76,27 @@ internal sealed class AnimalRig
         skull.AddComponent<SphereCollider>().Radius = headRadius;
         Zone(skull.AddComponent<Hit_Head>());
     }
+
+    /// <summary>The wings on the body: the left one spreads along −X from its shoulder, the right one is its mirror image.</summary>
+    public void Wings(Transform body, Vector3 leftShoulder, Mesh leftMesh, Mesh rightMesh)
+    {
+        Part(AnimalBones.WingL, body, leftShoulder, leftMesh);
+        Part(AnimalBones.WingR, body, leftShoulder with { X = -leftShoulder.X }, rightMesh);
+    }
+
+    /// <summary>
+    /// The hit zones fitted to the meshes: the body zone is the body mesh's box, the head zone a ball about the head
+    /// mesh as large as the head is on average across.
+    /// </summary>
+    public void HitZones(Transform body, Mesh bodyMesh, Transform head, Mesh headMesh)
+    {
+        var b = bodyMesh.Bounds;
+        var h = headMesh.Bounds;
+        HitZones(body.LocalPosition + b.Center, b.Size, head, h.Center, (h.Extents.X + h.Extents.Y + h.Extents.Z) / 3f);
+    }
+
+    /// <summary>Adds the clips of the kind; the first one plays by default.</summary>
+    public void Clips(ClipSet clips) => Clips(clips.For(Root));
 
     /// <summary>Adds the clips; the first one plays by default.</summary>
     public void Clips(params AnimationClip[] clips)
@@ -81,6 +117,11 @@ internal sealed class AnimalRig
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = mesh;
         r.Material = material;
+        if (Sculpt.FarOf(mesh) is { } far)
+        {
+            r.FarMesh = far;
+            r.FarDistance = FarDistance;
+        }
         return go.Transform;
     }
 

@@ -9,12 +9,14 @@ namespace Hunt.Content.Models.Animals;
 
 /// <summary>
 /// A wild boar: a heavy, high-shouldered wedge of dark bristly coat on short legs, with a bristle crest along
-/// the back, a long head sloping down to the snout disc, small tusks and a thin tufted tail. Clips "idle1"
-/// (roots with its snout, flicks tail and ears) and "death".
+/// the back, a long head sloping down to the snout disc, small tusks and a thin tufted tail. It roots with its
+/// snout ("idle1"), looks about, trots its rounds and dies.
 /// </summary>
 public static class BoarModel
 {
     public const float BodyHeight = 0.6f;
+    const float ForeLeg = BodyHeight - 0.2f;
+    const float HindLeg = BodyHeight - 0.16f;
 
     static readonly Color Coat = new(0.33f, 0.27f, 0.22f);
     static readonly Color Dark = new(0.18f, 0.15f, 0.13f);
@@ -65,15 +67,23 @@ public static class BoarModel
         .Wedge(new Vector3(0f, -0.415f, 0.01f), new Vector3(0.07f, 0.05f, 0.085f), Hoof, taper: 0.6f)
         .Build("boar hind leg");
 
-    static readonly AnimationClip Idle = new ClipBuilder(AnimalClips.Idle1, 4f)
+    static readonly Gait WalkGait = Gait.Reaching(3f, ForeLeg, 0.5f, 1f, Footfall.Trot);
+
+    static readonly ClipSet Clips = new(
+        ClipSet.Clip(AnimalClips.Idle1, Idle),
+        ClipSet.Clip(AnimalClips.Idle2, () => Motion.Look(AnimalClips.Idle2, 4f, 30f, 8f)),
+        ClipSet.Clip(AnimalClips.Walk, () => Motion.Walk(AnimalClips.Walk, WalkGait, ForeLeg, HindLeg, 0.02f, 8f)),
+        DeathClip.Fall(AnimalClips.Death, 1.2f));
+
+    public static IReadOnlyList<string> ClipNames => Clips.Names;
+
+    static ClipBuilder Idle() => new ClipBuilder(AnimalClips.Idle1, 4f)
         .Rotate(Head, Vector3.UnitX, Curve.Loop((0f, 4f), (0.2f, 26f), (0.3f, 20f), (0.4f, 28f), (0.5f, 21f), (0.6f, 27f), (0.8f, 6f)))
         .Rotate(Head, Vector3.UnitY, t => 7f * MathF.Sin(MathF.Tau * t))
         .Move(Body, Vector3.UnitY, t => 0.01f * MathF.Sin(MathF.Tau * 4f * t))
         .Rotate(Tail, Vector3.UnitZ, t => 28f * MathF.Sin(MathF.Tau * 6f * t))
         .Rotate(EarL, Vector3.UnitX, Curve.Loop((0f, 0f), (0.55f, 0f), (0.58f, -22f), (0.63f, 0f)))
-        .Rotate(EarR, Vector3.UnitX, Curve.Loop((0f, 0f), (0.55f, 0f), (0.58f, -22f), (0.63f, 0f)), phase: 0.5f)
-        .Build();
-    static readonly AnimationClip Death = DeathClip.Fall(BodyHeight - 0.25f, 1.2f).Build();
+        .Rotate(EarR, Vector3.UnitX, Curve.Loop((0f, 0f), (0.55f, 0f), (0.58f, -22f), (0.63f, 0f)), phase: 0.5f);
 
     /// <summary>The bristles standing up along the crest, longest over the shoulders, that give the boar its outline.</summary>
     static Sculpt Mane(Sculpt body)
@@ -97,7 +107,7 @@ public static class BoarModel
         rig.Tail(body, new Vector3(0f, 0.12f, -0.62f), TailMesh);
         rig.Legs(body, new Vector3(-0.14f, -0.2f, 0.36f), ForeLegMesh, new Vector3(-0.13f, -0.16f, -0.4f), HindLegMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0f), new Vector3(0.5f, 0.62f, 1.3f), head, new Vector3(0f, -0.08f, 0.2f), 0.2f);
-        rig.Clips(Idle, Death);
+        rig.Clips(Clips);
         return rig.Root;
     }
 }

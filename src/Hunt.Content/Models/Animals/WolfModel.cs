@@ -9,12 +9,14 @@ namespace Hunt.Content.Models.Animals;
 
 /// <summary>
 /// A grey wolf about 0.9 m at the head: long legs, a level back with a dark saddle, the head carried forward at
-/// shoulder height with upright ears, and a bushy tail hanging down. Clips "idle1" (looks about, breathes, flicks
-/// its ears) and "death".
+/// shoulder height with upright ears, and a bushy tail hanging down. It stands about as "idle1" by default (looks
+/// about, breathes, flicks its ears), walks and runs its rounds, howls, bites and dies.
 /// </summary>
 public static class WolfModel
 {
     public const float BodyHeight = 0.62f;
+    const float ForeLeg = BodyHeight - 0.1f;
+    const float HindLeg = BodyHeight - 0.06f;
 
     static readonly Color Grey = new(0.56f, 0.52f, 0.47f);
     static readonly Color Dark = new(0.32f, 0.29f, 0.26f);
@@ -61,15 +63,28 @@ public static class WolfModel
         .Egg(new Vector3(0f, -0.54f, -0.02f), new Vector3(0.07f, 0.05f, 0.1f), Leg)
         .Build("wolf hind leg");
 
-    static readonly AnimationClip Idle = new ClipBuilder(AnimalClips.Idle1, 6f)
+    static readonly Gait WalkGait = Gait.Reaching(3f, ForeLeg, 0.55f, 0.95f, Footfall.Trot);
+    static readonly Gait RunGait = Gait.Reaching(3f, ForeLeg, 0.4f, 1f, Footfall.Gallop);
+
+    static readonly ClipSet Clips = new(
+        ClipSet.Clip(AnimalClips.Idle1, Idle),
+        ClipSet.Clip(AnimalClips.IdleNormal, () => Motion.Look(AnimalClips.IdleNormal, 5f, 18f)),
+        ClipSet.Clip(AnimalClips.IdleLookAround, () => Motion.Look(AnimalClips.IdleLookAround, 3.5f, 50f, 14f)),
+        ClipSet.Clip(AnimalClips.Howl, () => Motion.Call(AnimalClips.Howl, 3.5f, 45f, 25f)),
+        ClipSet.Clip(AnimalClips.Walk, () => Motion.Walk(AnimalClips.Walk, WalkGait, ForeLeg, HindLeg, 0.015f, 6f)),
+        ClipSet.Clip(AnimalClips.Run, () => Motion.Charge(AnimalClips.Run, RunGait, ForeLeg, HindLeg, 0.07f, 22f)),
+        ClipSet.Clip(AnimalClips.StandBite, () => Motion.Bite(AnimalClips.StandBite, 1f, 0.12f)),
+        DeathClip.Fall(AnimalClips.Death, 1.3f));
+
+    public static IReadOnlyList<string> ClipNames => Clips.Names;
+
+    static ClipBuilder Idle() => new ClipBuilder(AnimalClips.Idle1, 6f)
         .Rotate(Neck, Vector3.UnitY, Curve.Loop((0f, 0f), (0.15f, 0f), (0.3f, 28f), (0.45f, 28f), (0.6f, -18f), (0.78f, -18f), (0.92f, 0f)))
         .Rotate(Head, Vector3.UnitX, t => 4f * MathF.Sin(MathF.Tau * 2f * t))
         .Move(Body, Vector3.UnitY, t => 0.008f * MathF.Sin(MathF.Tau * 5f * t))
         .Rotate(EarL, Vector3.UnitZ, Curve.Loop((0f, 0f), (0.4f, 0f), (0.42f, 18f), (0.46f, 0f)))
         .Rotate(EarR, Vector3.UnitZ, Curve.Loop((0f, 0f), (0.4f, 0f), (0.42f, -18f), (0.46f, 0f)), phase: 0.35f)
-        .Rotate(Tail, Vector3.UnitY, t => 7f * MathF.Sin(MathF.Tau * 2f * t))
-        .Build();
-    static readonly AnimationClip Death = DeathClip.Fall(BodyHeight - 0.17f, 1.3f).Build();
+        .Rotate(Tail, Vector3.UnitY, t => 7f * MathF.Sin(MathF.Tau * 2f * t));
 
     /// <summary>A wolf named <paramref name="name"/> standing at the origin of its parent, facing +Z.</summary>
     public static GameObject Create(string name)
@@ -81,7 +96,7 @@ public static class WolfModel
         rig.Tail(body, new Vector3(0f, 0.1f, -0.48f), TailMesh);
         rig.Legs(body, new Vector3(-0.1f, -0.1f, 0.33f), ForeLegMesh, new Vector3(-0.1f, -0.06f, -0.36f), HindLegMesh);
         rig.HitZones(new Vector3(0f, BodyHeight, 0.05f), new Vector3(0.38f, 0.46f, 1.15f), head, new Vector3(0f, -0.01f, 0.06f), 0.15f);
-        rig.Clips(Idle, Death);
+        rig.Clips(Clips);
         return rig.Root;
     }
 }

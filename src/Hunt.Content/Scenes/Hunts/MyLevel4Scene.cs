@@ -1,0 +1,41 @@
+using Hunt.Content.Scenery;
+using Hunt.Engine.Rendering;
+using Hunt.Engine.Scenes;
+using static Hunt.Content.Scenery.Relief;
+
+namespace Hunt.Content.Scenes.Hunts;
+
+/// <summary>"My_Level 4": mixed oak and spruce hills on a clear morning, grey boulders in the clearings, high ground for the eagles.</summary>
+public static class MyLevel4Scene
+{
+    static readonly GroundPalette ground = new(new Color(0.78f, 0.88f, 0.6f), new Color(0.92f, 0.94f, 0.68f), new Color(0.7f, 0.62f, 0.5f), 36f) { Seed = 141 };
+
+    public static readonly HuntSite Site = new()
+    {
+        Land = (x, z) => 24f * Fbm(x / 85f, z / 85f, 141) + 6f * MathF.Cos(x / 45f) * MathF.Sin(z / 38f),
+        Tint = ground.Tint,
+        Seed = 141,
+        Stand = new("Stand", new(220f, 45f), -30f, 90f, 30f),
+        CameraPoints =
+        [
+            new("wolfcampoint", new(220f, 45f), -30f, 90f, 30f),
+            new("BoarCamPoint1", new(45f, 70f), 50f, 85f, 30f),
+            new("eagle1campoint", new(140f, 240f), 170f, 95f, 36f),
+            new("eagle1campoint2", new(240f, 200f), -100f, 95f, 36f),
+        ],
+        Forest = new ForestOptions
+        {
+            Trees = 400,
+            Area = ScatterArea.Square(280f, 6f),
+            Conifers = 0.5f,
+            Birches = 0.15f,
+            MaxScale = 1.8f,
+            Seed = 1401,
+        },
+        Rocks = [new RockOptions { Rocks = 60, Area = ScatterArea.Square(280f, 10f), MaxSize = 3f, Seed = 142 }],
+        Grass = new GrassOptions { Tufts = 6000, Area = ScatterArea.Square(280f, 4f), Seed = 143 },
+        Look = LightingOptions.Day with { SunYaw = 100f, SunPitch = 30f },
+    };
+
+    public static void Build(Scene scene) => HuntValley.Build(Site);
+}
