@@ -166,11 +166,15 @@ public sealed class BotPlayer
         target.Track(view, Time.GameTime);
 
         var (yaw, pitch) = target.AimError(view);
-        var turn = new Vector2(yaw, pitch);
+        // A moving animal is followed at its own rate on top of the error, or the view would trail behind it. While
+        // the finger keeps moving the view turns by the finger's own step each frame (the other half comes when it
+        // stops), and the finger steps by half the drag's share of the request: so twice the rate over the share.
+        var error = new Vector2(yaw, pitch);
+        var turn = error + target.AngularRate(view) * (2f * Time.FrameDeltaTime / LookDrag.Gain);
         if (!gun.Zooming)
         {
             drag.Turn(hands, Pixels(player, turn));
-            if (turn.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready) SetScope(hands, gun, up: true);
+            if (error.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready) SetScope(hands, gun, up: true);
             return;
         }
 
