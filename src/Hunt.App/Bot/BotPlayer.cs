@@ -191,7 +191,8 @@ public sealed class BotPlayer
         drag.Turn(hands, Pixels(player, turn));
         var settled = zoomed > SettleSeconds;
         var onTarget = target.MissDistance(view) < target.Size * FireTolerance;
-        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0 && Wanted(target, player.Transform.Position))
+        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0 && Wanted(target, player.Transform.Position)
+            && finder.LineSparesOthers(view, target))
         {
             hands.PressKey(Key.Space);
             shotAt = Time.GameTime;

@@ -43,7 +43,7 @@ public sealed class BotHuntTests
     }
 
     [Fact]
-    public void ItWinsAgainstFleeingStagsWithAHeadKillAndNoThirdShot()
+    public void ItWinsAgainstFleeingStagsWithAHeadKillAndSparesTheThird()
     {
         using var host = BotIn(Stags);
 
@@ -84,6 +84,18 @@ public sealed class BotHuntTests
         Assert.Equal(1, DragonCounter.killedanimals);
         Assert.False(GUI_Controller.missionsuccess);
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void ItHoldsTheLastShotOfAnExactCountWhileAnotherWolfStandsJustBehindTheTarget()
+    {
+        using var host = BotIn(InLine);
+
+        RunToOutcome(host, seconds: 15);
+
+        Assert.DoesNotContain(Log.Recent, l => l.StartsWith("bot: fire", StringComparison.Ordinal));
+        Assert.Equal(0, DragonCounter.killedanimals);
+        Assert.False(GUI_Controller.missionfailed);
     }
 
     static void RunToOutcome(GameHost host, float seconds)
@@ -152,6 +164,14 @@ public sealed class BotHuntTests
         leaves.Size = new Vector3(4f, 3f, 1f);
         leaves.IsTrigger = true;
         IdleAnimals.Wolf("Open", stand.Ground(70f, 60f), -90f, stand.Blood);
+    }
+
+    /// <summary>One wolf to bring down, and two standing in line straight ahead, the far one a few steps behind.</summary>
+    static void InLine()
+    {
+        var stand = Meadow(1, "One wolf");
+        IdleAnimals.Wolf("Front", stand.Ground(Spot, 45f), 90f, stand.Blood);
+        IdleAnimals.Wolf("Back", stand.Ground(Spot, 50f), 90f, stand.Blood);
     }
 
     /// <summary>
