@@ -23,6 +23,7 @@ public sealed class TargetFinder
     readonly Dictionary<Behaviour, Quarry?> known = [];
     int refreshedFrame = -RefreshFrames;
 
+    /// <summary>The animals of the loaded hunt scenes whose controllers the bot knows, looked up afresh now and then.</summary>
     public IReadOnlyList<Quarry> Quarries
     {
         get
