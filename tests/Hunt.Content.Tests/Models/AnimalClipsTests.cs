@@ -2,7 +2,6 @@ using Hunt.Content.Models.Animals;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
-using static Hunt.Game.AnimalClips;
 
 namespace Hunt.Content.Tests.Models;
 
@@ -14,24 +13,31 @@ public sealed class AnimalClipsTests
         { nameof(Wolf_Idle), IdleHabits.Wolf.Clips, WolfModel.Create },
         { nameof(BoarController_Idle), IdleHabits.Boar.Clips, BoarModel.Create },
         { nameof(Rabbit_Idle), IdleHabits.Rabbit.Clips, RabbitModel.Create },
-        { "LionController", [TricStand1A, TricWalk, TricRun, TricRunAttackA, TricDie1], Model(AnimalSpecies.Lion) },
-        { "Tric_ControllerL", [TricWalk, TricStand1A, TricRun, TricStand2Attack, TricDie1], Model(AnimalSpecies.Tric) },
-        { "Dilo_Controller", [DiloStandA, DiloStandB, DiloStandC, DiloWalk, DiloRun, DiloRunAttackA, DiloDie], Model(AnimalSpecies.Dilo) },
-        { "anky_Controllermy", [AnkyEatA, AnkyEatB, AnkyWalkGrowl, AnkyRun, AnkyStand1ToAttackA, AnkyDie2], Model(AnimalSpecies.Anky) },
-        { "Comp_Controllermy", [CompEatA, CompEatB, CompWalk, CompRun, CompAttackA, CompDie], Model(AnimalSpecies.Comp) },
-        { "DimeController", [DimeWalk, DimeWalkGrowl, DimeEatA, DimeEatB, DimeStepAttack1, DimeDie2], Model(AnimalSpecies.Dime) },
-        { "Paraa_Controller", [ParaRise1, ParaRise2, ParaStand1C, ParaWalk, ParaRun, ParaDie1], Model(AnimalSpecies.Para) },
-        { "Wolf_Controller", [IdleLookAround, Walk, IdleNormal, Howl, Run, StandBite, Death], Model(AnimalSpecies.Wolf) },
-        { "Wolf_Controller_New", [Walk, IdleNormal, Howl, Death], Model(AnimalSpecies.Wolf) },
-        { "Bear_Controller_Snow", [Idle4Legs, Walk, Run, TwoLegsBiteAttack, FourLegsDeath], Model(AnimalSpecies.Bear) },
-        { "BearEnemy", [Walk, BearEnemyRun, TwoLegsBiteAttack, Die], Model(AnimalSpecies.Bear) },
-        { "BearEnemy1", [Walk, Run, TwoLegsBiteAttack, FourLegsDeath], Model(AnimalSpecies.Bear) },
-        { "Stag_Controller", [Walk, Run, Idle1, Idle2, Death], Model(AnimalSpecies.Stag) },
-        { "Rabbit_ControllerNew", [Run, Idle1, Idle2, Death], Model(AnimalSpecies.Rabbit) },
-        { "Rabbit_Controller", [Run, Death], Model(AnimalSpecies.Rabbit) },
-        { "BoarController_Walk", [Walk, Idle1, Idle2, Death], Model(AnimalSpecies.Boar) },
-        { "Duck_ControllerNew", [Fly, Falling, FallingToHitTheFloor], Model(AnimalSpecies.Duck) },
-        { "Eagle_controllerNew", [FlyNormal, Falling, HitTheGround], Model(AnimalSpecies.Eagle) },
+        { nameof(LionController), LionController.PlayedClips, Model(AnimalSpecies.Lion) },
+        { nameof(Tric_ControllerL), Tric_ControllerL.PlayedClips, Model(AnimalSpecies.Tric) },
+        { nameof(Dilo_Controller), Dilo_Controller.PlayedClips, Model(AnimalSpecies.Dilo) },
+        { nameof(anky_Controllermy), anky_Controllermy.PlayedClips, Model(AnimalSpecies.Anky) },
+        { nameof(Comp_Controllermy), Comp_Controllermy.PlayedClips, Model(AnimalSpecies.Comp) },
+        { nameof(DimeController), DimeController.PlayedClips, Model(AnimalSpecies.Dime) },
+        { nameof(Paraa_Controller), Paraa_Controller.PlayedClips, Model(AnimalSpecies.Para) },
+        { nameof(Wolf_Controller), Wolf_Controller.PlayedClips, Model(AnimalSpecies.Wolf) },
+        { nameof(Wolf_Controller_New), Wolf_Controller_New.PlayedClips, Model(AnimalSpecies.Wolf) },
+        { nameof(Bear_Controller_Snow), Bear_Controller_Snow.PlayedClips, Model(AnimalSpecies.Bear) },
+        { nameof(BearEnemy), BearEnemy.PlayedClips, Model(AnimalSpecies.Bear) },
+        { nameof(BearEnemy1), BearEnemy1.PlayedClips, Model(AnimalSpecies.Bear) },
+        { nameof(Stag_Controller), Stag_Controller.PlayedClips, Model(AnimalSpecies.Stag) },
+        { nameof(Rabbit_ControllerNew), Rabbit_ControllerNew.PlayedClips, Model(AnimalSpecies.Rabbit) },
+        { nameof(Rabbit_Controller), Rabbit_Controller.PlayedClips, Model(AnimalSpecies.Rabbit) },
+        { nameof(BoarController_Walk), BoarController_Walk.PlayedClips, Model(AnimalSpecies.Boar) },
+        { nameof(Duck_ControllerNew), Duck_ControllerNew.PlayedClips, Model(AnimalSpecies.Duck) },
+        { nameof(Duck_Controller), Duck_Controller.PlayedClips, Model(AnimalSpecies.Duck) },
+        { nameof(Eagle_Controller), Eagle_Controller.PlayedClips, Model(AnimalSpecies.Eagle) },
+        { nameof(MenuDuck), [AnimalClips.Fly], Model(AnimalSpecies.Duck) },
+        { nameof(Paraa_Controller_Old), Paraa_Controller_Old.PlayedClips, Model(AnimalSpecies.Para) },
+        { nameof(Stag_Controller_Snow), Stag_Controller_Snow.PlayedClips, Model(AnimalSpecies.Stag) },
+        { nameof(StagController_Walking), StagController_Walking.PlayedClips, Model(AnimalSpecies.Stag) },
+        { nameof(StagHeadShoot_Controller), StagHeadShoot_Controller.PlayedClips, Model(AnimalSpecies.Stag) },
+        { nameof(Eagle_controllerNew), Eagle_controllerNew.PlayedClips, Model(AnimalSpecies.Eagle) },
     };
 
     static Func<string, GameObject> Model(AnimalSpecies species) => name => AnimalModels.Create(species, name);
