@@ -136,7 +136,7 @@ public sealed class BotHuntTests
 
     static void Wolf(Stand stand, string name, Vector2 at)
     {
-        var model = Animal(WolfModel.Create(name), stand.Ground(at.X, at.Y), Wolf_Controller.Clips);
+        var model = Animal(WolfModel.Create(name), stand.Ground(at.X, at.Y), Wolf_Controller.PlayedClips);
         var wolf = model.AddComponent<Wolf_Controller>();
         wolf.myTransform = model.Transform;
         wolf.player = stand.Player.Transform;
