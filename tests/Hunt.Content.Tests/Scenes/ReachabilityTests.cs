@@ -49,6 +49,25 @@ public sealed class ReachabilityTests(ITestOutputHelper output) : SceneHostTest
         Assert.Contains(ways, to => to != scene && !ReachabilityExplorer.IsHunt(to));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 1000)]
+    public void TheCampaignMapsTrailKeepsToItsBadgesOnAnyWindowShape(int width, int height)
+    {
+        Start(SceneNames.MyLevelSelection, width, height);
+        Host!.Run(3);
+
+        var trail = Assert.Single(Renderer.Textures, c => c.Texture?.Name == "level trail").Rect;
+        var badge = Renderer.Textures.First(c => c.Texture?.Name == "level 1").Rect;
+        var scale = trail.Width / 1024f;
+        Assert.Equal(768f * scale, trail.Height, 0.5f);
+        Assert.Equal(width / 2f, trail.Center.X, 0.5f);
+        // The first stop of the trail, where the first badge stands on the 1024 × 768 layout.
+        Assert.Equal(trail.X + 136f * scale, badge.Center.X, 0.5f);
+        Assert.Equal(trail.Y + 297f * scale, badge.Center.Y, 0.5f);
+    }
+
     /// <summary>
     /// A fresh player has only the first hunts of each kind open; the explorer plays with a save that has won them
     /// all and has the cash for anything, so that no padlock hides a scene.
