@@ -16,8 +16,9 @@ public static class AnimalPickerScene
     public static void Build(Scene scene)
     {
         var stage = PickerStage.Build();
-        // The frame fills the middle, so the name goes inside it, under the animal.
-        var picker = Picker<AnimalSecletion>(stage, 200, 50, CampaignUi.Bottom, new Vector2(0f, -150f));
+        // The frame fills the middle, so the name goes inside it, under the animal. The frame keeps the 5:3 layout's
+        // proportion and so is shorter on a squarer window: the name is placed from the middle, where both meet.
+        var picker = Picker<AnimalSecletion>(stage, 200, 50, CampaignUi.Middle, new Vector2(0f, 145f));
         picker.bg = CampaignArt.PickerFrame;
         picker.Header = CampaignArt.PickerStrip;
     }
