@@ -34,6 +34,7 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
 
     public HashSet<string> Reached { get; } = new();
 
+    /// <summary>The hunt scenes, and the practice range, which is played with the hunts' rig and its pause panel.</summary>
     public static bool IsHunt(string scene) =>
         (scene.StartsWith("Level", StringComparison.Ordinal) || scene.StartsWith("My_Level ", StringComparison.Ordinal)) && char.IsDigit(scene[^1])
         || scene == SceneNames.Game;
@@ -122,7 +123,7 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
     }
 
     /// <summary>Clicks the target as it is laid out now and returns the scene active once the press has played out.</summary>
-    public string Press(Click click)
+    string Press(Click click)
     {
         var at = Targets().FirstOrDefault(t => t.Name == click.Name)?.Point ?? click.Point;
         var from = SceneManager.ActiveScene.Name;
@@ -133,7 +134,7 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
     }
 
     /// <summary>The retained buttons, then every picture the GUI drew this frame that no retained button covers.</summary>
-    public List<Click> Targets()
+    List<Click> Targets()
     {
         var found = new List<Click>();
         foreach (var button in EngineObject.FindObjectsOfType<UiButton>())
@@ -185,7 +186,7 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
 
     static string PathOf(Transform t) => t.Parent is null ? t.GameObject.Name : PathOf(t.Parent) + "/" + t.GameObject.Name;
 
-    internal sealed record Click(string Name, Vector2 Point, Rect Rect);
+    sealed record Click(string Name, Vector2 Point, Rect Rect);
 
     sealed record State(string Scene, IReadOnlyDictionary<string, object> Save, Click[] Path);
 }
