@@ -97,7 +97,7 @@ public static class HuntApp
                 : $"hunt: the run ended before the screenshot '{options.ScreenshotPath}' was taken");
             exitCode = ExitFailed;
         }
-        if (options.ReportPath is not null && !TryWriteReport(options.ReportPath, host, seed, error)) exitCode = ExitFailed;
+        if (options.ReportPath is not null && !TryWriteReport(options.ReportPath, host, seed, options.Launch?.ToString(), error)) exitCode = ExitFailed;
         return exitCode;
     }
 
@@ -154,11 +154,11 @@ public static class HuntApp
         return true;
     }
 
-    static bool TryWriteReport(string path, GameHost host, int seed, TextWriter error)
+    static bool TryWriteReport(string path, GameHost host, int seed, string? launch, TextWriter error)
     {
         try
         {
-            RunReport.Write(path, host, seed);
+            RunReport.Write(path, host, seed, launch);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -47,12 +47,23 @@ public sealed class BotPlayer
     /// </summary>
     const float SearchLeadDegrees = 30f;
 
+    /// <summary>
+    /// The heights the search sweeps at in turn, half a turn each: the horizon for what walks, then the sky for what
+    /// flies, which the unzoomed view covers from a little above the horizon up.
+    /// </summary>
+    static readonly float[] SearchElevations = [0f, 38f];
+
+    /// <summary>Frames between looks for a predator charging elsewhere, and between choices of the zone to aim at.</summary>
+    const int ReviewFrames = 12;
+
+    /// <summary>Frames the rifle may take to show a scope key's effect.</summary>
+    const int ScopeAnswerFrames = 4;
+
     readonly LookDrag drag = new();
-    readonly Dictionary<GameObject, int> misses = new();
-    readonly HashSet<GameObject> notGame = new();
+    readonly Dictionary<Quarry, int> misses = new();
     readonly TargetFinder finder = new();
     // Made once: a method group turned into a delegate at the call would be a new object on every frame of a search.
-    readonly Func<GameObject, bool> skipped;
+    readonly Func<Quarry, bool> skipped;
     BotTarget? target;
     int startPanelFrames;
     float zoomedSince = -1f;
@@ -61,6 +72,8 @@ public sealed class BotPlayer
     bool breathHeld;
     float searched;
     float lastHeading = float.NaN;
+    int reviewedFrame;
+    int scopePressedFrame = -ScopeAnswerFrames - 1;
 
     public BotPlayer() => skipped = Skipped;
 
@@ -120,12 +133,32 @@ public sealed class BotPlayer
                 return;
             }
         }
-        if (target is null || !target.IsAlive) target = finder.Nearest(view, skipped);
+        var at = player.Transform.Position;
+        if (target is not null && (!target.IsAlive || !Wanted(target, at))) LowerScope(hands, gun);
+        var review = Time.FrameCount - reviewedFrame >= ReviewFrames || Time.FrameCount < reviewedFrame;
+        if (review) reviewedFrame = Time.FrameCount;
+        if (target is null || (review && !target.Quarry.IsThreat(at) && finder.ThreatBesides(target, at)))
+        {
+            var chosen = finder.Choose(view, at, skipped);
+            if (target is not null && chosen?.Quarry.IsThreat(at) == true)
+            {
+                // The scope comes down for the turn to the predator; the aim starts afresh on the next frame.
+                LowerScope(hands, gun);
+                target = chosen;
+                return;
+            }
+            if (target is null)
+            {
+                target = chosen;
+                review = true;
+            }
+        }
         if (target is null)
         {
             Search(hands, player, gun, view);
             return;
         }
+        if (review && target.ChooseZone(view, ScopeFieldOfView(gun, view, 0), ScopeFieldOfView(gun, view, 1))) hands.Scroll(1);
         searched = 0f;
         lastHeading = float.NaN;
         if (EngineObject.FindObjectOfType<AS_Bullet>()?.GetComponent<Rigidbody>() is { } flying && flying.Velocity.Length() > 50f)
@@ -137,19 +170,16 @@ public sealed class BotPlayer
         if (!gun.Zooming)
         {
             drag.Turn(hands, Pixels(player, turn));
-            if (turn.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready)
-            {
-                hands.PressKey(Key.Z);
-                zoomedSince = Time.GameTime;
-            }
+            if (turn.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready) SetScope(hands, gun, up: true);
             return;
         }
 
+        if (zoomedSince < 0f) zoomedSince = Time.GameTime;
         var zoomed = Time.GameTime - zoomedSince;
         if (zoomed > GiveUpSeconds)
         {
             // Shaking too hard or swinging about it: count it as a miss and look again.
-            misses[target.Root] = misses.GetValueOrDefault(target.Root) + 1;
+            misses[target.Quarry] = misses.GetValueOrDefault(target.Quarry) + 1;
             LowerScope(hands, gun);
             return;
         }
@@ -157,43 +187,47 @@ public sealed class BotPlayer
         drag.Turn(hands, Pixels(player, turn));
         var settled = zoomed > SettleSeconds;
         var onTarget = target.MissDistance(view) < target.Size * FireTolerance;
-        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0)
+        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0 && Wanted(target, player.Transform.Position))
         {
             hands.PressKey(Key.Space);
             shotAt = Time.GameTime;
             scoreAtShot = Score;
-            Log.Info($"bot: fire at {target.Root.Name}, {target.Distance(view):F0} m, {Time.GameTime:F1} s");
+            Log.Info($"bot: fire at {target.Root.Name}{(target.AtHead ? " head" : "")}, {target.Distance(view):F0} m, {Time.GameTime:F1} s");
         }
     }
 
     void AfterShot(ScriptedInput hands, Gun gun)
     {
         shotAt = -1f;
-        if (target is not null && Score == scoreAtShot && target.IsAlive)
-        {
-            // A struck target that neither fell nor scored is not game (a practice dummy): leave it for good.
-            if (target.WasStruck) notGame.Add(target.Root);
-            else misses[target.Root] = misses.GetValueOrDefault(target.Root) + 1;
-        }
+        if (target is not null && Score == scoreAtShot && target.IsAlive && !target.WasStruck)
+            misses[target.Quarry] = misses.GetValueOrDefault(target.Quarry) + 1;
         LowerScope(hands, gun);
     }
 
-    bool Skipped(GameObject animal) => notGame.Contains(animal) || misses.GetValueOrDefault(animal) >= ShotsPerTarget;
+    bool Skipped(Quarry animal) => misses.GetValueOrDefault(animal) >= ShotsPerTarget;
+
+    /// <summary>Still worth a bullet: it is coming for the player, or its kill still counts.</summary>
+    bool Wanted(BotTarget aimed, Vector3 player) => aimed.Quarry.IsThreat(player) || finder.Counts(aimed.Quarry);
+
+    /// <summary>The field of view the scope gives at its current magnification, or that many steps closer.</summary>
+    static float ScopeFieldOfView(Gun gun, Camera view, int closer) =>
+        gun.ZoomFOVLists.Length == 0 ? view.FieldOfView : gun.ZoomFOVLists[Math.Clamp(gun.IndexZoom + closer, 0, gun.ZoomFOVLists.Length - 1)];
 
     /// <summary>
-    /// Turns round, levelling the view, until something comes into view. A whole turn with nothing to shoot gives the missed animals
-    /// another chance, so a bad run of shots does not leave the bot turning for ever.
+    /// Turns round until something comes into view, half a turn along the horizon, half a turn along the sky. Both
+    /// with nothing to shoot give the missed animals another chance, so a bad run of shots does not leave the bot
+    /// turning for ever.
     /// </summary>
     void Search(ScriptedInput hands, FPSController player, Gun gun, Camera view)
     {
-        if (gun.Zooming) hands.PressKey(Key.Z);
+        SetScope(hands, gun, up: false);
         var forward = view.Transform.Forward;
-        // Level the view on the way round: animals stand near the horizon.
-        drag.Turn(hands, Pixels(player, new Vector2(SearchLeadDegrees, -ViewTurn.Elevation(forward))));
+        var band = SearchElevations[(int)(searched / 180f) % SearchElevations.Length];
+        drag.Turn(hands, Pixels(player, new Vector2(SearchLeadDegrees, band - ViewTurn.Elevation(forward))));
         var heading = ViewTurn.Heading(forward);
         if (!float.IsNaN(lastHeading)) searched += MathF.Abs(ViewTurn.Wrap(heading - lastHeading));
         lastHeading = heading;
-        if (searched < 360f) return;
+        if (searched < 180f * SearchElevations.Length) return;
         searched = 0f;
         lastHeading = float.NaN;
         misses.Clear();
@@ -203,7 +237,8 @@ public sealed class BotPlayer
     {
         SetBreath(hands, held: false);
         target = null;
-        if (gun.Zooming) hands.PressKey(Key.Z);
+        zoomedSince = -1f;
+        SetScope(hands, gun, up: false);
         drag.Hold(hands);
     }
 
@@ -217,6 +252,18 @@ public sealed class BotPlayer
         var x = player.sensitivityX * MathF.Max(player.sensitivityXMult, 1e-3f) * step;
         var y = player.sensitivityY * MathF.Max(player.sensitivityYMult, 1e-3f) * step;
         return new Vector2(degrees.X / x, degrees.Y / y);
+    }
+
+    /// <summary>
+    /// Raises or lowers the scope with its key. The rifle shows the change a frame or two after the key, so a key
+    /// pressed again before that would undo it: one press, then a wait for the rifle to answer.
+    /// </summary>
+    void SetScope(ScriptedInput hands, Gun gun, bool up)
+    {
+        if (gun.Zooming == up) return;
+        if (Time.FrameCount - scopePressedFrame <= ScopeAnswerFrames && Time.FrameCount >= scopePressedFrame) return;
+        hands.PressKey(Key.Z);
+        scopePressedFrame = Time.FrameCount;
     }
 
     void SetBreath(ScriptedInput hands, bool held)

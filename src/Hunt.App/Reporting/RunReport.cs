@@ -9,14 +9,20 @@ using Hunt.Game;
 namespace Hunt.App;
 
 /// <summary>
-/// What a run did, as JSON: where it ended, how long its scenes took to load, how fast its steady frames ran (work
-/// time, without the wait for the next frame), what it logged, and the game's state.
+/// What a run did, as JSON: the hunt it launched and how that stood at the end, where it ended, how long its scenes
+/// took to load, how fast its steady frames ran (work time, without the wait for the next frame), what it logged,
+/// and the game's state.
 /// </summary>
 public static class RunReport
 {
     static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
 
-    public static JsonObject Build(GameHost host, int seed)
+    public const string Won = "won";
+    public const string Failed = "failed";
+    public const string Running = "running";
+
+    /// <param name="launch">The launch asked for on the command line, in its command-line form, or null.</param>
+    public static JsonObject Build(GameHost host, int seed, string? launch = null)
     {
         ArgumentNullException.ThrowIfNull(host);
         var stats = host.Stats;
@@ -26,6 +32,8 @@ public static class RunReport
             settings[key] = value is int number ? JsonValue.Create(number) : JsonValue.Create(value.ToString());
         return new JsonObject
         {
+            ["launch"] = launch,
+            ["outcome"] = Outcome,
             ["scene"] = scene.Name,
             ["sceneIndex"] = scene.BuildIndex,
             ["frames"] = host.FramesRun,
@@ -68,8 +76,12 @@ public static class RunReport
         return mission;
     }
 
-    public static void Write(string path, GameHost host, int seed) =>
-        AtomicFile.WriteAllText(path, Build(host, seed).ToJsonString(indented) + "\n");
+    /// <summary>How the hunt stands: a success wins over a failure, as on the mission's panels.</summary>
+    public static string Outcome =>
+        GUI_Controller.missionsuccess ? Won : GUI_Controller.missionfailed ? Failed : Running;
+
+    public static void Write(string path, GameHost host, int seed, string? launch = null) =>
+        AtomicFile.WriteAllText(path, Build(host, seed, launch).ToJsonString(indented) + "\n");
 
     static double Round(double ms) => Math.Round(ms, 3);
 }

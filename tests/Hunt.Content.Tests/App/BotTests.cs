@@ -45,24 +45,27 @@ public sealed class BotTests : IDisposable
         var tally = root.GetProperty("tally");
         Assert.True(tally.GetProperty("killedanimals").GetInt32() >= tally.GetProperty("totalanimals").GetInt32());
         Assert.True(root.GetProperty("mission").GetProperty("missionsuccess").GetBoolean());
+        Assert.Equal(RunReport.Won, root.GetProperty("outcome").GetString());
+        Assert.Equal(JsonValueKind.Null, root.GetProperty("launch").ValueKind);
         Assert.Contains(Log.Recent, l => l.StartsWith("bot: start", StringComparison.Ordinal));
         Assert.Contains(Log.Recent, l => l.StartsWith("bot: fire", StringComparison.Ordinal));
-        // A dummy takes the hit but never falls; the bot tries it once and moves on.
-        Assert.True(Log.Recent.Count(l => l.StartsWith("bot: fire at " + RangeScene.DummyName + "1,", StringComparison.Ordinal)) <= 1);
+        // A dummy takes the hit but never falls, so the bot leaves it alone.
+        Assert.DoesNotContain(Log.Recent, l => l.StartsWith("bot: fire at " + RangeScene.DummyName, StringComparison.Ordinal));
     }
 
     [Fact]
-    public void ItShootsAPostThatNeverFallsOnceThenTurnsRoundToTheWolfBehindIt()
+    public void ItNeverShootsAPostWhoseHitCountsNothingAndTurnsRoundToTheWolfBehindIt()
     {
         using var host = BotInYard();
-        // No HUD here: the hunt is simply on.
+        // No HUD here: the hunt is simply on, for one animal.
         GUI_Controller.gameover = false;
+        DragonCounter.totalanimals = 1;
 
         host.Run(60 * 20);
 
         Assert.Equal(1, DragonCounter.killedanimals);
         Assert.True(GameObject.Find("Wolf")!.CompareTag("deadbody"));
-        Assert.Single(Log.Recent, l => l.StartsWith("bot: fire at Post,", StringComparison.Ordinal));
+        Assert.DoesNotContain(Log.Recent, l => l.StartsWith("bot: fire at Post,", StringComparison.Ordinal));
         Assert.Equal(0, Log.ExceptionCount);
     }
 
