@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -28,9 +29,9 @@ public static class Level3Scene
         Stand = new("Stand", new(140f, 40f), 0f, 80f, 38f),
         CameraPoints =
         [
-            new("maphunt3campoint", new(60f, 55f), 45f, 95f, 36f),
-            new("maphunt15campoint", new(60f, 225f), 95f, 95f, 32f),
-            new("maphunt18campoint", new(222f, 58f), -50f, 95f, 36f),
+            new(CamPoints.Map(3), new(60f, 55f), 45f, 95f, 36f),
+            new(CamPoints.Map(15), new(60f, 225f), 95f, 95f, 32f),
+            new(CamPoints.Map(18), new(222f, 58f), -50f, 95f, 36f),
         ],
         Forest = new ForestOptions
         {
@@ -57,7 +58,7 @@ public static class Level3Scene
 
     public static void Build(Scene scene)
     {
-        HuntValley.Build(Site);
+        HuntCast.Build(SceneNames.Level3, Site, dinosaurs: true);
         // The stags' hunts bring their own trees: the conifers stand out of sight until the set-up wants them.
         GameObject.Find(StagTreeName)!.SetActive(false);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -45,7 +46,7 @@ public static class MyLevel3Scene
 
     public static void Build(Scene scene)
     {
-        HuntValley.Build(Site);
+        HuntCast.Build(SceneNames.MyLevel3, Site, dinosaurs: false);
         // The pines belong to the stags' night hunts; the set-up shows them.
         GameObject.Find(Level3Scene.StagTreeName)!.SetActive(false);
     }
