@@ -21,6 +21,12 @@ public static class AnimalCast
     /// <summary>A biting predator that faces the player bites from this close.</summary>
     const float BiteReach = 4f;
 
+    /// <summary>Share of the way from the stand to the middle of the ground where the birds circle.</summary>
+    const float BirdReach = 0.4f;
+
+    /// <summary>Height above the ground of the lowest bird's loop; the others fly a little higher each.</summary>
+    const float BirdHeight = 9f;
+
     /// <summary>How far apart the charges of a ground's predators run, side by side down the sight line.</summary>
     const float ChargeSpacing = 2.5f;
 
@@ -55,7 +61,7 @@ public static class AnimalCast
                 bird.myobject = model;
                 bird.falltogroud = model.GetComponent<Engine.Animations.Animation>()?.GetState(AnimalClips.Falling)?.Clip;
                 (bird.starttarget, bird.target2, bird.target3, bird.target4) = (waypoints[0], waypoints[1], waypoints[2], waypoints[3]);
-                bird.moveSpeed = member.Species == AnimalSpecies.Eagle ? 7f : 6f;
+                bird.moveSpeed = 3f;
                 break;
             case AnimalSpecies.Stag:
                 FleeingStag stag = member.Snow ? model.AddComponent<Stag_Controller_Snow>() : model.AddComponent<Stag_Controller>();
@@ -116,7 +122,7 @@ public static class AnimalCast
 
     /// <summary>Birds circle above the ground, each a little higher than the one before so that they do not meet.</summary>
     static Vector3 Air(Stand stand, Vector2 at, CastMember member) =>
-        stand.Ground(at.X, at.Y) + new Vector3(0f, HuntingGround.BirdHeight - 4f + 2f * (member.Index % 5), 0f);
+        stand.Ground(at.X, at.Y) + new Vector3(0f, BirdHeight + 1.5f * (member.Index % 5), 0f);
 
     /// <summary>
     /// Four points round the middle of the ground, each animal's loop turned and sized a little differently from
@@ -125,10 +131,23 @@ public static class AnimalCast
     static Vector2[] Loop(CastMember member)
     {
         var g = member.Ground;
-        var bird = member.Species is AnimalSpecies.Eagle or AnimalSpecies.Duck;
-        var radius = g.Radius * (bird ? 0.8f + 0.08f * (member.Index % 4) : 0.3f + 0.12f * (member.Index % 4));
-        var turn = member.Index * 1.3f;
         var loop = new Vector2[4];
+        if (member.Species is AnimalSpecies.Eagle or AnimalSpecies.Duck)
+        {
+            // Birds fly long straight passes across the near part of the ground, where they are big enough in the
+            // scope to be hit on the wing, and turn only at the ends.
+            var centre = Vector2.Lerp(g.Stand, g.Centre, BirdReach);
+            var wide = g.Radius * (0.8f + 0.1f * (member.Index % 3));
+            var deep = g.Radius * (0.1f + 0.05f * (member.Index % 4));
+            var first = member.Index % 2 == 0 ? 1f : -1f;
+            loop[0] = centre + Rotate(new Vector2(first * wide, -deep), g);
+            loop[1] = centre + Rotate(new Vector2(-first * wide, -deep), g);
+            loop[2] = centre + Rotate(new Vector2(-first * wide, deep), g);
+            loop[3] = centre + Rotate(new Vector2(first * wide, deep), g);
+            return loop;
+        }
+        var radius = g.Radius * (0.3f + 0.12f * (member.Index % 4));
+        var turn = member.Index * 1.3f;
         for (var i = 0; i < loop.Length; i++)
         {
             var a = turn + i * MathF.Tau / 4f;

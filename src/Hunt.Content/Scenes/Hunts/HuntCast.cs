@@ -48,7 +48,9 @@ public static class HuntCast
         }
         foreach (var name in table?.Animals ?? [])
         {
-            var rows = table!.Groups.SelectMany(g => g).Where(r => r.AnimalsOn.Contains(name)).ToList();
+            // An animal that no hunt switches on still stands with its kin, the animals of its name's stem.
+            var rows = RowsOf(table!, name);
+            if (rows.Count == 0) rows = RowsOf(table!, table!.Animals.First(a => Stem(a) == Stem(name) && RowsOf(table, a).Count > 0));
             var animal = Animal.All.First(a => rows.Any(r => a.LevelFlags.Contains(r.Flag)));
             Add(SpeciesOf(animal, dinosaurs), name, rows.Select(r => r.CamPoint).FirstOrDefault(c => c is not null));
         }
@@ -57,6 +59,11 @@ public static class HuntCast
                 Add(SpeciesOf(hunt.Species), name, hunt.CamPointName);
         return members;
     }
+
+    static List<SetupRow> RowsOf(LevelSetupTable table, string name) =>
+        [.. table.Groups.SelectMany(g => g).Where(r => r.AnimalsOn.Contains(name))];
+
+    static string Stem(string name) => name.TrimEnd("0123456789".ToCharArray());
 
     /// <summary>
     /// The animals shown without a launch: the first campaign hunt played from the stand, or else the first map
