@@ -22,7 +22,7 @@ public static class AnimalCast
     const float BiteReach = 4f;
 
     /// <summary>Share of the way from the stand to the middle of the ground where the birds circle.</summary>
-    const float BirdReach = 0.4f;
+    const float BirdReach = 0.55f;
 
     /// <summary>Height above the ground of the lowest bird's loop; the others fly a little higher each.</summary>
     const float BirdHeight = 9f;
@@ -131,29 +131,18 @@ public static class AnimalCast
     static Vector2[] Loop(CastMember member)
     {
         var g = member.Ground;
-        var loop = new Vector2[4];
-        if (member.Species is AnimalSpecies.Eagle or AnimalSpecies.Duck)
-        {
-            // Birds fly long straight passes across the near part of the ground, where they are big enough in the
-            // scope to be hit on the wing, and turn only at the ends.
-            var centre = Vector2.Lerp(g.Stand, g.Centre, BirdReach);
-            var wide = g.Radius * (0.8f + 0.1f * (member.Index % 3));
-            var deep = g.Radius * (0.1f + 0.05f * (member.Index % 4));
-            var first = member.Index % 2 == 0 ? 1f : -1f;
-            loop[0] = centre + Rotate(new Vector2(first * wide, -deep), g);
-            loop[1] = centre + Rotate(new Vector2(-first * wide, -deep), g);
-            loop[2] = centre + Rotate(new Vector2(-first * wide, deep), g);
-            loop[3] = centre + Rotate(new Vector2(first * wide, deep), g);
-            return loop;
-        }
-        var radius = g.Radius * (0.3f + 0.12f * (member.Index % 4));
+        var bird = member.Species is AnimalSpecies.Eagle or AnimalSpecies.Duck;
+        var radius = g.Radius * (bird ? 0.5f + 0.06f * (member.Index % 4) : 0.3f + 0.12f * (member.Index % 4));
+        // Birds circle over the near part of the ground, where they are big enough in the scope to be hit on the wing.
+        var centre = bird ? Vector2.Lerp(g.Stand, g.Centre, BirdReach) : g.Centre;
         var turn = member.Index * 1.3f;
+        var loop = new Vector2[4];
         for (var i = 0; i < loop.Length; i++)
         {
             var a = turn + i * MathF.Tau / 4f;
             // The loop is flattened along the sight line, so it keeps across the view rather than running away from it.
             var across = new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
-            loop[i] = g.Centre + Rotate(across * radius, g);
+            loop[i] = centre + Rotate(across * radius, g);
         }
         return loop;
     }
