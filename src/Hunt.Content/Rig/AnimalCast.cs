@@ -140,8 +140,9 @@ public static class AnimalCast
         for (var i = 0; i < loop.Length; i++)
         {
             var a = turn + i * MathF.Tau / 4f;
-            // The loop is flattened along the sight line, so it keeps across the view rather than running away from it.
-            var across = new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
+            // A walker's loop is flattened along the sight line, so it keeps across the view rather than running away
+            // from it; a bird's is drawn out along it, so it sweeps slowly across the scope as it comes and goes.
+            var across = bird ? new Vector2(MathF.Cos(a) * 0.3f, MathF.Sin(a)) : new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
             loop[i] = centre + Rotate(across * radius, g);
         }
         return loop;

@@ -29,7 +29,7 @@ public static class Level4Scene
             new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 0), new(60f, 50f), 30f, 90f, 30f),
             new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 1), new(230f, 60f), -50f, 85f, 30f),
             eagles,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.WolfInstantiate, 3), new(45f, 200f), eagles),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.WolfInstantiate, 3), new(120f, 230f), eagles),
         ],
         Forest = new ForestOptions
         {

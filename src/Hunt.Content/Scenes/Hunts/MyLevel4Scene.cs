@@ -24,7 +24,7 @@ public static class MyLevel4Scene
             new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 0), new(220f, 45f), -30f, 90f, 30f),
             new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 1), new(45f, 70f), 50f, 85f, 30f),
             eagles,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.WolfInstantiate, 3), new(240f, 200f), eagles),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.WolfInstantiate, 3), new(165f, 240f), eagles),
         ],
         Forest = new ForestOptions
         {
