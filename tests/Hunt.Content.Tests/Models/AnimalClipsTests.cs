@@ -32,6 +32,21 @@ public sealed class AnimalClipsTests
         { "BoarController_Walk", [Walk, Idle1, Idle2, Death], Model(AnimalSpecies.Boar) },
         { "Duck_ControllerNew", [Fly, Falling, FallingToHitTheFloor], Model(AnimalSpecies.Duck) },
         { "Eagle_controllerNew", [FlyNormal, Falling, HitTheGround], Model(AnimalSpecies.Eagle) },
+        { "anky_Controllermy as cast", anky_Controllermy.Clips, Model(AnimalSpecies.Anky) },
+        { "Comp_Controllermy as cast", Comp_Controllermy.Clips, Model(AnimalSpecies.Comp) },
+        { "DimeController as cast", DimeController.Clips, Model(AnimalSpecies.Dime) },
+        { "Dilo_Controller as cast", Dilo_Controller.Clips, Model(AnimalSpecies.Dilo) },
+        { "Paraa_Controller as cast", Paraa_Controller.Clips, Model(AnimalSpecies.Para) },
+        { "Tric_ControllerL as cast", Tric_ControllerL.Clips, Model(AnimalSpecies.Tric) },
+        { "Wolf_Controller as cast", Wolf_Controller.Clips, Model(AnimalSpecies.Wolf) },
+        { "Bear_Controller_Snow as cast", Bear_Controller_Snow.Clips, Model(AnimalSpecies.Bear) },
+        { "LionController as cast", LionController.Clips, Model(AnimalSpecies.Lion) },
+        { "Stag_Controller as cast", Stag_Controller.PlayedClips, Model(AnimalSpecies.Stag) },
+        { "Stag_Controller_Snow as cast", Stag_Controller_Snow.PlayedClips, Model(AnimalSpecies.Stag) },
+        { "Rabbit_ControllerNew as cast", Rabbit_ControllerNew.PlayedClips, Model(AnimalSpecies.Rabbit) },
+        { "BoarController_Walk as cast", BoarController_Walk.PlayedClips, Model(AnimalSpecies.Boar) },
+        { "Eagle_controllerNew as cast", Eagle_controllerNew.PlayedClips, Model(AnimalSpecies.Eagle) },
+        { "Duck_ControllerNew as cast", Duck_ControllerNew.PlayedClips, Model(AnimalSpecies.Duck) },
     };
 
     static Func<string, GameObject> Model(AnimalSpecies species) => name => AnimalModels.Create(species, name);
