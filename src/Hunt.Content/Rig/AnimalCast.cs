@@ -27,6 +27,9 @@ public static class AnimalCast
     /// <summary>Height above the ground of the lowest bird's loop; the others fly a little higher each.</summary>
     const float BirdHeight = 9f;
 
+    /// <summary>Animals on foot keep this far out from the water's edge.</summary>
+    const float Shore = 3f;
+
     /// <summary>How far apart the charges of a ground's predators run, side by side down the sight line.</summary>
     const float ChargeSpacing = 2.5f;
 
@@ -143,7 +146,7 @@ public static class AnimalCast
             // A walker's loop is flattened along the sight line, so it keeps across the view rather than running away
             // from it; a bird's is drawn out along it, so it sweeps slowly across the scope as it comes and goes.
             var across = bird ? new Vector2(MathF.Cos(a) * 0.3f, MathF.Sin(a)) : new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
-            loop[i] = centre + Rotate(across * radius, g);
+            loop[i] = bird ? centre + Rotate(across * radius, g) : Dry(member, centre + Rotate(across * radius, g));
         }
         return loop;
     }
@@ -155,9 +158,9 @@ public static class AnimalCast
         var side = member.Index % 2 == 0 ? 1f : -1f;
         return
         [
-            g.Centre + Rotate(new Vector2(side * 0.5f, 0.4f) * g.Radius, g),
-            g.Centre + Rotate(new Vector2(-side * 0.2f, 0.7f) * g.Radius, g),
-            g.Centre + Rotate(new Vector2(-side * 0.6f, 0.55f) * g.Radius, g),
+            Dry(member, g.Centre + Rotate(new Vector2(side * 0.5f, 0.4f) * g.Radius, g)),
+            Dry(member, g.Centre + Rotate(new Vector2(-side * 0.2f, 0.7f) * g.Radius, g)),
+            Dry(member, g.Centre + Rotate(new Vector2(-side * 0.6f, 0.55f) * g.Radius, g)),
         ];
     }
 
@@ -168,8 +171,18 @@ public static class AnimalCast
         var points = g.AttackPoints(5);
         var toward = Vector2.Normalize(g.Stand - g.Centre);
         var offset = new Vector2(toward.Y, -toward.X) * ChargeSpacing * ((member.Index % 5) - 2);
-        for (var i = 0; i < points.Length - 1; i++) points[i] += offset;
+        for (var i = 0; i < points.Length; i++) points[i] = Dry(member, i < points.Length - 1 ? points[i] + offset : points[i]);
         return points;
+    }
+
+    /// <summary>The spot, or the nearest one on the shore when it lies in the scene's water.</summary>
+    static Vector2 Dry(CastMember member, Vector2 spot)
+    {
+        if (member.Water is not { } lake) return spot;
+        var off = spot - lake.Centre;
+        var reach = lake.Radius + Shore;
+        if (off.LengthSquared() >= reach * reach) return spot;
+        return lake.Centre + (off.LengthSquared() < 1e-6f ? Vector2.Normalize(member.Ground.Stand - lake.Centre) : Vector2.Normalize(off)) * reach;
     }
 
     /// <summary>From the ground's own frame (x across the view, y away from the stand) to the map's.</summary>

@@ -44,7 +44,7 @@ public static class HuntCast
             var point = site.CameraPoints.FirstOrDefault(p => p.Name == camPoint) ?? site.Stand;
             var index = perGround.GetValueOrDefault(point.Name);
             perGround[point.Name] = index + 1;
-            members.Add(new CastMember(species, name, point.Ground, index, snow));
+            members.Add(new CastMember(species, name, point.Ground, index, snow, site.Lake));
         }
         foreach (var name in table?.Animals ?? [])
         {

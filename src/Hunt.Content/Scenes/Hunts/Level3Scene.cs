@@ -17,7 +17,7 @@ public static class Level3Scene
     public const string DuckTreeName = "DuckTree";
     public const string StagTreeName = "StagTree";
 
-    static readonly Vector2 lake = new(140f, 120f);
+    static readonly Vector2 lake = new(190f, 125f);
 
     static readonly GroundPalette ground = new(new Color(0.78f, 0.86f, 0.6f), new Color(0.92f, 0.9f, 0.66f), new Color(0.7f, 0.6f, 0.48f), 40f) { Seed = 31 };
 
@@ -51,7 +51,7 @@ public static class Level3Scene
         ],
         Rocks = [new RockOptions { Rocks = 40, Area = ScatterArea.Square(280f, 12f), Outcrops = 0.3f, Seed = 32 }],
         Grass = new GrassOptions { Tufts = 6000, Area = ScatterArea.Square(280f, 4f), Seed = 33 },
-        Lake = new(lake, 58f, 1.2f),
+        Lake = new(lake, 40f, 1.2f),
         Look = LightingOptions.Day with { SunYaw = 160f, SunPitch = 32f },
         SwitchesTo = LightingOptions.Night,
     };

@@ -42,6 +42,25 @@ public sealed class HuntCastTests : SceneHostTest
         }
     }
 
+    [Theory]
+    [InlineData(SceneNames.Level2)]
+    [InlineData(SceneNames.Level3)]
+    [InlineData(SceneNames.MyLevel3)]
+    [InlineData(SceneNames.Level9)]
+    public void AnimalsOnFootKeepOutOfTheWaterWhereverTheyWalkFleeOrCharge(string scene)
+    {
+        var lake = HuntSites.ByScene[scene].Lake!;
+        Start(scene).Run(1);
+
+        var routes = GameObject.Find(AnimalCast.RoutesName)!.Transform.Children.Select(c => c.GameObject);
+        var birds = Host!.World.Objects.Where(o => o.GetComponent<WaypointBird>() is not null).Select(o => o.Name).ToHashSet();
+        foreach (var point in routes.Where(r => !birds.Contains(r.Name.Split(' ')[0])))
+        {
+            var p = point.Transform.Position;
+            Assert.True(Vector2.Distance(new Vector2(p.X, p.Z), lake.Centre) > lake.Radius, $"{point.Name} lies in the water of {scene}");
+        }
+    }
+
     [Fact]
     public void WithoutALaunchASceneShowsOneHuntThatItsAnimalsCanWin()
     {
