@@ -166,11 +166,15 @@ public sealed class BotPlayer
         target.Track(view, Time.GameTime);
 
         var (yaw, pitch) = target.AimError(view);
-        var turn = new Vector2(yaw, pitch);
+        // A moving animal is followed at its own rate on top of the error, or the view would trail behind it. While
+        // the finger keeps moving the view turns by the finger's own step each frame (the other half comes when it
+        // stops), and the finger steps by half the drag's share of the request: so twice the rate over the share.
+        var error = new Vector2(yaw, pitch);
+        var turn = error + target.AngularRate(view) * (2f * Time.FrameDeltaTime / LookDrag.Gain);
         if (!gun.Zooming)
         {
             drag.Turn(hands, Pixels(player, turn));
-            if (turn.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready) SetScope(hands, gun, up: true);
+            if (error.Length() < ScopeUpDegrees && gun.gunState == Gun.Ready) SetScope(hands, gun, up: true);
             return;
         }
 
@@ -187,7 +191,8 @@ public sealed class BotPlayer
         drag.Turn(hands, Pixels(player, turn));
         var settled = zoomed > SettleSeconds;
         var onTarget = target.MissDistance(view) < target.Size * FireTolerance;
-        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0 && Wanted(target, player.Transform.Position))
+        if (settled && onTarget && gun.gunState == Gun.Ready && gun.AmmoIn > 0 && Wanted(target, player.Transform.Position)
+            && finder.LineSparesOthers(view, target))
         {
             hands.PressKey(Key.Space);
             shotAt = Time.GameTime;
@@ -199,7 +204,8 @@ public sealed class BotPlayer
     void AfterShot(ScriptedInput hands, Gun gun)
     {
         shotAt = -1f;
-        if (target is not null && Score == scoreAtShot && target.IsAlive && !target.WasStruck)
+        // Struck or not, a target still standing and uncounted was a miss as far as the hunt goes.
+        if (target is not null && Score == scoreAtShot && target.IsAlive)
             misses[target.Quarry] = misses.GetValueOrDefault(target.Quarry) + 1;
         LowerScope(hands, gun);
     }

@@ -102,6 +102,17 @@ public sealed class BotTarget(Quarry quarry)
     public (float Yaw, float Pitch) AimError(Camera view) =>
         ViewTurn.Between(view.Transform.Forward, Vector3.Normalize(AimPoint - FiringOffset(view) - view.Transform.Position));
 
+    /// <summary>Degrees a second the aim point moves across the view (right and up), as the animal goes.</summary>
+    public Vector2 AngularRate(Camera view)
+    {
+        const float ahead = 0.1f;
+        var eye = view.Transform.Position + FiringOffset(view);
+        var now = Vector3.Normalize(AimPoint - eye);
+        var then = Vector3.Normalize(AimPoint + Velocity * ahead - eye);
+        var (yaw, pitch) = ViewTurn.Between(now, then);
+        return new Vector2(yaw, pitch) / ahead;
+    }
+
     /// <summary>How far from the aim point a bullet fired now would pass.</summary>
     public float MissDistance(Camera view)
     {

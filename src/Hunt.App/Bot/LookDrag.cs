@@ -15,7 +15,7 @@ public sealed class LookDrag
     /// Share of the remaining turn asked for on each frame. The view may take a frame to answer the finger, so
     /// asking for all of it every frame would turn too far and swing about the target.
     /// </summary>
-    const float Gain = 0.4f;
+    public const float Gain = 0.4f;
 
     int finger = -1;
     int actedFrame = -1;

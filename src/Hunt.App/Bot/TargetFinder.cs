@@ -16,10 +16,14 @@ public sealed class TargetFinder
     /// <summary>Frames between looks for animals: they are switched on at the hunt's start and seldom after.</summary>
     const int RefreshFrames = 30;
 
+    /// <summary>How far a bullet's ray reaches in one frame at normal speed.</summary>
+    const float BulletStep = 20f;
+
     readonly List<Quarry> quarries = [];
     readonly Dictionary<Behaviour, Quarry?> known = [];
     int refreshedFrame = -RefreshFrames;
 
+    /// <summary>The animals of the loaded hunt scenes whose controllers the bot knows, looked up afresh now and then.</summary>
     public IReadOnlyList<Quarry> Quarries
     {
         get
@@ -82,6 +86,24 @@ public sealed class TargetFinder
             QuarryKind.Plain or QuarryKind.Landing => DragonCounter.killedanimals + Sharing(quarry) <= DragonCounter.totalanimals,
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// Whether a shot along the view now would bring down only the target where that matters: on the last kill of
+    /// an exact count, another animal just behind it on the line would fall to the same bullet (everything that one
+    /// frame's ray of the bullet crosses is struck) and pass the target.
+    /// </summary>
+    public bool LineSparesOthers(Camera view, BotTarget target)
+    {
+        var quarry = target.Quarry;
+        if (quarry.Kind != QuarryKind.Plain || DragonCounter.killedanimals + Sharing(quarry) != DragonCounter.totalanimals) return true;
+        var eye = view.Transform.Position;
+        var reach = Vector3.Distance(eye, target.AimPoint) + BulletStep;
+        foreach (var hit in Physics.RaycastAll(eye, view.Transform.Forward, reach, AS_Bullet.LayerMask))
+            for (var i = 0; i < quarries.Count; i++)
+                if (quarries[i].Body == hit.Collider && quarries[i].HitName != quarry.HitName && quarries[i].Kind == QuarryKind.Plain && quarries[i].IsAlive)
+                    return false;
+        return true;
     }
 
     /// <summary>The tally holds the target, as the kill tally itself tests it.</summary>

@@ -22,6 +22,7 @@ public static class CampaignArt
     static readonly Lazy<Texture> pickerScreenFrame = new(() => PaintFrame(1024f, 768f, 40f, "picker screen frame"));
     static readonly Lazy<Texture> pickerStrip = new(() => PaintWoodStrip(800f, 50f, "picker strip"));
     static readonly Lazy<GuiStyle> rightArrow = new(() => HudArt.Pressable("arrow right", 1.2f, (light, sink) => PaintArrow(true, light, sink)));
+    static readonly Lazy<GuiStyle> homeBadge = new(() => HudArt.Pressable("button home", 1.15f, PaintHomeBadge));
     static readonly Lazy<GuiStyle> leftArrow = new(() => HudArt.Pressable("arrow left", 1.2f, (light, sink) => PaintArrow(false, light, sink)));
     static readonly Lazy<Texture> map = new(PaintMap);
     static readonly Lazy<Texture> strip = new(() => PaintWoodStrip(1025f, 90f, "map strip"));
@@ -56,6 +57,9 @@ public static class CampaignArt
     public static GuiStyle RightArrow => rightArrow.Value;
 
     public static GuiStyle LeftArrow => leftArrow.Value;
+
+    /// <summary>A square button with a house on it, for screens whose way back is a small square.</summary>
+    public static GuiStyle HomeBadge => homeBadge.Value;
 
     /// <summary>The valley of a campaign, painted as a map under its eight levels, 4:3.</summary>
     public static Texture Map => map.Value;
@@ -138,6 +142,19 @@ public static class CampaignArt
             Segment(cx - dx * 8f, cy - 17f, cx + dx * 9f, cy, 8f),
             Segment(cx + dx * 9f, cy, cx - dx * 8f, cy + 17f, 8f));
         p.Fill(all, chevron, HudPalette.Sand);
+        return p.Finish();
+    }
+
+    static Texture PaintHomeBadge(float light, float sink)
+    {
+        const float size = 90f;
+        var p = new HudPainter(size, size, Sharp * 1.5f, "button home");
+        var all = new Rect(0f, 0f, size, size);
+        var face = new Rect(4f, 4f + sink, size - 8f, size - 10f);
+        if (sink == 0f) p.Shadow(all, RoundedBox(face, 16f), 3f, 0f, 3f, Color.Black.WithAlpha(0.5f));
+        p.Fill(all, RoundedBox(face, 16f), HudPalette.PlateEdge);
+        p.Fill(all, RoundedBox(face.Inset(3f, 3f, 3f, 3f), 13f), GuiArt.Shade(HudPalette.Wood, light));
+        HudIcons.Home(p, face.X + face.Width * 0.2f, face.Y + face.Height * 0.18f, face.Width * 0.6f, HudPalette.Sand);
         return p.Finish();
     }
 

@@ -57,6 +57,7 @@ public static class GameScenes
         SceneNames.BoarLevels => LevelScreenScene.Build<BoarLevelSelection>,
         SceneNames.EagleLevels => LevelScreenScene.Build<EagleLevelSelection>,
         SceneNames.DuckLevels => LevelScreenScene.Build<DuckLevelSelection>,
+        SceneNames.QuickHunts => QuickHuntsScene.Build,
         _ => PlaceholderScene.Build,
     };
 }

@@ -7,7 +7,7 @@ using Hunt.Engine.Timing;
 namespace Hunt.Content.Scenes;
 
 /// <summary>
-/// The zoo's camera: it opens on the whole row, then tours it, framing one animal after another from the side.
+/// The zoo's camera: it opens on both rows, then tours them, framing one animal after another from the side.
 /// Left/Right (or A/D) step to the previous or next animal, Home shows the whole row again, a drag with the left
 /// mouse button pans along the row and the wheel moves nearer or farther; after any of these the tour waits a while.
 /// </summary>
@@ -41,11 +41,19 @@ public sealed class ZooCamera : Behaviour
         Focus = exhibit < 0 ? -1 : exhibit % Exhibits.Count;
         if (Focus < 0)
         {
-            var first = Exhibits[0];
-            var last = Exhibits[^1];
-            var left = first.Center.X - first.Length / 2f;
-            var right = last.Center.X + last.Length / 2f;
-            target = new Vector3((left + right) / 2f, 1.2f, first.Center.Z);
+            var left = float.MaxValue;
+            var right = float.MinValue;
+            var near = float.MaxValue;
+            var far = float.MinValue;
+            foreach (var shown in Exhibits)
+            {
+                left = MathF.Min(left, shown.Center.X - shown.Length / 2f);
+                right = MathF.Max(right, shown.Center.X + shown.Length / 2f);
+                near = MathF.Min(near, shown.Center.Z);
+                far = MathF.Max(far, shown.Center.Z);
+            }
+            // Aimed at the front row, whose small animals most need the room; the tall back row shows above it.
+            target = new Vector3((left + right) / 2f, 1.2f, near + (far - near) * 0.3f);
             distance = Fit(right - left, 3f);
             return;
         }

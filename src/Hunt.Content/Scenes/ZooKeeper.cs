@@ -61,10 +61,14 @@ public sealed class ZooKeeper : Behaviour
         if (camera is null) return;
         for (var i = 0; i < Exhibits.Count; i++)
         {
-            var foot = Exhibits[i].Animal.Transform.Position;
-            var screen = camera.WorldToScreenPoint(foot);
+            var exhibit = Exhibits[i];
+            // The back row is named above the heads, clear of the front row; the front row under the feet, every
+            // other caption a line pair lower, so neighbours' captions do not run together when both rows show.
+            var anchor = exhibit.Animal.Transform.Position + (exhibit.Behind ? new Vector3(0f, exhibit.Height + 0.3f, 0f) : Vector3.Zero);
+            var screen = camera.WorldToScreenPoint(anchor);
             if (screen.Z <= 0f || screen.X < -100f || screen.X > camera.PixelWidth + 100f) continue;
-            var rect = new Rect(screen.X - 90f, camera.PixelHeight - screen.Y + 6f, 180f, 40f);
+            var top = exhibit.Behind ? camera.PixelHeight - screen.Y - 46f : camera.PixelHeight - screen.Y + 6f + i % 2 * 40f;
+            var rect = new Rect(screen.X - 90f, top, 180f, 40f);
             MenuCanvas.ShadowedLabel(rect, captions[i], label, shadow, 1.5f);
         }
     }

@@ -17,6 +17,7 @@ public static class ZooScene
 {
     public const float Gap = 1.2f;
     const float Size = 160f;
+    const float BackRow = 9f;
 
     public static void Build(Scene scene)
     {
@@ -37,25 +38,53 @@ public static class ZooScene
     }
 
     /// <summary>
-    /// The animals in catalogue order along +X, spaced by their own widths: the beasts broadside, facing along the
-    /// row, the birds turned almost towards the viewer so their wings show.
+    /// The animals in two rows along +X, each spaced by its own width: the big dinosaurs behind, the real animals in
+    /// front and spread to the same width, so the small ones stand nearer the viewer and are not lost in the
+    /// overview. Beasts stand broadside, facing along the row; the birds turn almost towards the viewer so their
+    /// wings show.
     /// </summary>
     static ZooExhibit[] Row()
     {
         var exhibits = new ZooExhibit[AnimalModels.All.Count];
-        var x = Size / 2f - 40f;
+        var back = new List<int>();
+        var front = new List<int>();
+        var animals = new GameObject[exhibits.Length];
+        var reaches = new (float Length, float Middle, float Height)[exhibits.Length];
         for (var i = 0; i < exhibits.Length; i++)
         {
             var species = AnimalModels.All[i];
-            var animal = AnimalModels.Create(species, species.ToString());
-            animal.Transform.Rotation = Rotation.Euler(0f, species is AnimalSpecies.Eagle or AnimalSpecies.Duck ? 200f : 90f, 0f);
-            var reach = Reach(animal);
-            x += reach.Length / 2f;
-            animal.Transform.Position = new Vector3(x - reach.Middle, 0f, Size / 2f);
-            exhibits[i] = new ZooExhibit(animal, species, new Vector3(x, reach.Height / 2f, Size / 2f), reach.Length, reach.Height);
-            x += reach.Length / 2f + Gap;
+            animals[i] = AnimalModels.Create(species, species.ToString());
+            animals[i].Transform.Rotation = Rotation.Euler(0f, species is AnimalSpecies.Eagle or AnimalSpecies.Duck ? 200f : 90f, 0f);
+            reaches[i] = Reach(animals[i]);
+            (IsDinosaur(species) ? back : front).Add(i);
         }
+        var width = Width(back, reaches, Gap);
+        Place(back, Gap, Size / 2f + BackRow, behind: true);
+        Place(front, front.Count > 1 ? Math.Max(Gap, (width - Width(front, reaches, 0f)) / (front.Count - 1)) : Gap, Size / 2f, behind: false);
         return exhibits;
+
+        void Place(List<int> row, float gap, float z, bool behind)
+        {
+            var x = Size / 2f - Width(row, reaches, gap) / 2f;
+            foreach (var i in row)
+            {
+                var reach = reaches[i];
+                x += reach.Length / 2f;
+                animals[i].Transform.Position = new Vector3(x - reach.Middle, 0f, z);
+                exhibits[i] = new ZooExhibit(animals[i], AnimalModels.All[i], new Vector3(x, reach.Height / 2f, z), reach.Length, reach.Height, behind);
+                x += reach.Length / 2f + gap;
+            }
+        }
+    }
+
+    static bool IsDinosaur(AnimalSpecies species) =>
+        species is AnimalSpecies.Anky or AnimalSpecies.Comp or AnimalSpecies.Dime or AnimalSpecies.Dilo or AnimalSpecies.Para or AnimalSpecies.Tric;
+
+    static float Width(List<int> row, (float Length, float Middle, float Height)[] reaches, float gap)
+    {
+        var width = 0f;
+        foreach (var i in row) width += reaches[i].Length;
+        return width + gap * Math.Max(0, row.Count - 1);
     }
 
     /// <summary>How wide a model at rest is along the row, where its middle lies from its root, and how tall it is.</summary>

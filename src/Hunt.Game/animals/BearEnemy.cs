@@ -22,7 +22,7 @@ public sealed class BearEnemy : PathFollower
     static readonly string[] AttackTags = ["Attack1", "Attack2", "Attack3", "Attack4", "Attack5"];
 
     /// <summary>The clips this animal plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } =
+    public static IReadOnlyList<string> PlayedClips { get; } =
         [PathHabits.BearEnemy.Wander, PathHabits.BearEnemy.Death, AnimalClips.BearEnemyRun, AnimalClips.TwoLegsBiteAttack];
 
     public GameObject? myplayer;

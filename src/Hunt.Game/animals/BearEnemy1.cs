@@ -15,7 +15,7 @@ public sealed class BearEnemy1 : PathFollower
     const float Damage = 0.8f;
 
     /// <summary>The clips this animal plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } =
+    public static IReadOnlyList<string> PlayedClips { get; } =
         [PathHabits.BearEnemy1.Wander, PathHabits.BearEnemy1.Death, AnimalClips.Run, AnimalClips.TwoLegsBiteAttack];
 
     public Transform? myplayer;

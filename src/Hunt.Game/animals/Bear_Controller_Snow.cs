@@ -7,7 +7,7 @@ namespace Hunt.Game;
 public sealed class Bear_Controller_Snow : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.SnowBear.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.SnowBear.Clips;
 
     /// <summary>The bear's name for charging.</summary>
     public bool runmode { get => attackmode; set => attackmode = value; }

@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Comp_Controllermy : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Comp.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Comp.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Comp;
 }

@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Dilo_Controller : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Dilo.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Dilo.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Dilo;
 }

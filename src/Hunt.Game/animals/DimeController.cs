@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class DimeController : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Dime.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Dime.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Dime;
 }

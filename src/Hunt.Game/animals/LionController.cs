@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class LionController : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Lion.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Lion.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Lion;
 }

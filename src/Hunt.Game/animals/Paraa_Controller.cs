@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Paraa_Controller : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Para.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Para.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Para;
 }

@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Paraa_Controller_Old : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.ParaOld.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.ParaOld.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.ParaOld;
 }

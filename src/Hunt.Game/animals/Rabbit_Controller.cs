@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Rabbit_Controller : PathFollower
 {
     /// <summary>The clips this animal plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = [PathHabits.Rabbit.Wander, PathHabits.Rabbit.Death];
+    public static IReadOnlyList<string> PlayedClips { get; } = [PathHabits.Rabbit.Wander, PathHabits.Rabbit.Death];
 
     protected override PathHabits Habits => PathHabits.Rabbit;
 

@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Tric_ControllerL : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Tric.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Tric.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Tric;
 }

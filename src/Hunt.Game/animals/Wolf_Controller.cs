@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class Wolf_Controller : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Wolf.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Wolf.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Wolf;
 }

@@ -4,7 +4,7 @@ namespace Hunt.Game;
 public sealed class anky_Controllermy : StalkingPredator
 {
     /// <summary>The clips this predator plays, which its model must carry.</summary>
-    public static IReadOnlyList<string> Clips { get; } = PredatorHabits.Anky.Clips;
+    public static IReadOnlyList<string> PlayedClips { get; } = PredatorHabits.Anky.Clips;
 
     protected override PredatorHabits Habits => PredatorHabits.Anky;
 }

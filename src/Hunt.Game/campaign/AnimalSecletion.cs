@@ -9,9 +9,6 @@ public class AnimalSecletion : AnimalPickerGui
 {
     public Texture? Header;
 
-    /// <summary>The camera's targets, by animal number.</summary>
-    public GameObject?[] targets = [];
-
     public AnimalSecletion()
         : base(800f, 480f)
     {
@@ -27,5 +24,7 @@ public class AnimalSecletion : AnimalPickerGui
         Gui.DrawTexture(new Rect(0f, 430f, 800f, 50f), Header);
     }
 
-    protected override GameObject? CameraTarget(int index) => index >= 0 && index < targets.Length ? targets[index] : null;
+    /// <summary>The orbiting camera on the same object lists the animals it can circle, by animal number.</summary>
+    protected override GameObject? CameraTarget(int index) =>
+        GetComponent<Cameramove_New>()?.animals is { } targets && index >= 0 && index < targets.Length ? targets[index] : null;
 }

@@ -52,6 +52,9 @@ public static class SceneNames
     public const string EagleLevels = "EagleLevels";
     public const string DuckLevels = "DuckLevels";
 
+    /// <summary>The hunt scenes opened straight by their place in the build order, without a set hunt.</summary>
+    public const string QuickHunts = "QuickHunts";
+
     /// <summary>Scene names by build index.</summary>
     public static IReadOnlyList<string> BuildOrder { get; } =
     [
@@ -62,5 +65,6 @@ public static class SceneNames
         Main, Menu, Levels, Mainmenu, Game,
         Range, Zoo,
         AnimalPicker, AnimalPickerWide, StagLevels, RabbitLevels, WolfLevels, BoarLevels, EagleLevels, DuckLevels,
+        QuickHunts,
     ];
 }

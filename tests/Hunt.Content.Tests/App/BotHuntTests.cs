@@ -5,6 +5,7 @@ using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Animations;
+using Hunt.Engine.Dynamics;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
@@ -42,7 +43,7 @@ public sealed class BotHuntTests
     }
 
     [Fact]
-    public void ItWinsAgainstFleeingStagsWithAHeadKillAndNoThirdShot()
+    public void ItWinsAgainstFleeingStagsWithAHeadKillAndSparesTheThird()
     {
         using var host = BotIn(Stags);
 
@@ -68,6 +69,33 @@ public sealed class BotHuntTests
         Assert.True(GUI_Controller.missionsuccess, $"kills {DragonCounter.killedanimals} " + string.Join("\n", Log.Recent.Where(l => l.StartsWith("bot", StringComparison.Ordinal))));
         Assert.True(DragonCounter.killedanimals >= 3);
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void ItGivesUpOnAWolfItKeepsMissingBehindABushTakesTheOtherAndComesBackAfterASearch()
+    {
+        using var host = BotIn(Bush);
+
+        RunToOutcome(host, seconds: 60);
+
+        var shots = Log.Recent.Where(l => l.StartsWith("bot: fire at ", StringComparison.Ordinal)).Select(l => l["bot: fire at ".Length..l.IndexOf(',', StringComparison.Ordinal)]).ToList();
+        Assert.Equal(["Hidden", "Hidden", "Hidden", "Open"], shots.Take(4));
+        Assert.Contains("Hidden", shots.Skip(4));
+        Assert.Equal(1, DragonCounter.killedanimals);
+        Assert.False(GUI_Controller.missionsuccess);
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void ItHoldsTheLastShotOfAnExactCountWhileAnotherWolfStandsJustBehindTheTarget()
+    {
+        using var host = BotIn(InLine);
+
+        RunToOutcome(host, seconds: 15);
+
+        Assert.DoesNotContain(Log.Recent, l => l.StartsWith("bot: fire", StringComparison.Ordinal));
+        Assert.Equal(0, DragonCounter.killedanimals);
+        Assert.False(GUI_Controller.missionfailed);
     }
 
     static void RunToOutcome(GameHost host, float seconds)
@@ -108,7 +136,7 @@ public sealed class BotHuntTests
 
     static void Wolf(Stand stand, string name, Vector2 at)
     {
-        var model = Animal(WolfModel.Create(name), stand.Ground(at.X, at.Y), Wolf_Controller.Clips);
+        var model = Animal(WolfModel.Create(name), stand.Ground(at.X, at.Y), Wolf_Controller.PlayedClips);
         var wolf = model.AddComponent<Wolf_Controller>();
         wolf.myTransform = model.Transform;
         wolf.player = stand.Player.Transform;
@@ -120,6 +148,30 @@ public sealed class BotHuntTests
             route[i] = Point(name + "Attack" + (i + 1), stand.Ground(at.X + (Spot - at.X) * share, at.Y + (20f - at.Y) * share));
         }
         (wolf.attackpoint1, wolf.attackpoint2, wolf.attackpoint3, wolf.attackpoint4, wolf.attackpoint5) = (route[0], route[1], route[2], route[3], route[4]);
+    }
+
+    /// <summary>
+    /// Two wolves for a target of two: the near one stands behind a bush close to the stand that the eye sees through
+    /// but that stops bullets, the other farther off.
+    /// </summary>
+    static void Bush()
+    {
+        var stand = Meadow(2, "Two wolves");
+        IdleAnimals.Wolf("Hidden", stand.Ground(56f, 44f), 90f, stand.Blood);
+        var bush = new GameObject("Bush");
+        bush.Transform.Position = stand.Ground(59f, 26f) + new Vector3(0f, 1f, 0f);
+        var leaves = bush.AddComponent<BoxCollider>();
+        leaves.Size = new Vector3(4f, 3f, 1f);
+        leaves.IsTrigger = true;
+        IdleAnimals.Wolf("Open", stand.Ground(70f, 60f), -90f, stand.Blood);
+    }
+
+    /// <summary>One wolf to bring down, and two standing in line straight ahead, the far one a few steps behind.</summary>
+    static void InLine()
+    {
+        var stand = Meadow(1, "One wolf");
+        IdleAnimals.Wolf("Front", stand.Ground(Spot, 45f), 90f, stand.Blood);
+        IdleAnimals.Wolf("Back", stand.Ground(Spot, 50f), 90f, stand.Blood);
     }
 
     /// <summary>

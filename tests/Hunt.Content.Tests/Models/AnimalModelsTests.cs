@@ -14,6 +14,9 @@ public sealed class AnimalModelsTests : SceneHostTest
     const string Fixture = "Fixture";
     const int TriangleBudget = 1500;
 
+    /// <summary>Clips played only up in the air, where the wings may beat below the feet.</summary>
+    static readonly string[] Airborne = [AnimalClips.Fly, AnimalClips.FlyNormal, AnimalClips.Falling];
+
     public static TheoryData<AnimalSpecies> Species => new(AnimalModels.All);
 
     /// <summary>Every clip that leaves its animal lying still (it holds its last pose), per species.</summary>
@@ -69,9 +72,22 @@ public sealed class AnimalModelsTests : SceneHostTest
         var a = AnimalModels.Create(species, "A").GetComponentsInChildren<MeshRenderer>().ToList();
         var b = AnimalModels.Create(species, "B").GetComponentsInChildren<MeshRenderer>().ToList();
 
-        Assert.InRange(a.Sum(r => r.Mesh!.TriangleCount), 100, TriangleBudget);
+        var full = a.Sum(r => r.Mesh!.TriangleCount);
+        Assert.InRange(full, 100, TriangleBudget);
+        Assert.All(a, r => Assert.True(r.FarMesh is not null && r.FarDistance > 0f, $"{r.Name} has no far stand-in"));
+        Assert.InRange(a.Sum(r => r.FarMesh!.TriangleCount), 50, full - 1);
         Assert.Equal(a.Select(r => r.Mesh), b.Select(r => r.Mesh));
         Assert.Single(a.Concat(b).Select(r => r.Material).Distinct());
+    }
+
+    [Fact]
+    public void AnUnknownSpeciesGetsAWolfRatherThanNothing()
+    {
+        var stray = AnimalModels.Create((AnimalSpecies)99, "Stray");
+
+        Assert.Equal("Stray", stray.Name);
+        Assert.Equal(AnimalModels.ClipsOf(AnimalSpecies.Wolf), AnimalModels.ClipsOf((AnimalSpecies)99));
+        Assert.NotNull(stray.GetComponent<Hit_Body>());
     }
 
     [Fact]
@@ -107,6 +123,41 @@ public sealed class AnimalModelsTests : SceneHostTest
         Assert.InRange(Lowest(animal, top: false), -0.03f, 0.05f);
         var body = animal.Transform.Find(AnimalBones.Body)!;
         Assert.True(Vector3.Dot(body.Up, Vector3.UnitY) < 0.5f, $"{species} '{clip}' does not lie on its side");
+    }
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void NoClipOnTheGroundSinksAnyPartIntoIt(AnimalSpecies species)
+    {
+        var model = AnimalModels.Create(species, "Probe");
+        var sunk = new List<string>();
+        foreach (var state in model.GetComponent<Animation>()!.States.Where(s => !Airborne.Contains(s.Name)))
+            for (var phase = 0f; phase <= 1f; phase += 0.05f)
+            {
+                var lowest = Settle.Lowest(model, state.Clip!, phase);
+                if (lowest < -0.08f) sunk.Add($"{state.Name} at {phase:0.00}: {lowest:0.00}");
+            }
+
+        Assert.True(sunk.Count == 0, string.Join("; ", sunk.Take(6)));
+    }
+
+    [Theory]
+    [InlineData(AnimalSpecies.Bear, AnimalClips.TwoLegsBiteAttack, 0.35f)]
+    [InlineData(AnimalSpecies.Para, AnimalClips.ParaRise2, 0.35f)]
+    public void RearingLiftsTheHeadWhileTheHindFeetStayOnTheGround(AnimalSpecies species, string clip, float phase)
+    {
+        GameObject? animal = null;
+        var scenes = new SceneRegistry().Add(Fixture, _ => animal = AnimalModels.Create(species, "Rearing"));
+        var host = Start(Fixture, scenes: scenes);
+        host.Run(1);
+        var head = animal!.Transform.Find($"{AnimalBones.Body}/{AnimalBones.Neck}/{AnimalBones.Head}")!;
+        var standing = head.Position.Y;
+        var animation = animal.GetComponent<Animation>()!;
+        animation.Play(clip);
+        host.Run((int)(animation[clip].Length * phase * 60f));
+
+        Assert.InRange(Lowest(animal, top: false), -0.05f, 0.05f);
+        Assert.True(head.Position.Y > standing + 0.3f, $"the head rose {head.Position.Y - standing:0.00}");
     }
 
     /// <summary>The lowest (or highest) point of the model's meshes in the world as it is posed now.</summary>

@@ -11,7 +11,7 @@ namespace Hunt.Content.Tests.Scenes;
 public sealed class ZooSceneTests : SceneHostTest
 {
     [Fact]
-    public void EverySpeciesStandsInTheRowOnceInViewAndPlaysItsClipsInTurn()
+    public void EverySpeciesStandsInItsRowOnceInViewAndPlaysItsClipsInTurn()
     {
         var host = Start(SceneNames.Zoo, 1280, 720);
         host.Run(1);
@@ -20,7 +20,8 @@ public sealed class ZooSceneTests : SceneHostTest
         var camera = Camera.Main!;
 
         Assert.Equal(AnimalModels.All, exhibits.Select(e => e.Species));
-        Assert.All(exhibits.Zip(exhibits.Skip(1)), pair => Assert.True(pair.First.Center.X < pair.Second.Center.X));
+        foreach (var row in exhibits.GroupBy(e => e.Behind))
+            Assert.All(row.Zip(row.Skip(1)), pair => Assert.True(pair.First.Center.X < pair.Second.Center.X && pair.First.Center.Z == pair.Second.Center.Z));
         Assert.All(exhibits, e =>
         {
             var p = camera.WorldToScreenPoint(e.Center);

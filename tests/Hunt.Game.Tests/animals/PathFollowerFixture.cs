@@ -50,9 +50,9 @@ internal sealed class PathFollowerFixture
         };
         fixture.Model = FixtureModel.Create("BearModel", kind switch
         {
-            "rabbit" => Rabbit_Controller.Clips,
-            "bear" => BearEnemy.Clips,
-            _ => BearEnemy1.Clips,
+            "rabbit" => Rabbit_Controller.PlayedClips,
+            "bear" => BearEnemy.PlayedClips,
+            _ => BearEnemy1.PlayedClips,
         });
         fixture.Model.Transform.SetParent(own.Transform, false);
         fixture.Animal.Myself = fixture.Model;

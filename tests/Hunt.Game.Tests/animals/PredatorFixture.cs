@@ -56,16 +56,16 @@ internal sealed class PredatorFixture
 
     public static IReadOnlyList<string> ClipsOf(string member) => member switch
     {
-        nameof(LionController) => LionController.Clips,
-        nameof(Tric_ControllerL) => Tric_ControllerL.Clips,
-        nameof(Dilo_Controller) => Dilo_Controller.Clips,
-        nameof(anky_Controllermy) => anky_Controllermy.Clips,
-        nameof(Comp_Controllermy) => Comp_Controllermy.Clips,
-        nameof(DimeController) => DimeController.Clips,
-        nameof(Paraa_Controller) => Paraa_Controller.Clips,
-        nameof(Paraa_Controller_Old) => Paraa_Controller_Old.Clips,
-        nameof(Wolf_Controller) => Wolf_Controller.Clips,
-        nameof(Bear_Controller_Snow) => Bear_Controller_Snow.Clips,
+        nameof(LionController) => LionController.PlayedClips,
+        nameof(Tric_ControllerL) => Tric_ControllerL.PlayedClips,
+        nameof(Dilo_Controller) => Dilo_Controller.PlayedClips,
+        nameof(anky_Controllermy) => anky_Controllermy.PlayedClips,
+        nameof(Comp_Controllermy) => Comp_Controllermy.PlayedClips,
+        nameof(DimeController) => DimeController.PlayedClips,
+        nameof(Paraa_Controller) => Paraa_Controller.PlayedClips,
+        nameof(Paraa_Controller_Old) => Paraa_Controller_Old.PlayedClips,
+        nameof(Wolf_Controller) => Wolf_Controller.PlayedClips,
+        nameof(Bear_Controller_Snow) => Bear_Controller_Snow.PlayedClips,
         _ => throw new ArgumentOutOfRangeException(nameof(member), member, null),
     };
 

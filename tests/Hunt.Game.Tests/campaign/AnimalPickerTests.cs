@@ -24,7 +24,7 @@ public class AnimalPickerTests
             return;
         }
         AnimalPickerGui picker = kind == Picker.Narrow ? go.AddComponent<AnimalSecletion>() : go.AddComponent<AnimalSecletion1>();
-        if (picker is AnimalSecletion narrow) narrow.targets = marks;
+        if (picker is AnimalSecletion) go.AddComponent<Cameramove_New>().animals = marks;
         (picker.stag, picker.rabbit, picker.wolf, picker.boar, picker.eagle, picker.duck) = (animals[0], animals[1], animals[2], animals[3], animals[4], animals[5]);
         picker.huntbtn = CampaignScreen.Button(nameof(picker.huntbtn));
         picker.backbutton = CampaignScreen.Button(nameof(picker.backbutton));

@@ -17,6 +17,9 @@ namespace Hunt.Content.Models.Animals;
 /// </summary>
 internal sealed class AnimalRig
 {
+    /// <summary>Beyond this many units (in a 60° view; a scope pushes it out as far as it magnifies) the parts draw their coarser stand-ins.</summary>
+    const float FarDistance = 40f;
+
     readonly Material material;
 
     public AnimalRig(string name, Material material)
@@ -114,6 +117,11 @@ internal sealed class AnimalRig
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = mesh;
         r.Material = material;
+        if (Sculpt.FarOf(mesh) is { } far)
+        {
+            r.FarMesh = far;
+            r.FarDistance = FarDistance;
+        }
         return go.Transform;
     }
 

@@ -49,7 +49,7 @@ internal static class Motion
             .Rotate(Body, Vector3.UnitX, t => 5f * MathF.Sin(MathF.Tau * t))
             .Rotate(Neck, Vector3.UnitX, t => neck + 6f * MathF.Sin(MathF.Tau * t + 1f))
             .Rotate(Head, Vector3.UnitX, t => -0.4f * neck)
-            .Rotate(Tail, Vector3.UnitX, t => -12f + 6f * MathF.Sin(MathF.Tau * t));
+            .Rotate(Tail, Vector3.UnitX, t => 12f + 6f * MathF.Sin(MathF.Tau * t));
 
     /// <summary>Grazing or feeding: the head lowered to the ground, tearing and chewing, the tail and ears flicking.</summary>
     public static ClipBuilder Graze(string name, float length, float neck, float head) =>

@@ -20,7 +20,7 @@ public static class ParaModel
     static readonly Vector3 Hip = new(0f, 0f, -0.2f);
 
     static readonly Color Hide = new(0.5f, 0.38f, 0.26f);
-    static readonly Color Band = new(0.3f, 0.22f, 0.15f);
+    static readonly Color Band = new(0.38f, 0.28f, 0.19f);
     static readonly Color Belly = new(0.84f, 0.76f, 0.6f);
     static readonly Color Crest = new(0.7f, 0.32f, 0.2f);
     static readonly Color Dark = new(0.1f, 0.08f, 0.06f);
@@ -29,8 +29,8 @@ public static class ParaModel
     static readonly Mesh BodyMesh = new Sculpt()
         .Egg(Vector3.Zero, new Vector3(1f, 1.3f, 2.5f), Hide, taper: 0.75f)
         .Egg(new Vector3(0f, -0.25f, 0.1f), new Vector3(0.8f, 0.8f, 2f), Belly)
-        .Egg(new Vector3(0f, 0.42f, -0.2f), new Vector3(0.7f, 0.5f, 0.5f), Band)
-        .Egg(new Vector3(0f, 0.36f, 0.45f), new Vector3(0.66f, 0.45f, 0.4f), Band)
+        .Egg(new Vector3(0f, 0.3f, -0.2f), new Vector3(0.96f, 0.74f, 0.34f), Band)
+        .Egg(new Vector3(0f, 0.26f, 0.45f), new Vector3(0.9f, 0.7f, 0.3f), Band)
         .Build("parasaurolophus body");
     static readonly Mesh NeckMesh = new Sculpt()
         .Limb(Vector3.Zero, new Vector3(0f, 0.6f, 0.5f), 0.24f, Hide, taper: 0.65f)
@@ -70,12 +70,12 @@ public static class ParaModel
 
     public static IReadOnlyList<string> ClipNames => Clips.Names;
 
-    /// <summary>The fore body lifted about the hips, head up and looking round, then back down.</summary>
+    /// <summary>The fore body lifted about the hips, head up and looking round, then back down; the tail stays level off the ground.</summary>
     static ClipBuilder Rise(string name, float length, float pitch) => new ClipBuilder(name, length)
         .Rear(Curve.Loop((0f, 0f), (0.25f, pitch), (0.7f, pitch), (0.95f, 0f)), Hip)
         .Rotate(Neck, Vector3.UnitX, Curve.Loop((0f, 0f), (0.25f, 0.5f * pitch), (0.7f, 0.5f * pitch), (0.95f, 0f)))
         .Rotate(Neck, Vector3.UnitY, Curve.Loop((0f, 0f), (0.35f, 0f), (0.5f, 25f), (0.65f, -10f), (0.8f, 0f)))
-        .Rotate(Tail, Vector3.UnitX, Curve.Loop((0f, 0f), (0.25f, -0.6f * pitch), (0.7f, -0.6f * pitch), (0.95f, 0f)));
+        .Rotate(Tail, Vector3.UnitX, Curve.Loop((0f, 0f), (0.25f, pitch), (0.7f, pitch), (0.95f, 0f)));
 
     /// <summary>A parasaurolophus named <paramref name="name"/> standing at the origin of its parent, facing +Z.</summary>
     public static GameObject Create(string name)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 
@@ -6,7 +7,8 @@ namespace Hunt.Content.Models.Animals;
 
 /// <summary>
 /// Shapes one part of an animal from a few coarse, tinted primitives and bakes them into one faceted mesh, so a
-/// part costs one draw call and a few hundred triangles.
+/// part costs one draw call and a few hundred triangles. Each part also gets a far stand-in with every ball a size
+/// coarser and the smallest bits left out, drawn once the animal is too far off for them to show.
 /// </summary>
 internal sealed class Sculpt
 {
@@ -23,22 +25,31 @@ internal sealed class Sculpt
     static readonly Mesh Spike = MeshFactory.Cone(0.5f, 1f, 5);
     static readonly Mesh Block = MeshFactory.Box(1f);
 
+    static readonly ConditionalWeakTable<Mesh, Mesh> farMeshes = new();
+
     readonly List<MeshPiece> parts = new();
+    readonly List<MeshPiece> farParts = new();
 
     /// <summary>
     /// An egg along the part's Z: <paramref name="size"/> is its full extent, <paramref name="taper"/> the width
     /// of its front (+Z) end against its back, <paramref name="euler"/> its turn in degrees.
     /// </summary>
     public Sculpt Egg(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
-        Add(Tapered(BallFor(MathF.Max(size.X, MathF.Max(size.Y, size.Z))), taper), center, size, color, euler);
+        Egg(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), center, size, color, euler, taper);
+
+    Sculpt Egg(float extent, Vector3 center, Vector3 size, Color color, Vector3 euler, float taper) =>
+        Add(Tapered(BallFor(extent), taper), center, size, color, euler, extent < BeadSize ? null : Tapered(extent < PebbleSize ? Bead : Pebble, taper));
 
     /// <summary>Two eggs that mirror each other across the part's middle; <paramref name="left"/> is the left one's centre.</summary>
     public Sculpt EggPair(Vector3 left, Vector3 size, Color color) =>
         Egg(left, size, color).Egg(left with { X = -left.X }, size, color);
 
     /// <summary>A box along the part's Z, narrowing towards its front by <paramref name="taper"/>.</summary>
-    public Sculpt Wedge(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f) =>
-        Add(Tapered(Block, taper), center, size, color, euler);
+    public Sculpt Wedge(Vector3 center, Vector3 size, Color color, Vector3 euler = default, float taper = 1f)
+    {
+        var block = Tapered(Block, taper);
+        return Add(block, center, size, color, euler, block);
+    }
 
     /// <summary>A round rod from one point to another, narrowing to <paramref name="taper"/> of its radius at the end.</summary>
     public Sculpt Limb(Vector3 from, Vector3 to, float radius, Color color, float taper = 1f)
@@ -49,6 +60,7 @@ internal sealed class Sculpt
         var m = Matrix4x4.CreateScale(2f * radius, length, 2f * radius) * Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation((from + to) / 2f);
         parts.Add(new MeshPiece(TaperedUp(Rod, taper), m, color));
+        farParts.Add(parts[^1]);
         return this;
     }
 
@@ -61,6 +73,7 @@ internal sealed class Sculpt
         var m = Matrix4x4.CreateScale(2f * radius, length, 2f * radius * flat) * Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation((baseCenter + tip) / 2f);
         parts.Add(new MeshPiece(Spike, m, color));
+        farParts.Add(parts[^1]);
         return this;
     }
 
@@ -70,10 +83,25 @@ internal sealed class Sculpt
 
     static Mesh BallFor(float extent) => extent < BeadSize ? Bead : extent < PebbleSize ? Pebble : Ball;
 
-    public Mesh Build(string name) => MeshFactory.Faceted(MeshFactory.Merge(parts, name));
+    public Mesh Build(string name)
+    {
+        var mesh = MeshFactory.Faceted(MeshFactory.Merge(parts, name));
+        if (farParts.Count > 0) farMeshes.AddOrUpdate(mesh, MeshFactory.Faceted(MeshFactory.Merge(farParts, name + " far")));
+        return mesh;
+    }
+
+    /// <summary>The far stand-in of a part built here (or mirrored from one), or null for other meshes.</summary>
+    public static Mesh? FarOf(Mesh mesh) => farMeshes.TryGetValue(mesh, out var far) ? far : null;
 
     /// <summary>The mirror image of a part across its middle (the right wing from the left one).</summary>
     public static Mesh Mirrored(Mesh mesh, string name)
+    {
+        var mirror = MirrorOf(mesh, name);
+        if (FarOf(mesh) is { } far) farMeshes.AddOrUpdate(mirror, MirrorOf(far, name + " far"));
+        return mirror;
+    }
+
+    static Mesh MirrorOf(Mesh mesh, string name)
     {
         var triangles = (int[])mesh.Triangles.Clone();
         for (var i = 0; i < triangles.Length; i += 3) (triangles[i + 1], triangles[i + 2]) = (triangles[i + 2], triangles[i + 1]);
@@ -87,11 +115,12 @@ internal sealed class Sculpt
         };
     }
 
-    Sculpt Add(Mesh mesh, Vector3 center, Vector3 size, Color color, Vector3 euler)
+    Sculpt Add(Mesh mesh, Vector3 center, Vector3 size, Color color, Vector3 euler, Mesh? far = null)
     {
         var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(euler))
             * Matrix4x4.CreateTranslation(center);
         parts.Add(new MeshPiece(mesh, m, color));
+        if (far is not null) farParts.Add(new MeshPiece(far, m, color));
         return this;
     }
 

@@ -17,21 +17,21 @@ public static class AnimalPickerScene
     {
         var stage = PickerStage.Build();
         // The frame fills the middle, so the name goes inside it, under the animal.
-        var picker = Picker<AnimalSecletion>(stage.Models, 200, 50, CampaignUi.Bottom, new Vector2(0f, -150f));
-        picker.targets = stage.Marks;
+        var picker = Picker<AnimalSecletion>(stage, 200, 50, CampaignUi.Bottom, new Vector2(0f, -150f));
         picker.bg = CampaignArt.PickerFrame;
         picker.Header = CampaignArt.PickerStrip;
     }
 
     public static void BuildWide(Scene scene)
     {
-        var picker = Picker<AnimalSecletion1>(PickerStage.Build().Models, 200, 62, CampaignUi.Top, new Vector2(0f, 84f));
+        var picker = Picker<AnimalSecletion1>(PickerStage.Build(), 200, 62, CampaignUi.Top, new Vector2(0f, 84f));
         picker.bg = CampaignArt.PickerScreenFrame;
     }
 
-    static T Picker<T>(GameObject[] animals, int buttonWidth, int buttonHeight, Vector2 nameAnchor, Vector2 nameOffset) where T : AnimalPickerGui, new()
+    static T Picker<T>(PickerAnimals stage, int buttonWidth, int buttonHeight, Vector2 nameAnchor, Vector2 nameOffset) where T : AnimalPickerGui, new()
     {
-        var go = new GameObject(typeof(T).Name);
+        var animals = stage.Models;
+        var go = stage.Eye;
         go.AddComponent<AudioSource>().PlayOnAwake = false;
         var picker = go.AddComponent<T>();
         (picker.stag, picker.rabbit, picker.wolf, picker.boar, picker.eagle, picker.duck) = (animals[0], animals[1], animals[2], animals[3], animals[4], animals[5]);

@@ -2,5 +2,8 @@ using Hunt.Engine.Scenes;
 
 namespace Hunt.Content.Scenes.Campaign;
 
-/// <summary>The six animals of a picker's glade and, by each, the mark the camera looks at; both by animal number.</summary>
-public sealed record PickerAnimals(GameObject[] Models, GameObject[] Marks);
+/// <summary>
+/// The six animals of a picker's glade and, by each, the mark the camera circles, both by animal number; and the
+/// camera, whose object also carries a picker that reads the orbit's list.
+/// </summary>
+public sealed record PickerAnimals(GameObject[] Models, GameObject[] Marks, GameObject Eye);

@@ -11,15 +11,22 @@ namespace Hunt.Content.Scenes.Campaign;
 
 /// <summary>
 /// The glade the animal pickers show their animals in: a clearing ringed by woods in the evening light, six animals
-/// in a row across it, by each a camera mark tagged with its number, and the menu camera. The models stand in for
-/// the six animals until each has its own: wolf for the stag and the wolf, boar for the boar, rabbit for the rabbit
-/// and the birds.
+/// in a row across it, by each a camera mark tagged with its number, a duck circling overhead, and the menu camera
+/// orbiting the animal on show.
 /// </summary>
 public static class PickerStage
 {
     const float Size = 80f;
     const float Spacing = 5f;
     const float Row = Size / 2f;
+    const float DuckHeight = 7f;
+
+    /// <summary>The camera circles a point at the animals' chests rather than their feet.</summary>
+    static readonly Vector3 MarkHeight = new(0f, 0.7f, 0f);
+
+    /// <summary>The animals by their picker number, 0 stag to 5 duck.</summary>
+    static readonly AnimalSpecies[] Species =
+        [AnimalSpecies.Stag, AnimalSpecies.Rabbit, AnimalSpecies.Wolf, AnimalSpecies.Boar, AnimalSpecies.Eagle, AnimalSpecies.Duck];
 
     /// <summary>Builds the glade; the animals and their camera marks come back by number, 0 stag to 5 duck.</summary>
     public static PickerAnimals Build()
@@ -39,19 +46,14 @@ public static class PickerStage
         for (var i = 0; i < animals.Length; i++)
         {
             var name = Animal.All[i].Name;
-            var model = i switch
-            {
-                0 or 2 => WolfModel.Create(name),
-                3 => BoarModel.Create(name),
-                _ => RabbitModel.Create(name),
-            };
+            var model = AnimalModels.Create(Species[i], name);
             var x = Row + (i - (animals.Length - 1) / 2f) * Spacing;
             model.Transform.Position = new Vector3(x, terrain.SampleHeight(new Vector3(x, 0f, Row)), Row);
             model.Transform.Rotation = Rotation.Euler(0f, 115f, 0f);
             animals[i] = model;
             // The camera's mark stays active while its animal is hidden, so a picker can turn to it before showing it.
             var mark = new GameObject(name + " mark") { Tag = AnimalLineup.Tag(i) };
-            mark.Transform.Position = model.Transform.Position;
+            mark.Transform.Position = model.Transform.Position + MarkHeight;
             marks[i] = mark;
         }
 
@@ -61,9 +63,28 @@ public static class PickerStage
         camera.NearClipPlane = 0.2f;
         camera.FarClipPlane = 300f;
         eye.AddComponent<AudioListener>();
-        eye.AddComponent<PickerCamera>();
-        eye.Transform.Position = animals[0].Transform.Position + new Vector3(0f, 2f, -5f);
-        return new PickerAnimals(animals, marks);
+        eye.AddComponent<Cameramove_New>().animals = marks;
+        CirclingDuck();
+        return new PickerAnimals(animals, marks, eye);
+    }
+
+    /// <summary>A duck flying a wide triangle over the glade, high enough to cross the orbiting view now and then.</summary>
+    static void CirclingDuck()
+    {
+        var duck = AnimalModels.Create(AnimalSpecies.Duck, "MenuDuck");
+        duck.Transform.Position = new Vector3(Row - 14f, DuckHeight, Row - 10f);
+        var flight = duck.AddComponent<MenuDuck>();
+        flight.point1 = Corner("point1", Row + 16f, Row - 6f);
+        flight.point2 = Corner("point2", Row, Row + 16f);
+        flight.point3 = Corner("point3", Row - 14f, Row - 10f);
+        flight.Speed = 4f;
+    }
+
+    static Transform Corner(string name, float x, float z)
+    {
+        var corner = new GameObject(name);
+        corner.Transform.Position = new Vector3(x, DuckHeight, z);
+        return corner.Transform;
     }
 
     /// <summary>A shallow bowl: flat where the animals stand, rising to the woods.</summary>

@@ -14,7 +14,9 @@ public static class MainmenuScene
         MenuKit.Picture<RateButton>("RATE US", new Rect(342f, 280f, 340f, 64f));
         MenuKit.Picture<MoreButton>("MORE GAMES", new Rect(342f, 360f, 340f, 64f));
         MenuKit.Picture<SettingButton>("TEST THE CLICK SOUND", new Rect(342f, 440f, 340f, 64f));
-        MenuKit.Board(342f, 540f, 340, new MenuEntry("BACK", MenuKit.Load(SceneNames.Menu), Primary: false));
+        MenuKit.Board(342f, 520f, 340,
+            new MenuEntry("SMALL-SCREEN PICKER", MenuKit.Load(SceneNames.AnimalPicker)),
+            new MenuEntry("BACK", MenuKit.Load(SceneNames.Menu), Primary: false));
         MenuKit.BackTo(SceneNames.Menu);
         MenuKit.Services();
     }
