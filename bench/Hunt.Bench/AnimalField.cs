@@ -20,9 +20,15 @@ internal sealed class AnimalField
 
     static readonly string[] clipNames =
     [
-        AnimalClips.Walk, AnimalClips.Run, AnimalClips.Death, AnimalClips.Idle1, AnimalClips.Idle2, AnimalClips.IdleNormal,
-        AnimalClips.Howl, AnimalClips.Fly, AnimalClips.FlyNormal, AnimalClips.Falling, AnimalClips.FallingToHitTheFloor,
-        AnimalClips.HitTheGround,
+        .. ((string[])
+        [
+            AnimalClips.Walk, AnimalClips.Run, AnimalClips.Death, AnimalClips.Idle1, AnimalClips.Idle2, AnimalClips.IdleNormal,
+            AnimalClips.Howl, AnimalClips.Fly, AnimalClips.FlyNormal, AnimalClips.Falling, AnimalClips.FallingToHitTheFloor,
+            AnimalClips.HitTheGround, AnimalClips.Die, AnimalClips.FourLegsDeath, AnimalClips.BearEnemyRun, AnimalClips.TwoLegsBiteAttack,
+        ])
+        .Concat(new[] { PredatorHabits.Lion, PredatorHabits.Tric, PredatorHabits.Dilo, PredatorHabits.Anky, PredatorHabits.Comp,
+            PredatorHabits.Dime, PredatorHabits.Para, PredatorHabits.Wolf, PredatorHabits.SnowBear }.SelectMany(h => h.Clips))
+        .Distinct(),
     ];
 
     readonly List<Behaviour> controllers = [];
@@ -103,6 +109,36 @@ internal sealed class AnimalField
                 break;
         }
         return bird;
+    }
+
+    /// <summary>A predator on its square of waypoints, with a charge of five points toward the player.</summary>
+    public T Predator<T>() where T : StalkingPredator, new()
+    {
+        var (model, spot) = Place<T>(0f);
+        var predator = Add(model.AddComponent<T>());
+        predator.myTransform = model.Transform;
+        predator.player = Player;
+        predator.attackdistance = 4f;
+        predator.starttarget = Point("P1", spot);
+        predator.target2 = Point("P2", spot + new Vector3(8f, 0f, 0f));
+        predator.target3 = Point("P3", spot + new Vector3(8f, 0f, 8f));
+        predator.target4 = Point("P4", spot + new Vector3(0f, 0f, 8f));
+        var toward = Player.Position - spot;
+        predator.attackpoint1 = Point("A1", spot + toward * 0.2f);
+        predator.attackpoint2 = Point("A2", spot + toward * 0.4f);
+        predator.attackpoint3 = Point("A3", spot + toward * 0.6f);
+        predator.attackpoint4 = Point("A4", spot + toward * 0.8f);
+        predator.attackpoint5 = Point("A5", spot + toward * 0.9f);
+        return predator;
+    }
+
+    /// <summary>A path follower wandering among the three tagged route points.</summary>
+    public T Follower<T>() where T : PathFollower, new()
+    {
+        var (model, _) = Place<T>(0f);
+        var follower = Add(model.AddComponent<T>());
+        follower.Myself = model;
+        return follower;
     }
 
     public T Idler<T>() where T : IdleAnimal, new()

@@ -37,6 +37,19 @@ internal static class AnimalsBenchmark
         (nameof(Eagle_controllerNew), 2, f => f.Flyer<Eagle_controllerNew>()),
         (nameof(Duck_Controller), 2, f => f.Flyer<Duck_Controller>()),
         (nameof(Eagle_Controller), 2, f => f.Flyer<Eagle_Controller>()),
+        (nameof(LionController), 1, f => f.Predator<LionController>()),
+        (nameof(Tric_ControllerL), 1, f => f.Predator<Tric_ControllerL>()),
+        (nameof(Dilo_Controller), 1, f => f.Predator<Dilo_Controller>()),
+        (nameof(anky_Controllermy), 1, f => f.Predator<anky_Controllermy>()),
+        (nameof(Comp_Controllermy), 1, f => f.Predator<Comp_Controllermy>()),
+        (nameof(DimeController), 1, f => f.Predator<DimeController>()),
+        (nameof(Paraa_Controller), 1, f => f.Predator<Paraa_Controller>()),
+        (nameof(Paraa_Controller_Old), 1, f => f.Predator<Paraa_Controller_Old>()),
+        (nameof(Wolf_Controller), 2, f => f.Predator<Wolf_Controller>()),
+        (nameof(Bear_Controller_Snow), 1, f => f.Predator<Bear_Controller_Snow>()),
+        (nameof(BearEnemy), 1, f => f.Follower<BearEnemy>()),
+        (nameof(BearEnemy1), 1, f => f.Follower<BearEnemy1>()),
+        (nameof(Rabbit_Controller), 2, f => f.Follower<Rabbit_Controller>()),
         (nameof(Wolf_Idle), 1, f => f.Idler<Wolf_Idle>()),
         (nameof(BoarController_Idle), 1, f => f.Idler<BoarController_Idle>()),
         (nameof(Rabbit_Idle), 1, f => f.Idler<Rabbit_Idle>()),
@@ -116,17 +129,19 @@ internal static class AnimalsBenchmark
     /// <summary>What the animals were doing when the bench ended, to show that the mix stayed mixed.</summary>
     static string Census(AnimalField field)
     {
-        int walking = 0, fleeing = 0, flying = 0, idle = 0;
+        int walking = 0, fleeing = 0, charging = 0, wandering = 0, flying = 0, idle = 0;
         foreach (var controller in field.Controllers)
         {
             switch (controller)
             {
                 case FleeingStag { runmode: true }: fleeing++; break;
-                case PatrolAnimal: walking++; break;
+                case StalkingPredator { attackmode: true }: charging++; break;
+                case PatrolAnimal or StalkingPredator: walking++; break;
+                case PathFollower: wandering++; break;
                 case FallingBird: flying++; break;
                 default: idle++; break;
             }
         }
-        return $"{walking} patrolling, {fleeing} fleeing, {flying} flying, {idle} idle";
+        return $"{walking} patrolling, {fleeing} fleeing, {charging} charging, {wandering} wandering, {flying} flying, {idle} idle";
     }
 }

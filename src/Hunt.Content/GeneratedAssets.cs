@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Hunt.Content.Art;
+using Hunt.Content.Models.Animals;
 using Hunt.Content.Scenes;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
@@ -80,5 +81,5 @@ public static class GeneratedAssets
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
 
-    static Func<object> Voice(VoiceSpecies species) => () => AnimalVoices.For(species);
+    static Func<object> Voice(AnimalSpecies species) => () => AnimalVoices.For(species);
 }

@@ -30,6 +30,9 @@ public static class PlayerRig
     const float BobRest = 0.3f;
 
     const float CapsuleHeight = 1.9f;
+
+    /// <summary>The player object stands this far above the ground: its position is the middle of its capsule.</summary>
+    public const float BodyCentre = CapsuleHeight / 2f;
     const float CapsuleRadius = 0.35f;
     const float ViewFieldOfView = 55f;
     const float GunFieldOfView = 60f;
@@ -46,7 +49,7 @@ public static class PlayerRig
         player.SetActive(false);
         // The body pitches with the view, so it turns about the middle of its capsule: looking down must not
         // swing the capsule's foot into the ground.
-        player.Transform.Position = ground + new Vector3(0f, CapsuleHeight / 2f, 0f);
+        player.Transform.Position = ground + new Vector3(0f, BodyCentre, 0f);
         player.Transform.Rotation = Rotation.Euler(0f, yaw, 0f);
         var motor = player.AddComponent<CharacterMotor>();
         motor.Height = CapsuleHeight;

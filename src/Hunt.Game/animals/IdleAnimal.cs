@@ -18,6 +18,8 @@ public abstract class IdleAnimal : Behaviour
     /// <summary>The model's clips, looked up once when the scene starts rather than on every tick.</summary>
     Animation? animation;
 
+    AnimalVoice? voice;
+
     protected abstract IdleHabits Habits { get; }
 
     /// <summary>The object with the clips and the collider.</summary>
@@ -38,6 +40,7 @@ public abstract class IdleAnimal : Behaviour
         Alive = true;
         Capture();
         animation = Model?.GetComponent<Animation>();
+        voice = Model?.GetComponentInChildren<AnimalVoice>();
     }
 
     protected override void Update()
@@ -71,6 +74,7 @@ public abstract class IdleAnimal : Behaviour
         if (Settings.GetInt(SettingsKeys.Fx) == 1) GetComponent<AudioSource>()?.PlayOneShot(deathsound);
         GameObject.Tag = Tags.DeadBody;
         animation?.Play(Habits.Death);
+        voice?.Die();
         if (model.GetComponent<Collider>() is { } collider) collider.Enabled = false;
         DragonCounter.killedanimals++;
         Alive = false;

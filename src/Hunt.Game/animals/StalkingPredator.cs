@@ -54,8 +54,11 @@ public abstract class StalkingPredator : Behaviour
     Collider? collider;
     Routine? alerting;
 
-    /// <summary>The pending wait of each patrol step, so that standing at a waypoint does not start one per tick.</summary>
-    readonly Routine?[] waits = new Routine?[4];
+    /// <summary>
+    /// The pending wait of each patrol step, kept in the animal rather than in a routine, so that standing at a
+    /// waypoint neither starts one per tick nor allocates at every stop.
+    /// </summary>
+    readonly TimedAssignment[] waits = new TimedAssignment[4];
 
     AnimalVoice? voice;
     bool chargeLogged;
@@ -79,6 +82,12 @@ public abstract class StalkingPredator : Behaviour
 
     protected override void Update()
     {
+        Tick();
+        EndWaits();
+    }
+
+    void Tick()
+    {
         if (myTransform is not { } model) return;
         GroundSnap.Apply(model);
         if (GUI_Controller.gameover) return;
@@ -89,8 +98,14 @@ public abstract class StalkingPredator : Behaviour
         if (!death && animstate && transformname.Length > 0 && transformname == Hit_Body.name) Die(habits);
         if (death) return;
         if (attackmode) Charge(habits, model);
-        if (bulletfire) return;
-        Patrol(habits, model);
+        if (!bulletfire) Patrol(habits, model);
+    }
+
+    /// <summary>Waits end after the frame's ticks, as timed routines do.</summary>
+    void EndWaits()
+    {
+        for (var i = 0; i < waits.Length; i++)
+            if (waits[i].Take() is var next and not 0) number = next;
     }
 
     /// <summary>Stands alert at once and starts the charge after the member's delay.</summary>
@@ -246,16 +261,5 @@ public abstract class StalkingPredator : Behaviour
     /// second wait would only assign the same step again, or turn the patrol back if it landed after the next
     /// arrival.
     /// </summary>
-    void Wait(int next, float seconds)
-    {
-        ref var pending = ref waits[next - 1];
-        if (pending is { IsFinished: false }) return;
-        pending = StartRoutine(next switch
-        {
-            1 => Waitone(seconds),
-            2 => Waittwo(seconds),
-            3 => Waitthree(seconds),
-            _ => Waitfour(seconds),
-        });
-    }
+    void Wait(int next, float seconds) => waits[next - 1].Start(next, seconds);
 }

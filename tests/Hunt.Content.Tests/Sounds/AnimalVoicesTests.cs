@@ -1,3 +1,4 @@
+using Hunt.Content.Models.Animals;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Scenes;
@@ -7,16 +8,16 @@ namespace Hunt.Content.Tests.Sounds;
 
 public sealed class AnimalVoicesTests
 {
-    public static TheoryData<VoiceSpecies> Species => new(AnimalVoices.Species);
+    public static TheoryData<AnimalSpecies> Species => new(AnimalVoices.Species);
 
-    static readonly VoiceSpecies[] birds = [VoiceSpecies.Eagle, VoiceSpecies.Duck];
-    static readonly VoiceSpecies[] prey = [VoiceSpecies.Stag, VoiceSpecies.Rabbit, VoiceSpecies.Eagle, VoiceSpecies.Duck];
+    static readonly AnimalSpecies[] birds = [AnimalSpecies.Eagle, AnimalSpecies.Duck];
+    static readonly AnimalSpecies[] prey = [AnimalSpecies.Stag, AnimalSpecies.Rabbit, AnimalSpecies.Eagle, AnimalSpecies.Duck];
 
     static AudioClip?[] Clips(AnimalVoiceSet v) => [v.Idle, v.Alarm, v.Bite, v.Death, v.Wings, v.Land];
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void Every_call_is_audible_unclipped_and_of_a_calls_length(VoiceSpecies species)
+    public void Every_call_is_audible_unclipped_and_of_a_calls_length(AnimalSpecies species)
     {
         var voice = AnimalVoices.For(species);
 
@@ -48,7 +49,7 @@ public sealed class AnimalVoicesTests
 
         Assert.Equal(idles.Count, idles.Distinct().Count());
         Assert.Equal(alarms.Count, alarms.Distinct().Count());
-        Assert.Equal(Enum.GetValues<VoiceSpecies>(), AnimalVoices.Species);
+        Assert.Equal(Enum.GetValues<AnimalSpecies>(), AnimalVoices.Species);
     }
 
     [Fact]
@@ -57,9 +58,9 @@ public sealed class AnimalVoicesTests
         var animal = new GameObject("Para1");
         var animalSound = animal.AddComponent<AudioSource>();
 
-        var voice = AnimalVoices.Give(animal, VoiceSpecies.Para);
+        var voice = AnimalVoices.Give(animal, AnimalSpecies.Para);
 
-        Assert.Same(AnimalVoices.For(VoiceSpecies.Para), voice.Calls);
+        Assert.Same(AnimalVoices.For(AnimalSpecies.Para), voice.Calls);
         Assert.Same(animal.Transform, voice.Transform.Parent);
         Assert.NotSame(animalSound, voice.GetComponent<AudioSource>());
         Assert.False(voice.GetComponent<AudioSource>()!.PlayOnAwake);

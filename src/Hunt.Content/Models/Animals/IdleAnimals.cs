@@ -13,35 +13,37 @@ public static class IdleAnimals
 {
     public static GameObject Wolf(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
     {
-        var wolf = Place(WolfModel.Create(name), position, yaw, bloodPuff);
+        var wolf = Place(AnimalSpecies.Wolf, name, position, yaw, bloodPuff);
         var idle = wolf.AddComponent<Wolf_Idle>();
         idle.myTransform = wolf.Transform;
-        idle.deathsound = SoundBank.WolfYelp;
+        idle.deathsound = AnimalVoices.For(AnimalSpecies.Wolf).Death;
         return wolf;
     }
 
     public static GameObject Boar(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
     {
-        var boar = Place(BoarModel.Create(name), position, yaw, bloodPuff);
-        boar.AddComponent<BoarController_Idle>().deathsound = SoundBank.BoarSqueal;
+        var boar = Place(AnimalSpecies.Boar, name, position, yaw, bloodPuff);
+        boar.AddComponent<BoarController_Idle>().deathsound = AnimalVoices.For(AnimalSpecies.Boar).Death;
         return boar;
     }
 
     public static GameObject Rabbit(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
     {
-        var rabbit = Place(RabbitModel.Create(name), position, yaw, bloodPuff);
+        var rabbit = Place(AnimalSpecies.Rabbit, name, position, yaw, bloodPuff);
         var idle = rabbit.AddComponent<Rabbit_Idle>();
         idle.Myself = rabbit;
-        idle.deathsound = SoundBank.RabbitScream;
+        idle.deathsound = AnimalVoices.For(AnimalSpecies.Rabbit).Death;
         return rabbit;
     }
 
-    /// <summary>Stands the animal, gives it a voice and lets its hit zones bleed with the scene's blood template.</summary>
-    static GameObject Place(GameObject animal, Vector3 position, float yaw, GameObject? bloodPuff)
+    /// <summary>Stands the animal, gives it its species' calls and lets its hit zones bleed with the scene's blood template.</summary>
+    static GameObject Place(AnimalSpecies species, string name, Vector3 position, float yaw, GameObject? bloodPuff)
     {
+        var animal = AnimalModels.Create(species, name);
         animal.Transform.Position = position;
         animal.Transform.Rotation = Rotation.Euler(0f, yaw, 0f);
         AnimalRig.Voice(animal);
+        AnimalVoices.Give(animal, species);
         foreach (var zone in animal.GetComponentsInChildren<AS_BulletHiter>()) zone.ParticleHit = bloodPuff;
         return animal;
     }

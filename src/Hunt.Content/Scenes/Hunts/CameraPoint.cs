@@ -12,4 +12,11 @@ public sealed record CameraPoint(string Name, Vector2 Spot, float Yaw, float Dis
     public Vector2 Facing => new(MathF.Sin(Yaw * Rotation.Deg2Rad), MathF.Cos(Yaw * Rotation.Deg2Rad));
 
     public HuntingGround Ground => new(Spot + Facing * Distance, Radius, Spot);
+
+    /// <summary>A second point on the ground that <paramref name="other"/> faces, for hunts that share its animals.</summary>
+    public static CameraPoint Toward(string name, Vector2 spot, CameraPoint other)
+    {
+        var along = other.Ground.Centre - spot;
+        return new(name, spot, MathF.Atan2(along.X, along.Y) * Rotation.Rad2Deg, along.Length(), other.Radius);
+    }
 }

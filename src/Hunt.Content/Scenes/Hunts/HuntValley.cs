@@ -69,7 +69,8 @@ public static class HuntValley
         foreach (var point in site.CameraPoints)
         {
             var go = new GameObject(point.Name);
-            go.Transform.Position = stand.Ground(point.Spot.X, point.Spot.Y);
+            // The set-up copies this position onto the player object, which stands on the middle of its body.
+            go.Transform.Position = stand.Ground(point.Spot.X, point.Spot.Y) + new Vector3(0f, PlayerRig.BodyCentre, 0f);
             go.Transform.Rotation = Rotation.Euler(0f, point.Yaw, 0f);
         }
         terrain.GameObject.AddComponent<Bulletdestroy>();

@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -23,10 +24,10 @@ public static class Level1Scene
         Stand = new("Stand", new(140f, 40f), 0f, 85f, 30f),
         CameraPoints =
         [
-            new("maphunt1campoint", new(55f, 60f), 40f, 90f, 30f),
-            new("maphunt7campoint", new(230f, 70f), -45f, 90f, 32f),
-            new("maphunt16campoint", new(60f, 225f), 140f, 85f, 28f),
-            new("maphunt17campoint", new(225f, 230f), -140f, 90f, 30f),
+            new(CamPoints.Map(1), new(55f, 60f), 40f, 90f, 30f),
+            new(CamPoints.Map(7), new(230f, 70f), -45f, 90f, 32f),
+            new(CamPoints.Map(16), new(60f, 225f), 140f, 85f, 28f),
+            new(CamPoints.Map(17), new(225f, 230f), -140f, 90f, 30f),
         ],
         Forest = new ForestOptions
         {
@@ -52,5 +53,5 @@ public static class Level1Scene
         SwitchesTo = LightingOptions.Day,
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.Level1, Site, dinosaurs: true);
 }

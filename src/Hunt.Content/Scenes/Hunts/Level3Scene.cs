@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -16,7 +17,7 @@ public static class Level3Scene
     public const string DuckTreeName = "DuckTree";
     public const string StagTreeName = "StagTree";
 
-    static readonly Vector2 lake = new(140f, 120f);
+    static readonly Vector2 lake = new(190f, 125f);
 
     static readonly GroundPalette ground = new(new Color(0.78f, 0.86f, 0.6f), new Color(0.92f, 0.9f, 0.66f), new Color(0.7f, 0.6f, 0.48f), 40f) { Seed = 31 };
 
@@ -28,9 +29,9 @@ public static class Level3Scene
         Stand = new("Stand", new(140f, 40f), 0f, 80f, 38f),
         CameraPoints =
         [
-            new("maphunt3campoint", new(60f, 55f), 45f, 95f, 36f),
-            new("maphunt15campoint", new(60f, 225f), 95f, 95f, 32f),
-            new("maphunt18campoint", new(222f, 58f), -50f, 95f, 36f),
+            new(CamPoints.Map(3), new(60f, 55f), 45f, 95f, 36f),
+            new(CamPoints.Map(15), new(60f, 225f), 95f, 95f, 32f),
+            new(CamPoints.Map(18), new(222f, 58f), -50f, 95f, 36f),
         ],
         Forest = new ForestOptions
         {
@@ -50,14 +51,14 @@ public static class Level3Scene
         ],
         Rocks = [new RockOptions { Rocks = 40, Area = ScatterArea.Square(280f, 12f), Outcrops = 0.3f, Seed = 32 }],
         Grass = new GrassOptions { Tufts = 6000, Area = ScatterArea.Square(280f, 4f), Seed = 33 },
-        Lake = new(lake, 58f, 1.2f),
+        Lake = new(lake, 40f, 1.2f),
         Look = LightingOptions.Day with { SunYaw = 160f, SunPitch = 32f },
         SwitchesTo = LightingOptions.Night,
     };
 
     public static void Build(Scene scene)
     {
-        HuntValley.Build(Site);
+        HuntCast.Build(SceneNames.Level3, Site, dinosaurs: true);
         // The stags' hunts bring their own trees: the conifers stand out of sight until the set-up wants them.
         GameObject.Find(StagTreeName)!.SetActive(false);
     }

@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -15,6 +16,8 @@ public static class Level4Scene
         Seed = 41,
     };
 
+    static readonly CameraPoint eagles = new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 2), new(140f, 235f), 180f, 90f, 36f);
+
     public static readonly HuntSite Site = new()
     {
         Land = (x, z) => 30f * MathF.Pow(Fbm(x / 80f, z / 80f, 41), 2f) + 8f * MathF.Abs(MathF.Sin(x / 37f + z / 53f)),
@@ -23,10 +26,10 @@ public static class Level4Scene
         Stand = new("Stand", new(60f, 50f), 30f, 90f, 30f),
         CameraPoints =
         [
-            new("wolfcampoint", new(60f, 50f), 30f, 90f, 30f),
-            new("BoarCamPoint1", new(230f, 60f), -50f, 85f, 30f),
-            new("eagle1campoint", new(140f, 235f), 180f, 90f, 36f),
-            new("eagle1campoint2", new(45f, 200f), 110f, 95f, 36f),
+            new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 0), new(60f, 50f), 30f, 90f, 30f),
+            new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 1), new(230f, 60f), -50f, 85f, 30f),
+            eagles,
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.WolfInstantiate, 3), new(120f, 230f), eagles),
         ],
         Forest = new ForestOptions
         {
@@ -46,5 +49,5 @@ public static class Level4Scene
         Look = LightingOptions.Day with { SunYaw = 60f, SunPitch = 50f, SunColor = new Color(1f, 0.92f, 0.78f) },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.Level4, Site, dinosaurs: true);
 }

@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -9,6 +10,10 @@ namespace Hunt.Content.Scenes.Hunts;
 public static class Level5Scene
 {
     static readonly GroundPalette ground = new(new Color(0.7f, 0.8f, 0.5f), new Color(0.84f, 0.86f, 0.56f), new Color(0.66f, 0.56f, 0.42f), 50f) { Seed = 51 };
+
+    static readonly CameraPoint stags = new(CamPoints.Of(LevelSetupTables.StagInstantiate, 0), new(140f, 40f), 0f, 80f, 30f);
+
+    static readonly CameraPoint rabbits = new(CamPoints.Of(LevelSetupTables.StagInstantiate, 2), new(50f, 120f), 90f, 60f, 20f);
 
     public static readonly HuntSite Site = new()
     {
@@ -19,10 +24,10 @@ public static class Level5Scene
         Stand = new("Stand", new(140f, 40f), 0f, 80f, 30f),
         CameraPoints =
         [
-            new("campoint1", new(140f, 40f), 0f, 80f, 30f),
-            new("campoint2", new(235f, 190f), -120f, 90f, 34f),
-            new("Rabbitcampoint", new(50f, 120f), 90f, 60f, 20f),
-            new("Rabbitcampoint2", new(150f, 240f), 200f, 65f, 22f),
+            stags,
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(235f, 190f), stags),
+            rabbits,
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(150f, 240f), rabbits),
         ],
         Forest = new ForestOptions
         {
@@ -41,5 +46,5 @@ public static class Level5Scene
         Look = LightingOptions.Day with { SunYaw = -120f, SunPitch = 22f, SunColor = new Color(1f, 0.84f, 0.64f), Ambient = new Color(0.44f, 0.42f, 0.46f) },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.Level5, Site, dinosaurs: true);
 }

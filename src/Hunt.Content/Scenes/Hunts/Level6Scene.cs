@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -20,13 +21,13 @@ public static class Level6Scene
         Stand = new("Stand", new(70f, 45f), 25f, 90f, 32f),
         CameraPoints =
         [
-            new("stagcampoint", new(70f, 45f), 25f, 90f, 32f),
-            new("WolfCamPoint", new(225f, 70f), -60f, 85f, 30f),
-            new("maphunt4campoint", new(140f, 240f), 180f, 85f, 36f),
-            new("maphunt5campoint", new(45f, 220f), 120f, 85f, 30f),
-            new("maphunt6campoint", new(235f, 220f), -130f, 90f, 30f),
-            new("maphunt13campoint", new(140f, 35f), -10f, 100f, 32f),
-            new("maphunt14campoint", new(40f, 130f), 75f, 100f, 38f),
+            new(CamPoints.Of(LevelSetupTables.Level_Controller_Snow, 0), new(70f, 45f), 25f, 90f, 32f),
+            new(CamPoints.Of(LevelSetupTables.Level_Controller_Snow, 1), new(225f, 70f), -60f, 85f, 30f),
+            new(CamPoints.Map(4), new(140f, 240f), 180f, 85f, 36f),
+            new(CamPoints.Map(5), new(45f, 220f), 120f, 85f, 30f),
+            new(CamPoints.Map(6), new(235f, 220f), -130f, 90f, 30f),
+            new(CamPoints.Map(13), new(140f, 35f), -10f, 100f, 32f),
+            new(CamPoints.Map(14), new(40f, 130f), 75f, 100f, 38f),
         ],
         Forest = new ForestOptions
         {
@@ -43,5 +44,5 @@ public static class Level6Scene
         Look = LightingOptions.Snow,
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.Level6, Site, dinosaurs: true);
 }

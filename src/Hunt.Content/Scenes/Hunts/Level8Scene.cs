@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -19,16 +20,16 @@ public static class Level8Scene
         Land = (x, z) => 12f * Fbm(x / 100f, z / 100f, 81) + 3f * Noise(x / 25f, z / 25f, 82),
         Tint = ground.Tint,
         Seed = 81,
-        Stand = new("Stand", new(160f, 40f), 0f, 90f, 34f),
+        Stand = new("Stand", new(270f, 50f), -40f, 90f, 30f),
         CameraPoints =
         [
-            new("maphunt2campoint", new(60f, 60f), 50f, 60f, 20f),
-            new("maphunt8campoint", new(270f, 50f), -40f, 90f, 30f),
-            new("maphunt9campoint", new(280f, 170f), -80f, 95f, 32f),
-            new("maphunt10campoint", new(250f, 280f), -140f, 95f, 32f),
-            new("maphunt11campoint", new(50f, 170f), 90f, 100f, 34f),
-            new("maphunt12campoint", new(80f, 280f), 135f, 95f, 34f),
-            new("maphunt19campoint", new(165f, 285f), 180f, 100f, 36f),
+            new(CamPoints.Map(2), new(60f, 60f), 50f, 60f, 20f),
+            new(CamPoints.Map(8), new(270f, 50f), -40f, 90f, 30f),
+            new(CamPoints.Map(9), new(280f, 170f), -80f, 95f, 32f),
+            new(CamPoints.Map(10), new(250f, 280f), -140f, 95f, 32f),
+            new(CamPoints.Map(11), new(50f, 170f), 90f, 100f, 34f),
+            new(CamPoints.Map(12), new(80f, 280f), 135f, 95f, 34f),
+            new(CamPoints.Map(19), new(165f, 285f), 180f, 100f, 36f),
         ],
         Forest = new ForestOptions
         {
@@ -46,5 +47,5 @@ public static class Level8Scene
         Look = LightingOptions.Day with { SunYaw = 10f, SunPitch = 60f, SunColor = new Color(1f, 0.96f, 0.86f), FogStart = 90f, FogEnd = 480f },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.Level8, Site, dinosaurs: true);
 }

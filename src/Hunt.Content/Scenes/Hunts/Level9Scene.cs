@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -27,12 +28,12 @@ public static class Level9Scene
         Stand = new("Stand", new(160f, 40f), 0f, 95f, 34f),
         CameraPoints =
         [
-            new("maphunt20campoint", new(160f, 40f), 0f, 95f, 34f),
-            new("maphunt21campoint", new(50f, 70f), 45f, 95f, 32f),
-            new("maphunt22campoint", new(275f, 70f), -45f, 95f, 32f),
-            new("maphunt23campoint", new(280f, 240f), -110f, 100f, 36f),
-            new("maphunt24campoint", new(45f, 240f), 115f, 100f, 36f),
-            new("maphunt25campoint", new(165f, 285f), 175f, 100f, 36f),
+            new(CamPoints.Map(20), new(160f, 40f), 0f, 95f, 34f),
+            new(CamPoints.Map(21), new(50f, 70f), 45f, 95f, 32f),
+            new(CamPoints.Map(22), new(275f, 70f), -45f, 95f, 32f),
+            new(CamPoints.Map(23), new(280f, 240f), -110f, 100f, 36f),
+            new(CamPoints.Map(24), new(45f, 240f), 115f, 100f, 36f),
+            new(CamPoints.Map(25), new(165f, 285f), 175f, 100f, 36f),
         ],
         Forest = new ForestOptions
         {
@@ -52,5 +53,5 @@ public static class Level9Scene
         Look = LightingOptions.Snow with { SunYaw = 30f, Snowflakes = 260f },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.Level9, Site, dinosaurs: true);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -12,7 +13,7 @@ namespace Hunt.Content.Scenes.Hunts;
 /// </summary>
 public static class MyLevel3Scene
 {
-    static readonly Vector2 lake = new(128f, 132f);
+    static readonly Vector2 lake = new(192f, 150f);
 
     static readonly GroundPalette ground = new(new Color(0.74f, 0.86f, 0.56f), new Color(0.86f, 0.92f, 0.6f), new Color(0.66f, 0.58f, 0.46f), 32f) { Seed = 131 };
 
@@ -38,14 +39,14 @@ public static class MyLevel3Scene
         ],
         Rocks = [new RockOptions { Rocks = 30, Area = ScatterArea.Square(280f, 12f), Seed = 132 }],
         Grass = new GrassOptions { Tufts = 7000, Area = ScatterArea.Square(280f, 4f), Color = new Color(0.46f, 0.64f, 0.26f), MaxHeight = 0.8f, Seed = 133 },
-        Lake = new(lake, 80f, 1.2f),
+        Lake = new(lake, 45f, 1.2f),
         Look = LightingOptions.Day with { SunYaw = -150f, SunPitch = 38f },
         SwitchesTo = LightingOptions.Night,
     };
 
     public static void Build(Scene scene)
     {
-        HuntValley.Build(Site);
+        HuntCast.Build(SceneNames.MyLevel3, Site, dinosaurs: false);
         // The pines belong to the stags' night hunts; the set-up shows them.
         GameObject.Find(Level3Scene.StagTreeName)!.SetActive(false);
     }

@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -10,6 +11,8 @@ public static class MyLevel4Scene
 {
     static readonly GroundPalette ground = new(new Color(0.78f, 0.88f, 0.6f), new Color(0.92f, 0.94f, 0.68f), new Color(0.7f, 0.62f, 0.5f), 36f) { Seed = 141 };
 
+    static readonly CameraPoint eagles = new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 2), new(140f, 240f), 170f, 95f, 36f);
+
     public static readonly HuntSite Site = new()
     {
         Land = (x, z) => 24f * Fbm(x / 85f, z / 85f, 141) + 6f * MathF.Cos(x / 45f) * MathF.Sin(z / 38f),
@@ -18,10 +21,10 @@ public static class MyLevel4Scene
         Stand = new("Stand", new(220f, 45f), -30f, 90f, 30f),
         CameraPoints =
         [
-            new("wolfcampoint", new(220f, 45f), -30f, 90f, 30f),
-            new("BoarCamPoint1", new(45f, 70f), 50f, 85f, 30f),
-            new("eagle1campoint", new(140f, 240f), 170f, 95f, 36f),
-            new("eagle1campoint2", new(240f, 200f), -100f, 95f, 36f),
+            new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 0), new(220f, 45f), -30f, 90f, 30f),
+            new(CamPoints.Of(LevelSetupTables.WolfInstantiate, 1), new(45f, 70f), 50f, 85f, 30f),
+            eagles,
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.WolfInstantiate, 3), new(165f, 240f), eagles),
         ],
         Forest = new ForestOptions
         {
@@ -37,5 +40,5 @@ public static class MyLevel4Scene
         Look = LightingOptions.Day with { SunYaw = 100f, SunPitch = 30f },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.MyLevel4, Site, dinosaurs: false);
 }

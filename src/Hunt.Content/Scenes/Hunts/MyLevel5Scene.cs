@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -10,6 +11,10 @@ public static class MyLevel5Scene
 {
     static readonly GroundPalette ground = new(new Color(0.86f, 0.94f, 0.6f), new Color(1f, 0.98f, 0.7f), new Color(0.72f, 0.64f, 0.5f), 22f) { Seed = 151 };
 
+    static readonly CameraPoint stags = new(CamPoints.Of(LevelSetupTables.StagInstantiate, 0), new(135f, 235f), 180f, 80f, 30f);
+
+    static readonly CameraPoint rabbits = new(CamPoints.Of(LevelSetupTables.StagInstantiate, 2), new(230f, 150f), -90f, 60f, 20f);
+
     public static readonly HuntSite Site = new()
     {
         Land = (x, z) => 10f * Fbm(x / 65f, z / 65f, 151) + 0.04f * (280f - z),
@@ -18,10 +23,10 @@ public static class MyLevel5Scene
         Stand = new("Stand", new(135f, 235f), 180f, 80f, 30f),
         CameraPoints =
         [
-            new("campoint1", new(135f, 235f), 180f, 80f, 30f),
-            new("campoint2", new(45f, 80f), 60f, 95f, 34f),
-            new("Rabbitcampoint", new(230f, 150f), -90f, 60f, 20f),
-            new("Rabbitcampoint2", new(120f, 45f), 20f, 65f, 22f),
+            stags,
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(45f, 80f), stags),
+            rabbits,
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(120f, 45f), rabbits),
         ],
         Forest = new ForestOptions
         {
@@ -39,5 +44,5 @@ public static class MyLevel5Scene
         Look = LightingOptions.Day with { SunYaw = 150f, SunPitch = 55f },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.MyLevel5, Site, dinosaurs: false);
 }

@@ -1,6 +1,7 @@
 using Hunt.Content.Scenery;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Game;
 using static Hunt.Content.Scenery.Relief;
 
 namespace Hunt.Content.Scenes.Hunts;
@@ -20,8 +21,8 @@ public static class MyLevel6Scene
         Stand = new("Stand", new(200f, 45f), -25f, 90f, 32f),
         CameraPoints =
         [
-            new("stagcampoint", new(200f, 45f), -25f, 90f, 32f),
-            new("WolfCamPoint", new(50f, 80f), 60f, 85f, 30f),
+            new(CamPoints.Of(LevelSetupTables.Level_Controller_Snow, 0), new(200f, 45f), -25f, 90f, 32f),
+            new(CamPoints.Of(LevelSetupTables.Level_Controller_Snow, 1), new(50f, 80f), 60f, 85f, 30f),
         ],
         Forest = new ForestOptions
         {
@@ -37,5 +38,5 @@ public static class MyLevel6Scene
         Look = LightingOptions.Snow with { SunYaw = -60f, SunPitch = 26f },
     };
 
-    public static void Build(Scene scene) => HuntValley.Build(Site);
+    public static void Build(Scene scene) => HuntCast.Build(SceneNames.MyLevel6, Site, dinosaurs: false);
 }

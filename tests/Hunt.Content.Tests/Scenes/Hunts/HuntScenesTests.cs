@@ -58,7 +58,8 @@ public sealed class HuntScenesTests : SceneHostTest
         {
             var placed = GameObject.Find(point.Name)!.Transform;
             Assert.Equal(point.Spot, new Vector2(placed.Position.X, placed.Position.Z));
-            Assert.True(MathF.Abs(placed.Position.Y - terrain.SampleHeight(placed.Position)) < 0.03f, $"{point.Name} stands off the ground");
+            // The player object that the set-up puts here stands on the middle of its body.
+            Assert.True(MathF.Abs(placed.Position.Y - PlayerRig.BodyCentre - terrain.SampleHeight(placed.Position)) < 0.03f, $"{point.Name} stands off the ground");
             var ahead = Vector2.Normalize(point.Ground.Centre - point.Spot);
             Assert.True(Vector2.Dot(Vector2.Normalize(new Vector2(placed.Forward.X, placed.Forward.Z)), ahead) > 0.999f, $"{point.Name} does not face its ground");
         }
