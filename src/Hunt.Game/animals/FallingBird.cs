@@ -62,15 +62,19 @@ public abstract class FallingBird : Behaviour
     protected void FallStep()
     {
         if (FallModel is not { } model) return;
-        if (Physics.Raycast(model.Position, -Vector3.UnitY, out var below))
+        var struck = Physics.Raycast(model.Position, -Vector3.UnitY, out var below);
+        if (struck)
         {
             hit = below;
             heightAboveGround = below.Distance;
         }
         if (heightAboveGround < Ground)
         {
+            var touching = !grounded && struck;
             grounded = true;
             Land();
+            // It stops up to a frame's fall short of the ground; it lies on it, not in the air above.
+            if (touching) model.Position = below.Point;
             return;
         }
         if (grounded)

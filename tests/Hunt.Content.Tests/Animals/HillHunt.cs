@@ -22,11 +22,8 @@ public abstract class HillHunt : SceneHostTest
     const string SceneName = "Hill hunt";
     const float Size = 200f;
 
-    /// <summary>
-    /// How near a resting body's lowest point comes to the ground under it: a few centimetres, since a body lies
-    /// level and the hills slope away under its ends.
-    /// </summary>
-    protected const float Touching = 0.08f;
+    /// <summary>How near a resting body's lowest point is to the ground it rests on: a few centimetres.</summary>
+    protected const float Touching = 0.05f;
 
     /// <summary>The headless host's fixed frame time.</summary>
     protected const float FrameTime = 1f / 60f;
@@ -129,24 +126,30 @@ public abstract class HillHunt : SceneHostTest
         Assert.True(Rifles.CurrentGun!.Zooming);
     }
 
+    /// <summary>Steps the raised scope to its closest magnification, as for a small or far target.</summary>
+    protected void Magnify()
+    {
+        for (var i = 0; i < Rifles.CurrentGun!.ZoomFOVLists.Length; i++) PlayerActions.StepMagnification(Rifles, 1);
+        Host!.Run(Frames(1f));
+    }
+
     /// <summary>The centre of the collider that carries that zone on the model.</summary>
     protected static Vector3 ZoneCentre<TZone>(GameObject model) where TZone : AS_BulletHiter =>
         model.GetComponentsInChildren<TZone>()[0].GetComponent<Collider>()!.Bounds.Center;
 
-    /// <summary>How far the model's lowest drawn point is above the ground right under that point; negative when sunk.</summary>
+    /// <summary>
+    /// How far the model's lowest drawn point is above the ground at its spot, the height its controller keeps it
+    /// at; negative when part of it is sunk below that ground.
+    /// </summary>
     protected float Clearance(GameObject model)
     {
         var lowest = float.MaxValue;
         foreach (var part in model.GetComponentsInChildren<MeshRenderer>())
         {
             var m = part.Transform.LocalToWorldMatrix;
-            foreach (var v in part.Mesh!.Vertices)
-            {
-                var p = Vector3.Transform(v, m);
-                lowest = MathF.Min(lowest, p.Y - Terrain.SampleHeight(p));
-            }
+            foreach (var v in part.Mesh!.Vertices) lowest = MathF.Min(lowest, Vector3.Transform(v, m).Y);
         }
-        return lowest;
+        return lowest - Terrain.SampleHeight(model.Transform.Position);
     }
 
     protected static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
