@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Models.Animals;
 using Hunt.Engine.Animations;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -70,5 +71,6 @@ public sealed class BirdHuntTests : HillHunt
         Assert.Equal(1, DragonCounter.killedanimals);
         Assert.True(model.GetComponent<Animation>()!.IsPlaying(landing));
         Assert.InRange(Clearance(model), -Touching, Touching);
+        Assert.Equal(0, Log.ExceptionCount);
     }
 }

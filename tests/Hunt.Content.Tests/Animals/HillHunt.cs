@@ -91,28 +91,22 @@ public abstract class HillHunt : SceneHostTest
 
     protected static int Frames(float seconds) => (int)MathF.Ceiling(seconds / FrameTime);
 
-    /// <summary>Turns the view onto the point, holding the breath so the scope stays still.</summary>
-    protected void Aim(Func<Vector3> target, int frames = 3)
+    /// <summary>
+    /// Turns the view onto the point, breath held so the scope keeps still, and pulls the trigger on every frame
+    /// until the rifle fires; the point is followed while it moves. The bullet then flies on its own.
+    /// </summary>
+    protected void Shoot(Func<Vector3> target)
     {
         var look = EngineObject.FindObjectOfType<FPSController>()!;
+        var gun = Rifles.CurrentGun!;
+        var fired = gun.timefire;
         PlayerActions.HoldBreath(Rifles, true);
-        for (var i = 0; i < frames; i++)
+        for (var frames = Frames(5f); frames > 0 && gun.timefire == fired; frames--)
         {
             var to = target() - look.FPSCamera!.Transform.Position;
             look.rotationXtemp = MathF.Atan2(to.X, to.Z) * Rotation.Rad2Deg;
             look.rotationYtemp = MathF.Atan2(to.Y, new Vector2(to.X, to.Z).Length()) * Rotation.Rad2Deg;
             Host!.RunFrame();
-        }
-    }
-
-    /// <summary>Aims at the point (followed while it moves) and pulls the trigger until the rifle fires; the bullet then flies on its own.</summary>
-    protected void Shoot(Func<Vector3> target)
-    {
-        var gun = Rifles.CurrentGun!;
-        var fired = gun.timefire;
-        for (var frames = Frames(5f); frames > 0 && gun.timefire == fired; frames--)
-        {
-            Aim(target, 1);
             PlayerActions.Fire(Rifles);
         }
         Assert.NotEqual(fired, gun.timefire);

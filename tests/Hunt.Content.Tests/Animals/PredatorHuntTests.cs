@@ -3,7 +3,7 @@ using Hunt.Content.Models.Animals;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Animations;
 using Hunt.Engine.Audio;
-using Hunt.Engine.Dynamics;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -34,7 +34,8 @@ public sealed class PredatorHuntTests : HillHunt
                 nameof(Dilo_Controller) => keeper.AddComponent<Dilo_Controller>(),
                 nameof(Comp_Controllermy) => keeper.AddComponent<Comp_Controllermy>(),
                 nameof(Paraa_Controller) => keeper.AddComponent<Paraa_Controller>(),
-                _ => keeper.AddComponent<Bear_Controller_Snow>(),
+                nameof(Bear_Controller_Snow) => keeper.AddComponent<Bear_Controller_Snow>(),
+                _ => throw new ArgumentOutOfRangeException(nameof(member), member, null),
             };
             predator.myTransform = model.Transform;
             predator.player = stand.Player.Transform;
@@ -53,12 +54,12 @@ public sealed class PredatorHuntTests : HillHunt
     }
 
     [Theory]
-    [InlineData(nameof(LionController), AnimalSpecies.Lion, "Tric|Stand1A", "Tric|RunAttackA", "Tric|Die1", 0.5f)]
-    [InlineData(nameof(Dilo_Controller), AnimalSpecies.Dilo, "Dilo|StandA", "Dilo|RunAttackA", "Dilo|Die", 0.25f)]
-    [InlineData(nameof(Comp_Controllermy), AnimalSpecies.Comp, "Comp|EatA", "Comp|AttackA", "Comp|Die", 0.25f)]
-    [InlineData(nameof(Paraa_Controller), AnimalSpecies.Para, "Para|Rise2", "Para|Stand1C", "Para|Die1", 0.5f)]
+    [InlineData(nameof(LionController), AnimalSpecies.Lion, 2, "Tric|Stand1A", "Tric|RunAttackA", "Tric|Die1", 0.5f)]
+    [InlineData(nameof(Dilo_Controller), AnimalSpecies.Dilo, 2, "Dilo|StandA", "Dilo|RunAttackA", "Dilo|Die", 0.25f)]
+    [InlineData(nameof(Comp_Controllermy), AnimalSpecies.Comp, 1, "Comp|EatA", "Comp|AttackA", "Comp|Die", 0.25f)]
+    [InlineData(nameof(Paraa_Controller), AnimalSpecies.Para, 5, "Para|Rise2", "Para|Stand1C", "Para|Die1", 0.5f)]
     public void It_patrols_on_the_hills_charges_the_stand_at_the_first_shot_bites_and_falls_to_a_scoped_body_shot(
-        string member, AnimalSpecies species, string alert, string attack, string die, float damage)
+        string member, AnimalSpecies species, int attackPoints, string alert, string attack, string die, float damage)
     {
         Begin(member, species);
 
@@ -73,6 +74,7 @@ public sealed class PredatorHuntTests : HillHunt
         Assert.True(Clips.IsPlaying(alert));
 
         RunUntil(() => PlayerHealth.playerhealth < 100f, 60f, "the first bite at the stand");
+        Assert.Equal(attackPoints + 1, predator.attacknumber);
         Assert.True(Flat(model.Transform.Position, Player.Position) < 4f);
         Assert.True(Clips.IsPlaying(attack));
         var bitten = PlayerHealth.playerhealth;
@@ -92,6 +94,7 @@ public sealed class PredatorHuntTests : HillHunt
         Assert.Equal(health, PlayerHealth.playerhealth);
         Assert.Equal(1, DragonCounter.killedanimals);
         Assert.InRange(Clearance(model), -Touching, Touching);
+        Assert.Equal(0, Log.ExceptionCount);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Models.Animals;
 using Hunt.Engine.Animations;
+using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -55,5 +56,6 @@ public sealed class StagHuntTests : HillHunt
         Assert.Equal((1, 0), (DragonCounter.headshoots, DragonCounter.bodyshoots));
         Assert.True(clips.IsPlaying("death"));
         Assert.InRange(Clearance(model), -Touching, Touching);
+        Assert.Equal(0, Log.ExceptionCount);
     }
 }
