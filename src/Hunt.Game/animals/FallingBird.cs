@@ -73,7 +73,7 @@ public abstract class FallingBird : Behaviour
             var touching = !grounded && struck;
             grounded = true;
             Land();
-            // It stops up to a frame's fall short of the ground; it lies on it, not in the air above.
+            // Caught anywhere within reach of the ground, up to a frame's fall above it: put down, it lies on it.
             if (touching) model.Position = below.Point;
             return;
         }
