@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Hunt.Engine.Hosting;
+using Hunt.Engine.Inputs;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -34,6 +35,17 @@ internal static class StandBenchmark
         using var host = ShotHarness.Open(width, height, out var input);
         var shots = new Shots(host, folder, "stand", $"{width}x{height}");
         if (!host.Start(scenes[0])) return 2;
+        var (minFps, worst) = Sweep(host, input, shots);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT stand min_fps={minFps:F1} worst_scene=\"{worst}\""));
+        return 0;
+    }
+
+    /// <summary>
+    /// Every scene of the list from the stand, plain and scoped, in a started host; returns the slowest view's frame
+    /// rate and its scene. Pictures are taken when there is somewhere to put them.
+    /// </summary>
+    public static (double MinFps, string Worst) Sweep(GameHost host, ScriptedInput input, Shots? shots)
+    {
         var (minFps, worst) = (double.MaxValue, "");
         foreach (var scene in scenes)
         {
@@ -47,20 +59,19 @@ internal static class StandBenchmark
             ShotHarness.Wait(host, 1.0);
             var holder = EngineObject.FindObjectOfType<GunHanddle>()!;
             var view = Report(host, scene, "view");
-            shots.Take($"{scene}-view");
+            shots?.Take($"{scene}-view");
             holder.Zoom();
             ShotHarness.Wait(host, 1.0);
             var scope = Report(host, scene, "scope");
             if (Math.Min(view, scope) < minFps) (minFps, worst) = (Math.Min(view, scope), scene);
-            shots.Take($"{scene}-scope");
+            shots?.Take($"{scene}-scope");
             holder.Zoom();
             var look = holder.GetComponent<FPSController>()!;
             look.rotationXtemp -= 75f;
             ShotHarness.Wait(host, 1.0);
-            shots.Take($"{scene}-left");
+            shots?.Take($"{scene}-left");
         }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"RESULT stand min_fps={minFps:F1} worst_scene=\"{worst}\""));
-        return 0;
+        return (minFps, worst);
     }
 
     /// <summary>Runs the view for a while and prints what it cost; returns its frame rate.</summary>
