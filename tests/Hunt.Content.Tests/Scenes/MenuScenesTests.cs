@@ -1,5 +1,7 @@
+using Hunt.Engine.Audio;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
 using Hunt.Game;
 
 namespace Hunt.Content.Tests.Scenes;
@@ -27,6 +29,27 @@ public sealed class MenuScenesTests : SceneHostTest
 
         Assert.Equal(reached, Host!.World.ActiveScene.Name);
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.AnimalSelection, "button HOME MENU", "button ANIMAL CAMPAIGNS")]
+    [InlineData(SceneNames.MyGunSelection, "button HOME MENU", "button WEAPON SHOP")]
+    [InlineData(SceneNames.AnimalPickerWide, "button HOME MENU", "button MORE MENUS", "button PLAY MODES", "button MAP HUNTS BY ANIMAL")]
+    public void A_first_start_turns_music_and_effects_on_and_the_first_screen_that_reads_the_rifle_gives_the_first(string reader, params string[] clicks)
+    {
+        Start(SceneNames.Newmenu).Run(120);
+        var settings = Host!.Settings;
+        Assert.Equal((1, 1, 0), (settings.GetInt(SettingsKeys.Music), settings.GetInt(SettingsKeys.Fx), settings.GetInt(SettingsKeys.Gun)));
+        Assert.True(EngineObject.FindObjectsOfType<AudioSource>().Single(s => s.GameObject.Name == "Music").IsPlaying);
+
+        foreach (var button in clicks)
+        {
+            Click(button);
+            Host.Run(70);
+        }
+
+        Assert.Equal(reader, Host.World.ActiveScene.Name);
+        Assert.Equal(1, settings.GetInt(SettingsKeys.Gun));
     }
 
     [Theory]
