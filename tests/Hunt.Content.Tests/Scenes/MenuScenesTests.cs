@@ -52,6 +52,18 @@ public sealed class MenuScenesTests : SceneHostTest
         Assert.Equal(1, settings.GetInt(SettingsKeys.Gun));
     }
 
+    [Fact]
+    public void The_home_menu_s_ways_out_close_both_columns_level_with_each_other()
+    {
+        Start(SceneNames.Main).Run(2);
+
+        var buttons = Renderer.Textures.Where(c => c.Texture?.Name?.StartsWith("button ", StringComparison.Ordinal) == true).ToList();
+        var back = Assert.Single(buttons, c => c.Texture!.Name == "button BACK").Rect;
+        var quit = Assert.Single(buttons, c => c.Texture!.Name == "button QUIT GAME").Rect;
+        Assert.Equal(back.Y, quit.Y, 0.5f);
+        Assert.All(buttons, c => Assert.True(c.Rect.Y <= back.Y + 0.5f, $"{c.Texture!.Name} lies below the ways out"));
+    }
+
     [Theory]
     [InlineData(SceneNames.Main, SceneNames.Newmenu)]
     [InlineData(SceneNames.Levels, SceneNames.Menu)]
