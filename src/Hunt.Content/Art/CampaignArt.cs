@@ -93,15 +93,16 @@ public static class CampaignArt
     /// <summary>Shown over a level panel once a hunt is launched.</summary>
     public static Texture Loading => loading.Value;
 
-    /// <summary>The title plate of an animal's screen, 400 × 67, with its caption; made once per caption.</summary>
-    public static Texture Title(string caption)
+    /// <summary>The title plate of an animal's screen, 400 × 67, with its caption and a smaller line under it; made once per caption.</summary>
+    public static Texture Title(string caption, string subtitle)
     {
+        var name = "title " + caption;
         lock (titles)
         {
-            if (!titles.TryGetValue(caption, out var title))
+            if (!titles.TryGetValue(name, out var title))
             {
-                title = PaintPlate(400f, 67f, caption, 28f, "title " + caption);
-                titles[caption] = title;
+                title = PaintTitle(400f, 67f, caption, subtitle, name);
+                titles[name] = title;
             }
             return title;
         }
@@ -241,6 +242,19 @@ public static class CampaignArt
         var lineHeight = (height - 12f) / lines.Length;
         for (var i = 0; i < lines.Length; i++)
             p.Text(lines[i], new Rect(10f, 6f + i * lineHeight, width - 20f, lineHeight), fontSize, HudPalette.Sand, TextAnchor.MiddleCenter, 1.4f);
+        return p.Finish();
+    }
+
+    static Texture PaintTitle(float width, float height, string caption, string subtitle, string name)
+    {
+        var p = new HudPainter(width, height, Sharp, name);
+        var all = new Rect(0f, 0f, width, height);
+        var plate = RoundedBox(all.Inset(3f, 3f, 3f, 3f), 12f);
+        p.Shadow(all, plate, 3f, 0f, 2f, Color.Black.WithAlpha(0.45f));
+        p.Fill(all, plate, HudPalette.PlateEdge);
+        p.Fill(all, RoundedBox(all.Inset(5.5f, 5.5f, 5.5f, 5.5f), 9.5f), Canvas(HudPalette.Plate, HudPalette.Plate with { A = 0.92f }, height, 7));
+        p.Text(caption, new Rect(10f, 5f, width - 20f, 36f), 25f, HudPalette.Sand, TextAnchor.MiddleCenter, 1.4f);
+        p.Text(subtitle, new Rect(10f, 39f, width - 20f, 22f), 14f, HudPalette.Brass, TextAnchor.MiddleCenter, 1.2f);
         return p.Finish();
     }
 

@@ -49,6 +49,7 @@ public static class FrontendArt
     static readonly Lazy<Texture> nameBanner = new(() => Ribbon(500f, 90f, "", HudPalette.OliveDark, "rifle banner"));
     static readonly Lazy<Texture> statPanel = new(PaintStatPanel);
     static readonly Lazy<Texture> storyPanel = new(() => Frame(800f, 124f, "story panel", "", ""));
+    static readonly Lazy<Texture> huntStoryPanel = new(() => Frame(470f, 170f, "hunt story panel", "", ""));
     static readonly Lazy<Texture> noticeStrip = new(() => Ribbon(800f, 52f, "", HudPalette.Plate, "notice strip"));
     static readonly Lazy<Texture>[] maps = [.. Enumerable.Range(0, MapSeasons).Select(s => new Lazy<Texture>(() => PaintMap(s)))];
     static readonly Lazy<GuiStyle>[] pins = [.. Enumerable.Range(1, 25).Select(n => new Lazy<GuiStyle>(() => PaintPin(n)))];
@@ -83,6 +84,9 @@ public static class FrontendArt
     public static Texture StatPanel => statPanel.Value;
 
     public static Texture StoryPanel => storyPanel.Value;
+
+    /// <summary>The board beside a hunt's briefing that the hunt's story is typed on, 470 × 170.</summary>
+    public static Texture HuntStoryPanel => huntStoryPanel.Value;
 
     public static Texture NoticeStrip => noticeStrip.Value;
 

@@ -48,6 +48,7 @@ public static class HuntHud
         handover.Give(HudArt.LazyCompletedTitle, picture => controller.completedtext = picture);
         handover.Give(HudArt.LazyFailedTitle, picture => controller.failedtext = picture);
         hud.AddComponent<OutcomeCaptions>();
+        HuntStory.Add(controller);
 
         new GameObject("DragonCounter").AddComponent<DragonCounter>();
         new GameObject("PlayerHealth").AddComponent<PlayerHealth>();

@@ -1,8 +1,8 @@
 namespace Hunt.Game;
 
 /// <summary>
-/// The hunter's story, one paragraph for each scene from build position 2 to 18; the last two positions share the
-/// closing paragraph.
+/// The hunter's story, one paragraph for each scene from build position 2 to 18: the hunt scenes' own (2 to 14), each
+/// naming what its hunts bring, then the menus'; the last two positions share the closing paragraph.
 /// </summary>
 public static class TypeWriterStories
 {
@@ -14,19 +14,19 @@ public static class TypeWriterStories
 
     static readonly TypeWriterStory[] stories =
     [
-        new("stage2", "Dawn comes slowly over the valley. The ranger's radio crackles: a bear has come down from the ridge and is raiding the camps. Take the old bolt-action and find it before the sun is high."),
-        new("stage3", "Rabbits have stripped the orchard bare in a single night. They are small and quick; breathe out slowly, and squeeze the trigger between two heartbeats."),
-        new("stage4", "Mist lies on the lake, and the ducks rise from it at the first sound. Lead them a little: a bird flies into the bullet, not after it."),
-        new("stage5", "High above the cliffs a golden eagle circles the lambs of the upper farm. It sees you long before you see it, so stay low and still."),
-        new("stage6", "Two bears were seen at the salmon pools, wide awake and hungry. When the first one falls, the second one will come for you."),
-        new("stage7", "Night falls on the forest, and the wolves begin to call. Their eyes shine in the dark a moment before they charge: that moment is all you get."),
-        new("stage8", "A stag with a crown of twelve points grazes at the edge of the clearing. A head shot pays best, but one shot is all it will allow before it runs."),
-        new("stage9", "The herd has moved up to the high meadow. Two stags graze apart from the others; take them one after the other before the rest take flight."),
-        new("stage10", "Lions have crossed the river into the valley, and the villagers keep their children inside. A lion charges faster than any wolf; do not let it close the distance."),
-        new("stage11", "The snow has come early this year. Tracks are easy to follow now, but the cold makes the hands shake; hold your breath and steady the scope."),
-        new("stage11", "Before a hunt, the valley is quiet. Check the target, check the time, and remember that the countdown starts the moment you close the briefing."),
-        new("stage11", "A wounded animal is the most dangerous animal in the valley. Make the first shot count, and keep the second ready."),
-        new("stage11", "Old hunters say the wind tells you everything: where the herd will move, and whether your shot will fly true. Listen to it before you aim."),
+        new("stage2", "The dry end of the valley bakes under the sun. Dimetrodons bask on the warm rocks, and Triceratops herds graze the scrub below them. The armour is thick: aim for the head."),
+        new("stage3", "Morning mist hangs over the lake. Ankylosaurus wade the shallows, Dilophosaurus hunt along the reeds, and on the water the ducks wait for the first shot to take off."),
+        new("stage4", "The open plain is Parasaurolophus country; their calls carry for miles. Packs of tiny Compsognathus dart between the herds, and the Triceratops do not run from anyone."),
+        new("stage5", "Ankylosaurus and Dimetrodons feed side by side in the long valley, and a few stags have wandered among them. Pick your target before you breathe out."),
+        new("stage6", "Under the cliffs the eagles circle, bears and wolves prowl the woods, and the big dinosaurs come down to drink at dusk. When one falls, the others will come for you."),
+        new("stage7", "The farmland is restless: rabbits in the fields, stags at the edge of the wood, and lions that have crossed the river. By night, their eyes shine a moment before they charge."),
+        new("stage8", "Snow lies deep on the peaks. Tracks of stags, bears and lions are easy to follow, but the cold makes the hands shake; hold your breath and steady the scope."),
+        new("stage9", "Deep in the forest, wolves and wild boars share the same trails. A boar charges in a straight line; a wolf circles first. Take the one that comes closest."),
+        new("stage10", "Rabbits have stripped the orchard bare in a single night, and eagles hunt them from above. Small and quick: squeeze the trigger between two heartbeats."),
+        new("stage11", "Mist lies on the lake, and the ducks rise from it at the first sound. Lead them a little: a bird flies into the bullet, not after it."),
+        new("stage11", "Wolves, boars and eagles all hunt the same hillside. The eagle sees you long before you see it: stay low, stay still, and choose well."),
+        new("stage11", "The rabbits are back in the meadow, more of them every evening. Count your targets and watch the clock: they scatter at every shot."),
+        new("stage11", "A wolf pack has come down from the ridge. When the first one falls the rest will charge; make the first shot count, and keep the second ready."),
         new("stage11", "Every hunt on the map costs cash to open and pays more than it costs. Start with the bear by the river and work your way up to the snowy peaks."),
         new("stage11", "The campaigns are open: six kinds of game, eight hunts each. Win a hunt and the next one opens, and every trophy pays for a better rifle."),
     ];

@@ -1,5 +1,7 @@
+using Hunt.Engine.Audio;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
+using Hunt.Engine.Scenes;
 using Hunt.Game;
 
 namespace Hunt.Content.Tests.Scenes;
@@ -27,6 +29,39 @@ public sealed class MenuScenesTests : SceneHostTest
 
         Assert.Equal(reached, Host!.World.ActiveScene.Name);
         Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.AnimalSelection, "button HOME MENU", "button ANIMAL CAMPAIGNS")]
+    [InlineData(SceneNames.MyGunSelection, "button HOME MENU", "button WEAPON SHOP")]
+    [InlineData(SceneNames.AnimalPickerWide, "button HOME MENU", "button MORE MENUS", "button PLAY MODES", "button MAP HUNTS BY ANIMAL")]
+    public void A_first_start_turns_music_and_effects_on_and_the_first_screen_that_reads_the_rifle_gives_the_first(string reader, params string[] clicks)
+    {
+        Start(SceneNames.Newmenu).Run(120);
+        var settings = Host!.Settings;
+        Assert.Equal((1, 1, 0), (settings.GetInt(SettingsKeys.Music), settings.GetInt(SettingsKeys.Fx), settings.GetInt(SettingsKeys.Gun)));
+        Assert.True(EngineObject.FindObjectsOfType<AudioSource>().Single(s => s.GameObject.Name == "Music").IsPlaying);
+
+        foreach (var button in clicks)
+        {
+            Click(button);
+            Host.Run(70);
+        }
+
+        Assert.Equal(reader, Host.World.ActiveScene.Name);
+        Assert.Equal(1, settings.GetInt(SettingsKeys.Gun));
+    }
+
+    [Fact]
+    public void The_home_menu_s_ways_out_close_both_columns_level_with_each_other()
+    {
+        Start(SceneNames.Main).Run(2);
+
+        var buttons = Renderer.Textures.Where(c => c.Texture?.Name?.StartsWith("button ", StringComparison.Ordinal) == true).ToList();
+        var back = Assert.Single(buttons, c => c.Texture!.Name == "button BACK").Rect;
+        var quit = Assert.Single(buttons, c => c.Texture!.Name == "button QUIT GAME").Rect;
+        Assert.Equal(back.Y, quit.Y, 0.5f);
+        Assert.All(buttons, c => Assert.True(c.Rect.Y <= back.Y + 0.5f, $"{c.Texture!.Name} lies below the ways out"));
     }
 
     [Theory]

@@ -70,6 +70,12 @@ public sealed class GunSelectionTests
     [Theory]
     [InlineData(1, 3999, false)]
     [InlineData(1, 4000, true)]
+    [InlineData(2, 5999, false)]
+    [InlineData(2, 6000, true)]
+    [InlineData(3, 7999, false)]
+    [InlineData(3, 8000, true)]
+    [InlineData(4, 9999, false)]
+    [InlineData(4, 10000, true)]
     [InlineData(6, 14999, false)]
     [InlineData(6, 15000, true)]
     public void Unlocking_needs_and_charges_the_price_shown_and_never_equips(int page, int cash, bool unlocked)

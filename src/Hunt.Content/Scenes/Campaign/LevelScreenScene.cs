@@ -6,7 +6,7 @@ using Hunt.Game;
 
 namespace Hunt.Content.Scenes.Campaign;
 
-/// <summary>The hosts of the six level screens, "StagLevels" to "DuckLevels": the screen with its map, badges and plates.</summary>
+/// <summary>The hosts of the six level screens, "StagLevels" to "DuckLevels": the screen with its map, badges and plates, titled with the dinosaur the campaign hunts there.</summary>
 public static class LevelScreenScene
 {
     static readonly string[] scenes =
@@ -25,7 +25,8 @@ public static class LevelScreenScene
         var screen = go.AddComponent<T>();
         screen.map1 = CampaignArt.Map;
         screen.tessel = CampaignArt.MapStrip;
-        screen.labelBG = CampaignArt.Title(screen.Animal.Name.ToUpperInvariant() + " · DINO VALLEY");
+        var quarry = CampaignQuarry.Of(screen.Animal);
+        screen.labelBG = CampaignArt.Title("HUNT " + quarry.DinosaurName.ToUpperInvariant(), screen.Animal.Name.ToUpperInvariant() + " CAMPAIGN · DINO VALLEY");
         screen.cashbg = CampaignArt.LevelTip;
         screen.cashtexture = CampaignArt.CashPlate;
         screen.coinstyle = CampaignArt.CoinStyle;
@@ -36,7 +37,4 @@ public static class LevelScreenScene
         screen.btnaudio = SoundBank.ButtonClick;
         go.AddComponent<EscapeBack>().BackScene = SceneNames.AnimalSelection;
     }
-
-    /// <summary>The caption of an animal's title plate.</summary>
-    public static string TitleOf(Animal animal) => animal.Name.ToUpperInvariant() + " HUNTS";
 }

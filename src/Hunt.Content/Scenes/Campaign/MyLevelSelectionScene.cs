@@ -9,7 +9,7 @@ namespace Hunt.Content.Scenes.Campaign;
 
 /// <summary>
 /// "My_Level Selection": the panel of the animal picked before, with its eight level badges and their padlocks on the
-/// map, the cash, the way back to the picker and the way to the animal's dinosaur-valley levels.
+/// map, the cash, the way back to the picker and the way to the animal's dinosaur-valley levels, each saying what it hunts.
 /// </summary>
 public static class MyLevelSelectionScene
 {
@@ -44,7 +44,8 @@ public static class MyLevelSelectionScene
     {
         var panel = Group(canvas, animal.Name + "Level");
         var record = Record(panel, animal);
-        Image(panel, "Title", CampaignArt.Title(LevelScreenScene.TitleOf(animal)), Top, new Vector2(0f, 24f), new Vector2(400f, 67f));
+        var quarry = CampaignQuarry.Of(animal);
+        Image(panel, "Title", CampaignArt.Title(animal.Name.ToUpperInvariant() + " HUNTS", "REAL " + quarry.WildName.ToUpperInvariant() + " IN THE WILD"), Top, new Vector2(0f, 24f), new Vector2(400f, 67f));
         Text(panel, "Advice", "WIN A LEVEL TO OPEN THE NEXT", 20f, MenuArt.TitleColor, Top, new Vector2(0f, 100f), new Vector2(600f, 30f));
 
         Action[] launches = [record.Level1, record.Level2, record.Level3, record.Level4, record.Level5, record.Level6, record.Level7, record.Level8];
@@ -59,6 +60,8 @@ public static class MyLevelSelectionScene
         (record.Locked2, record.Locked3, record.Locked4, record.Locked5, record.Locked6, record.Locked7, record.Locked8) = (locks[2], locks[3], locks[4], locks[5], locks[6], locks[7], locks[8]);
 
         var valley = LevelScreenScene.NameOf(animal);
+        var dinosaurs = Text(panel, "DinoQuarry", "DINOSAUR HUNTS: " + quarry.DinosaurName.ToUpperInvariant(), 18f, MenuArt.TitleColor, BottomRight, new Vector2(-20f, -106f), new Vector2(420f, 26f));
+        dinosaurs.Alignment = Engine.ImmediateGui.TextAnchor.MiddleRight;
         Button(panel, "DinoValley", MenuArt.Button("DINO VALLEY", 300, 80), BottomRight, new Vector2(-20f, -20f), new Vector2(300f, 80f), () => SceneManager.LoadScene(valley));
         record.loading = Image(panel, "loading", CampaignArt.Loading, Middle, Vector2.Zero, new Vector2(420f, 120f)).GameObject;
         record.loading.SetActive(false);

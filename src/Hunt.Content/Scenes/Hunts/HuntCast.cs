@@ -1,5 +1,6 @@
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
+using Hunt.Content.Scenes.Campaign;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -78,18 +79,18 @@ public static class HuntCast
         return hunt is null ? ([], 0) : ([.. hunt.AnimalNames], hunt.Target);
     }
 
-    /// <summary>The valley's dinosaurs stand in for the animals that the campaign's hints name.</summary>
-    static readonly Dictionary<Animal, (AnimalSpecies Dinosaur, AnimalSpecies Real)> casting = new()
+    /// <summary>The real animals of the wild levels; the valley's dinosaurs stand in for them as <see cref="CampaignQuarry"/> lists.</summary>
+    static readonly Dictionary<Animal, AnimalSpecies> wild = new()
     {
-        [Animal.Stag] = (AnimalSpecies.Anky, AnimalSpecies.Stag),
-        [Animal.Rabbit] = (AnimalSpecies.Dime, AnimalSpecies.Rabbit),
-        [Animal.Wolf] = (AnimalSpecies.Para, AnimalSpecies.Wolf),
-        [Animal.Boar] = (AnimalSpecies.Comp, AnimalSpecies.Boar),
-        [Animal.Eagle] = (AnimalSpecies.Tric, AnimalSpecies.Eagle),
-        [Animal.Duck] = (AnimalSpecies.Dilo, AnimalSpecies.Duck),
+        [Animal.Stag] = AnimalSpecies.Stag,
+        [Animal.Rabbit] = AnimalSpecies.Rabbit,
+        [Animal.Wolf] = AnimalSpecies.Wolf,
+        [Animal.Boar] = AnimalSpecies.Boar,
+        [Animal.Eagle] = AnimalSpecies.Eagle,
+        [Animal.Duck] = AnimalSpecies.Duck,
     };
 
-    static AnimalSpecies SpeciesOf(Animal animal, bool dinosaurs) => dinosaurs ? casting[animal].Dinosaur : casting[animal].Real;
+    static AnimalSpecies SpeciesOf(Animal animal, bool dinosaurs) => dinosaurs ? CampaignQuarry.Of(animal).Dinosaur : wild[animal];
 
     static AnimalSpecies SpeciesOf(MapSpecies species) => species switch
     {

@@ -13,7 +13,7 @@ public static class LevelsScene
         MenuKit.Picture<PlayButton>("ANIMAL CAMPAIGNS", new Rect(342f, 220f, 340f, 72f));
         MenuKit.Board(342f, 312f, 340,
             new MenuEntry("MAP HUNTS", MenuKit.Load(SceneNames.LevelSelection)),
-            new MenuEntry("ANIMAL, THEN MAP", MenuKit.Load(SceneNames.AnimalPickerWide)),
+            new MenuEntry("MAP HUNTS BY ANIMAL", MenuKit.Load(SceneNames.AnimalPickerWide)),
             new MenuEntry("QUICK HUNTS", MenuKit.Load(SceneNames.QuickHunts)),
             new MenuEntry("PRACTICE RANGE", MenuKit.Load(SceneNames.Game)),
             new MenuEntry("BACK", MenuKit.Load(SceneNames.Menu), Primary: false));

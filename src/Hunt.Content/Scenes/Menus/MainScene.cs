@@ -28,9 +28,10 @@ public static class MainScene
         MenuKit.Board(532f, 190f, 360,
             new MenuEntry("RATE US", menu.RateUs),
             new MenuEntry("MORE GAMES", menu.MoreGames),
-            new MenuEntry("OUR OTHER GAME", menu.CrossPromo),
-            new MenuEntry("QUIT GAME", menu.Exit, Primary: false));
-        MenuKit.Picture<WeaponButton>("RIFLE SHOWROOM", new Rect(532f, 510f, 360f, 64f));
+            new MenuEntry("OUR OTHER GAME", menu.CrossPromo));
+        MenuKit.Picture<WeaponButton>("RIFLE SHOWROOM", new Rect(532f, 430f, 360f, 64f));
+        // The ways out close both columns, level with each other.
+        MenuKit.Board(532f, 510f, 360, new MenuEntry("QUIT GAME", menu.Exit, Primary: false));
         MenuKit.BackTo(SceneNames.Newmenu);
         MenuKit.Services();
     }

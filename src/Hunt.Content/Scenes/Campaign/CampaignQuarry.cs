@@ -1,0 +1,23 @@
+using Hunt.Content.Models.Animals;
+using Hunt.Game;
+
+namespace Hunt.Content.Scenes.Campaign;
+
+/// <summary>
+/// What an animal's campaign hunts: in the dinosaur valley the dinosaur its hints name, on the wild levels the animal
+/// itself, with the names its screens give them.
+/// </summary>
+public sealed record CampaignQuarry(Animal Campaign, AnimalSpecies Dinosaur, string DinosaurName, string WildName)
+{
+    public static IReadOnlyList<CampaignQuarry> All { get; } =
+    [
+        new(Animal.Stag, AnimalSpecies.Anky, "Ankylosaurus", "stags"),
+        new(Animal.Rabbit, AnimalSpecies.Dime, "Dimetrodon", "rabbits"),
+        new(Animal.Wolf, AnimalSpecies.Para, "Parasaurolophus", "wolves"),
+        new(Animal.Boar, AnimalSpecies.Comp, "Compsognathus", "boars"),
+        new(Animal.Eagle, AnimalSpecies.Tric, "Triceratops", "eagles"),
+        new(Animal.Duck, AnimalSpecies.Dilo, "Dilophosaurus", "ducks"),
+    ];
+
+    public static CampaignQuarry Of(Animal animal) => All[animal.Index];
+}
