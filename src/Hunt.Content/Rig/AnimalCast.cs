@@ -22,7 +22,7 @@ public static class AnimalCast
     const float BiteReach = 4f;
 
     /// <summary>Share of the way from the stand to the middle of the ground where the birds circle.</summary>
-    const float BirdReach = 0.55f;
+    const float BirdReach = 0.6f;
 
     /// <summary>Height above the ground of the lowest bird's loop; the others fly a little higher each.</summary>
     const float BirdHeight = 9f;
@@ -100,7 +100,7 @@ public static class AnimalCast
                 predator.attackdistance = BiteReach;
                 predator.deathsound = death;
                 predator.moveSpeed = 2f;
-                predator.runSpeed = 5f;
+                predator.runSpeed = 3.5f;
                 break;
         }
         return model;
@@ -145,22 +145,26 @@ public static class AnimalCast
             var a = turn + i * MathF.Tau / 4f;
             // A walker's loop is flattened along the sight line, so it keeps across the view rather than running away
             // from it; a bird's is drawn out along it, so it sweeps slowly across the scope as it comes and goes.
-            var across = bird ? new Vector2(MathF.Cos(a) * 0.3f, MathF.Sin(a)) : new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
+            var across = bird ? new Vector2(MathF.Cos(a) * 0.3f, MathF.Sin(a) * 0.6f) : new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
             loop[i] = bird ? centre + Rotate(across * radius, g) : Dry(member, centre + Rotate(across * radius, g));
         }
         return loop;
     }
 
-    /// <summary>Three points across the far side of the ground, the last well inside it, so a fleeing stag stays in view.</summary>
+    /// <summary>
+    /// Three points that zigzag across the ground and end a little beyond its middle, so a fleeing stag crosses the
+    /// view and stops where the scope still finds it.
+    /// </summary>
     static Vector2[] RunPoints(CastMember member)
     {
         var g = member.Ground;
         var side = member.Index % 2 == 0 ? 1f : -1f;
+        var spread = 0.15f * (member.Index % 3);
         return
         [
-            Dry(member, g.Centre + Rotate(new Vector2(side * 0.5f, 0.4f) * g.Radius, g)),
-            Dry(member, g.Centre + Rotate(new Vector2(-side * 0.2f, 0.7f) * g.Radius, g)),
-            Dry(member, g.Centre + Rotate(new Vector2(-side * 0.6f, 0.55f) * g.Radius, g)),
+            Dry(member, g.Centre + Rotate(new Vector2(side * 0.6f, 0.1f) * g.Radius, g)),
+            Dry(member, g.Centre + Rotate(new Vector2(-side * 0.3f, 0.3f) * g.Radius, g)),
+            Dry(member, g.Centre + Rotate(new Vector2(side * (0.1f + spread), 0.2f) * g.Radius, g)),
         ];
     }
 
