@@ -23,17 +23,11 @@ public static class AnimalCast
     /// <summary>A biting predator that faces the player bites from this close.</summary>
     const float BiteReach = 4f;
 
-    /// <summary>Share of the way from the stand to the middle of the ground where the birds circle.</summary>
-    const float BirdReach = 0.6f;
-
     /// <summary>Height above the ground of the lowest bird's loop; the others fly a little higher each.</summary>
     const float BirdHeight = 9f;
 
     /// <summary>Animals on foot keep this far out from the water's edge.</summary>
     const float Shore = 3f;
-
-    /// <summary>How far apart the charges of a ground's predators run, side by side down the sight line.</summary>
-    const float ChargeSpacing = 2.5f;
 
     /// <summary>Birds fly, stags walk and flee, predators walk and charge, at paces a hunter can follow in the scope.</summary>
     const float BirdSpeed = 3f;
@@ -80,7 +74,7 @@ public static class AnimalCast
         stag.myTransform = model.Transform;
         stag.player = stand.Player.Transform;
         (stag.starttarget, stag.target2, stag.target3, stag.target4) = (waypoints[0], waypoints[1], waypoints[2], waypoints[3]);
-        var runs = Points(stand, member, "runpoint", RunPoints(member));
+        var runs = Points(stand, member, "runpoint", Dry(member, member.Ground.RunPoints(member.Index)));
         (stag.runpoint1, stag.runpoint2, stag.runpoint3) = (runs[0], runs[1], runs[2]);
         stag.bodyhit = model.GetComponent<Hit_Body>();
         stag.headhit = model.GetComponentInChildren<Hit_Head>();
@@ -104,7 +98,7 @@ public static class AnimalCast
         predator.myTransform = model.Transform;
         predator.player = stand.Player.Transform;
         (predator.starttarget, predator.target2, predator.target3, predator.target4) = (waypoints[0], waypoints[1], waypoints[2], waypoints[3]);
-        var charge = Points(stand, member, "attackpoint", Charge(member));
+        var charge = Points(stand, member, "attackpoint", Dry(member, member.Ground.AttackPoints(5, member.Index)));
         (predator.attackpoint1, predator.attackpoint2, predator.attackpoint3, predator.attackpoint4, predator.attackpoint5) =
             (charge[0], charge[1], charge[2], charge[3], charge[4]);
         predator.attackdistance = BiteReach;
@@ -164,57 +158,11 @@ public static class AnimalCast
     static Vector3 Air(Stand stand, Vector2 at, CastMember member) =>
         stand.Ground(at.X, at.Y) + new Vector3(0f, BirdHeight + 1.5f * (member.Index % 5), 0f);
 
-    /// <summary>
-    /// Four points round the middle of the ground, each animal's loop turned and sized a little differently from
-    /// its neighbours', so that a herd spreads over the ground instead of walking in file.
-    /// </summary>
-    static Vector2[] Loop(CastMember member)
-    {
-        var g = member.Ground;
-        var bird = IsBird(member);
-        var radius = g.Radius * (bird ? 0.5f + 0.06f * (member.Index % 4) : 0.3f + 0.12f * (member.Index % 4));
-        // Birds circle over the near part of the ground, where they are big enough in the scope to be hit on the wing.
-        var centre = bird ? Vector2.Lerp(g.Stand, g.Centre, BirdReach) : g.Centre;
-        var turn = member.Index * 1.3f;
-        var loop = new Vector2[4];
-        for (var i = 0; i < loop.Length; i++)
-        {
-            var a = turn + i * MathF.Tau / 4f;
-            // A walker's loop is flattened along the sight line, so it keeps across the view rather than running away
-            // from it; a bird's is drawn out along it, so it sweeps slowly across the scope as it comes and goes.
-            var across = bird ? new Vector2(MathF.Cos(a) * 0.3f, MathF.Sin(a) * 0.6f) : new Vector2(MathF.Cos(a), MathF.Sin(a) * 0.6f);
-            loop[i] = bird ? centre + Rotate(across * radius, g) : Dry(member, centre + Rotate(across * radius, g));
-        }
-        return loop;
-    }
+    /// <summary>The animal's loop: a bird's in the air over the near ground, a walker's on dry ground.</summary>
+    static Vector2[] Loop(CastMember member) =>
+        IsBird(member) ? member.Ground.BirdLoop(member.Index) : Dry(member, member.Ground.Loop(member.Index));
 
-    /// <summary>
-    /// Three points that zigzag across the ground and end a little beyond its middle, so a fleeing stag crosses the
-    /// view and stops where the scope still finds it.
-    /// </summary>
-    static Vector2[] RunPoints(CastMember member)
-    {
-        var g = member.Ground;
-        var side = member.Index % 2 == 0 ? 1f : -1f;
-        var spread = 0.15f * (member.Index % 3);
-        return
-        [
-            Dry(member, g.Centre + Rotate(new Vector2(side * 0.6f, 0.1f) * g.Radius, g)),
-            Dry(member, g.Centre + Rotate(new Vector2(-side * 0.3f, 0.3f) * g.Radius, g)),
-            Dry(member, g.Centre + Rotate(new Vector2(side * (0.1f + spread), 0.2f) * g.Radius, g)),
-        ];
-    }
-
-    /// <summary>Five points from the near edge of the ground down the sight line to the stand, each predator in its own file.</summary>
-    static Vector2[] Charge(CastMember member)
-    {
-        var g = member.Ground;
-        var points = g.AttackPoints(5);
-        var toward = Vector2.Normalize(g.Stand - g.Centre);
-        var offset = new Vector2(toward.Y, -toward.X) * ChargeSpacing * ((member.Index % 5) - 2);
-        for (var i = 0; i < points.Length; i++) points[i] = Dry(member, i < points.Length - 1 ? points[i] + offset : points[i]);
-        return points;
-    }
+    static Vector2[] Dry(CastMember member, Vector2[] spots) => Array.ConvertAll(spots, s => Dry(member, s));
 
     /// <summary>The spot, or the nearest one on the shore when it lies in the scene's water.</summary>
     static Vector2 Dry(CastMember member, Vector2 spot)
@@ -224,13 +172,5 @@ public static class AnimalCast
         var reach = lake.Radius + Shore;
         if (off.LengthSquared() >= reach * reach) return spot;
         return lake.Centre + (off.LengthSquared() < 1e-6f ? Vector2.Normalize(member.Ground.Stand - lake.Centre) : Vector2.Normalize(off)) * reach;
-    }
-
-    /// <summary>From the ground's own frame (x across the view, y away from the stand) to the map's.</summary>
-    static Vector2 Rotate(Vector2 local, HuntingGround g)
-    {
-        var away = Vector2.Normalize(g.Centre - g.Stand);
-        var across = new Vector2(away.Y, -away.X);
-        return across * local.X + away * local.Y;
     }
 }
