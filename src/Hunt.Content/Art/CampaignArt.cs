@@ -24,7 +24,9 @@ public static class CampaignArt
     static readonly Lazy<GuiStyle> rightArrow = new(() => HudArt.Pressable("arrow right", 1.2f, (light, sink) => PaintArrow(true, light, sink)));
     static readonly Lazy<GuiStyle> homeBadge = new(() => HudArt.Pressable("button home", 1.15f, PaintHomeBadge));
     static readonly Lazy<GuiStyle> leftArrow = new(() => HudArt.Pressable("arrow left", 1.2f, (light, sink) => PaintArrow(false, light, sink)));
-    static readonly Lazy<Texture> map = new(PaintMap);
+    static readonly Lazy<Texture> map = new(() => PaintMap(trail: true, "level map"));
+    static readonly Lazy<Texture> valley = new(() => PaintMap(trail: false, "valley map"));
+    static readonly Lazy<Texture> trail = new(PaintTrail);
     static readonly Lazy<Texture> strip = new(() => PaintWoodStrip(1025f, 90f, "map strip"));
     static readonly Lazy<Texture> tip = new(() => PaintPlate(282f, 70f, "WIN A LEVEL\nTO OPEN THE NEXT", 17f, "level tip"));
     static readonly Lazy<Texture> cashPlate = new(PaintCashPlate);
@@ -63,6 +65,12 @@ public static class CampaignArt
 
     /// <summary>The valley of a campaign, painted as a map under its eight levels, 4:3.</summary>
     public static Texture Map => map.Value;
+
+    /// <summary>The same valley without the trail, for screens wider than 4:3 that stretch it behind badges that keep their places.</summary>
+    public static Texture Valley => valley.Value;
+
+    /// <summary>The dotted trail alone on a clear 4:3 picture, to lie unstretched over <see cref="Valley"/> between the badges.</summary>
+    public static Texture Trail => trail.Value;
 
     /// <summary>The wooden strip along the bottom of a level screen, 1025 × 90.</summary>
     public static Texture MapStrip => strip.Value;
@@ -158,12 +166,15 @@ public static class CampaignArt
         return p.Finish();
     }
 
-    /// <summary>Meadows and woods on rolling ground, a river across, and a dotted trail through the eight level places.</summary>
-    static Texture PaintMap()
+    const int MapWidth = 512;
+    const int MapHeight = 384;
+
+    /// <summary>Meadows and woods on rolling ground, a river across, and maybe a dotted trail through the eight level places.</summary>
+    static Texture PaintMap(bool trail, string name)
     {
-        const int width = 512;
-        const int height = 384;
-        var p = new HudPainter(width, height, 1f, "level map");
+        const int width = MapWidth;
+        const int height = MapHeight;
+        var p = new HudPainter(width, height, 1f, name);
         var texture = p.Texture;
         for (var y = 0; y < height; y++)
         {
@@ -186,6 +197,21 @@ public static class CampaignArt
                 texture.SetPixel(x, y, c with { A = 1f });
             }
         }
+        if (trail) PaintTrail(p);
+        return p.Finish();
+    }
+
+    static Texture PaintTrail()
+    {
+        var p = new HudPainter(MapWidth, MapHeight, 1f, "level trail");
+        PaintTrail(p);
+        return p.Finish();
+    }
+
+    static void PaintTrail(HudPainter p)
+    {
+        const int width = MapWidth;
+        const int height = MapHeight;
         // The trail between the level badges' places, in the order they open (two rows of four on a 1024 × 768 layout).
         (float X, float Y)[] stops = [(136, 297), (136, 497), (388, 297), (388, 497), (648, 297), (648, 497), (888, 297), (888, 497)];
         var scale = width / 1024f;
@@ -201,7 +227,6 @@ public static class CampaignArt
                 p.Fill(all, Circle(ax + (bx - ax) * t, ay + (by - ay) * t, 1.8f), Color.FromBytes(120, 70, 40, 220));
             }
         }
-        return p.Finish();
     }
 
     static Texture PaintPlate(float width, float height, string caption, float fontSize, string name)

@@ -33,7 +33,9 @@ public static class FrontendArt
         FontSize = 42,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleCenter,
-        Normal = { Background = Ribbon(300f, 80f, "", HudPalette.Plate, "headline ribbon"), TextColor = HudPalette.Sand },
+        // The map's headline box reaches down among the top pins; the ribbon keeps to its upper part, clear of them.
+        Normal = { Background = Ribbon(300f, 80f, "", HudPalette.Plate, "headline ribbon", band: 58f), TextColor = HudPalette.Sand },
+        Padding = new GuiEdges(0f, 0f, 0f, 22f),
     });
     static readonly Lazy<GuiStyle> cashLabel = new(() => new GuiStyle
     {
@@ -164,13 +166,14 @@ public static class FrontendArt
         return p.Finish();
     }
 
-    static Texture Ribbon(float width, float height, string caption, Color fill, string name)
+    /// <summary>A rounded band across the picture; <paramref name="band"/>, when given, is its height from the top.</summary>
+    static Texture Ribbon(float width, float height, string caption, Color fill, string name, float band = 0f)
     {
         var p = new HudPainter(width, height, Sharp, name);
         var bounds = new Rect(0f, 0f, width, height);
-        var band = RoundedBox(new Rect(2f, 2f, width - 4f, height - 4f), height / 3f);
-        p.Fill(bounds, band, HudPalette.PlateEdge);
-        p.Fill(bounds, RoundedBox(new Rect(5f, 5f, width - 10f, height - 10f), height / 3f - 2f), fill);
+        var tall = band > 0f ? band : height;
+        p.Fill(bounds, RoundedBox(new Rect(2f, 2f, width - 4f, tall - 4f), tall / 3f), HudPalette.PlateEdge);
+        p.Fill(bounds, RoundedBox(new Rect(5f, 5f, width - 10f, tall - 10f), tall / 3f - 2f), fill);
         if (caption.Length > 0) p.Text(caption, bounds, height * 0.55f, HudPalette.Sand, TextAnchor.MiddleCenter, 1f);
         return p.Finish();
     }

@@ -62,15 +62,19 @@ public abstract class FallingBird : Behaviour
     protected void FallStep()
     {
         if (FallModel is not { } model) return;
-        if (Physics.Raycast(model.Position, -Vector3.UnitY, out var below))
+        var struck = Physics.Raycast(model.Position, -Vector3.UnitY, out var below);
+        if (struck)
         {
             hit = below;
             heightAboveGround = below.Distance;
         }
         if (heightAboveGround < Ground)
         {
+            var touching = !grounded && struck;
             grounded = true;
             Land();
+            // Caught anywhere within reach of the ground, up to a frame's fall above it: put down, it lies on it.
+            if (touching) model.Position = below.Point;
             return;
         }
         if (grounded)

@@ -186,7 +186,8 @@ public abstract class StalkingPredator : Behaviour
     {
         animation?.Play(habits.Attack);
         voice?.Bite();
-        if (habits.UsesAttackDistance) model.LookAt(target.Position);
+        // Faced on the level: turned up toward the player's middle it would lie tilted into the ground once dead.
+        if (habits.UsesAttackDistance) model.LookAt(target.Position with { Y = model.Position.Y });
         if (PlayerHealth.playerhealth >= 0f) PlayerHealth.playerhealth -= habits.Damage;
         if (habits.AttackLog is { } line && !attackLogged)
         {

@@ -35,8 +35,37 @@ public class SelectLevelScript : Behaviour
     public GuiStyle? rewardstyle;
     public GuiStyle? coinboxstyle;
 
-    /// <summary>The map pins of hunts 1 to 25 by index.</summary>
-    public GuiStyle?[] levelstyles = new GuiStyle?[SettingsKeys.MapHuntCount];
+    /// <summary>The map pins of hunts 1 to 25; the last five are not drawn.</summary>
+    public GuiStyle? levelstyle1;
+    public GuiStyle? levelstyle2;
+    public GuiStyle? levelstyle3;
+    public GuiStyle? levelstyle4;
+    public GuiStyle? levelstyle5;
+    public GuiStyle? levelstyle6;
+    public GuiStyle? levelstyle7;
+    public GuiStyle? levelstyle8;
+    public GuiStyle? levelstyle9;
+    public GuiStyle? levelstyle10;
+    public GuiStyle? levelstyle11;
+    public GuiStyle? levelstyle12;
+    public GuiStyle? levelstyle13;
+    public GuiStyle? levelstyle14;
+    public GuiStyle? levelstyle15;
+    public GuiStyle? levelstyle16;
+    public GuiStyle? levelstyle17;
+    public GuiStyle? levelstyle18;
+    public GuiStyle? levelstyle19;
+    public GuiStyle? levelstyle20;
+    public GuiStyle? levelstyle21;
+    public GuiStyle? levelstyle22;
+    public GuiStyle? levelstyle23;
+    public GuiStyle? levelstyle24;
+    public GuiStyle? levelstyle25;
+    public GuiStyle? levelstyle26;
+    public GuiStyle? levelstyle27;
+    public GuiStyle? levelstyle28;
+    public GuiStyle? levelstyle29;
+    public GuiStyle? levelstyle30;
     public int completedlevels;
     public int levelchoose;
     public bool leveldes;
@@ -56,6 +85,9 @@ public class SelectLevelScript : Behaviour
     public Texture? coinboxbg;
 
     Rect frame;
+
+    // The drawn pins, by hunt number less one, taken from their fields when the screen starts.
+    GuiStyle?[] levelstyles = [];
     readonly ShownText<int> cashText = new(Number);
     readonly ShownText<int> headline = new(static n => "Level " + Number(n));
     readonly ShownText<int> targetText = new(Number);
@@ -66,6 +98,12 @@ public class SelectLevelScript : Behaviour
 
     protected override void Start()
     {
+        levelstyles =
+        [
+            levelstyle1, levelstyle2, levelstyle3, levelstyle4, levelstyle5, levelstyle6, levelstyle7, levelstyle8, levelstyle9,
+            levelstyle10, levelstyle11, levelstyle12, levelstyle13, levelstyle14, levelstyle15, levelstyle16, levelstyle17,
+            levelstyle18, levelstyle19, levelstyle20, levelstyle21, levelstyle22, levelstyle23, levelstyle24, levelstyle25,
+        ];
         completedlevels = Settings.GetInt(SettingsKeys.LastLevel);
         leveldes = false;
         buypopup = false;

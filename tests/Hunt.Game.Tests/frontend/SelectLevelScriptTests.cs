@@ -21,7 +21,8 @@ public sealed class SelectLevelScriptTests
             {
                 map = new GameObject("Map").AddComponent<SelectLevelScript>();
                 (map.map1, map.map2, map.map3, map.map4) = (new Texture(1, 1, "map1"), new Texture(1, 1, "map2"), new Texture(1, 1, "map3"), new Texture(1, 1, "map4"));
-                for (var i = 0; i < map.levelstyles.Length; i++) map.levelstyles[i] = Screen.Style("pin " + (i + 1));
+                // All thirty styles get a picture, so the map can be seen to draw only the first 25.
+                for (var n = 1; n <= 30; n++) typeof(SelectLevelScript).GetField("levelstyle" + n)!.SetValue(map, Screen.Style("pin " + n));
                 map.LevelTime = [.. Enumerable.Range(1, 25).Select(n => 100 + n)];
                 map.playstyle = Screen.Style("play");
                 map.buytyle = Screen.Style("unlock");
@@ -43,6 +44,7 @@ public sealed class SelectLevelScriptTests
     [InlineData(17, 16, "map3")]
     [InlineData(22, 21, "map4")]
     [InlineData(26, 25, "map4")]
+    [InlineData(40, 25, "map4")]
     public void The_map_shows_the_buttons_and_the_season_of_the_progress(int lastLevel, int lastButton, string background)
     {
         using var host = Map(lastLevel);

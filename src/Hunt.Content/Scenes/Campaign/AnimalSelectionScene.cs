@@ -25,9 +25,9 @@ public static class AnimalSelectionScene
     }
 
     /// <summary>The title across the top of a picker and the name of the animal on show where the picker leaves room for it.</summary>
-    public static AnimalNameplate Nameplate(GameObject canvas, Func<int> shown, Vector2 nameAnchor, Vector2 nameOffset)
+    public static AnimalNameplate Nameplate(GameObject canvas, Func<int> shown, Vector2 nameAnchor, Vector2 nameOffset, float titleTop = 48f)
     {
-        Text(canvas, "Title", "CHOOSE YOUR QUARRY", 26f, MenuArt.AccentColor, Top, new Vector2(0f, 48f), new Vector2(600f, 40f));
+        Text(canvas, "Title", "CHOOSE YOUR QUARRY", 26f, MenuArt.AccentColor, Top, new Vector2(0f, titleTop), new Vector2(600f, 40f));
         var caption = Text(canvas, "Animal", "", 56f, MenuArt.TitleColor, nameAnchor, nameOffset, new Vector2(600f, 70f));
         var nameplate = canvas.AddComponent<AnimalNameplate>();
         nameplate.Shown = shown;

@@ -21,7 +21,9 @@ public static class MyLevelSelectionScene
     public static void Build(Scene scene)
     {
         var canvas = Canvas("Canvas");
-        Fill(canvas, "Map", CampaignArt.Map);
+        // The valley stretches to the window; the trail keeps to the badges, which keep their places from the middle.
+        Fill(canvas, "Map", CampaignArt.Valley);
+        Image(canvas, "Trail", CampaignArt.Trail, Middle, Vector2.Zero, new Vector2(1024f, Height));
 
         var choice = new GameObject("LevelsChoice").AddComponent<LevelsChoice>();
         var panels = new GameObject[Animal.All.Count];

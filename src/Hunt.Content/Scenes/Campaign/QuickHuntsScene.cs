@@ -13,7 +13,7 @@ public static class QuickHuntsScene
     public static void Build(Scene scene)
     {
         var picker = new GameObject("levelselect").AddComponent<levelselect>();
-        picker.bg = CampaignArt.Map;
+        picker.bg = CampaignArt.Valley;
         picker.locked = CampaignArt.Padlock;
         for (var i = 0; i < picker.level.Length; i++) picker.level[i] = CampaignArt.Level(i + 1).Normal.Background;
         picker.SelectLevelStyle = MenuArt.Caption(40, MenuArt.TitleColor);

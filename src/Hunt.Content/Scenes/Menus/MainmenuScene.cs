@@ -15,7 +15,7 @@ public static class MainmenuScene
         MenuKit.Picture<MoreButton>("MORE GAMES", new Rect(342f, 360f, 340f, 64f));
         MenuKit.Picture<SettingButton>("TEST THE CLICK SOUND", new Rect(342f, 440f, 340f, 64f));
         MenuKit.Board(342f, 520f, 340,
-            new MenuEntry("SMALL-SCREEN PICKER", MenuKit.Load(SceneNames.AnimalPicker)),
+            new MenuEntry("CLASSIC ANIMAL PICKER", MenuKit.Load(SceneNames.AnimalPicker)),
             new MenuEntry("BACK", MenuKit.Load(SceneNames.Menu), Primary: false));
         MenuKit.BackTo(SceneNames.Menu);
         MenuKit.Services();
