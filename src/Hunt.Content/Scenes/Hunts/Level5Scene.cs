@@ -25,7 +25,7 @@ public static class Level5Scene
         CameraPoints =
         [
             stags,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(210f, 170f), stags),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(160f, 45f), stags),
             rabbits,
             CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(150f, 180f), rabbits),
         ],

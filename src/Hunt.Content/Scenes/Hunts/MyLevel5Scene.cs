@@ -24,7 +24,7 @@ public static class MyLevel5Scene
         CameraPoints =
         [
             stags,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(70f, 100f), stags),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(115f, 230f), stags),
             rabbits,
             CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(135f, 90f), rabbits),
         ],
