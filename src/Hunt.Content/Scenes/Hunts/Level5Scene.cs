@@ -25,9 +25,9 @@ public static class Level5Scene
         CameraPoints =
         [
             stags,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(235f, 190f), stags),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(160f, 45f), stags),
             rabbits,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(150f, 240f), rabbits),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(150f, 180f), rabbits),
         ],
         Forest = new ForestOptions
         {

@@ -24,9 +24,9 @@ public static class MyLevel5Scene
         CameraPoints =
         [
             stags,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(45f, 80f), stags),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 1), new(115f, 230f), stags),
             rabbits,
-            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(120f, 45f), rabbits),
+            CameraPoint.Toward(CamPoints.Of(LevelSetupTables.StagInstantiate, 3), new(135f, 90f), rabbits),
         ],
         Forest = new ForestOptions
         {

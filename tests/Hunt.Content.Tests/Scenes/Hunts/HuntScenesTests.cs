@@ -107,17 +107,23 @@ public sealed class HuntScenesTests : SceneHostTest
     }
 
     [Fact]
-    public void AGroundsRoutesKeepToItsOpenGroundAndItsChargeRunsDownTheSightLine()
+    public void AGroundsRoutesKeepToItsOpenGroundItsBirdsFlyBetweenItAndTheStandAndItsChargeRunsDownTheSightLine()
     {
         var ground = new CameraPoint("p", new Vector2(100f, 40f), 0f, 90f, 30f).Ground;
 
-        Assert.All(ground.Waypoints(6), p => Assert.InRange(Vector2.Distance(p, ground.Centre), 15f, 25f));
-        Assert.All(ground.RunPoints(4), p => Assert.True(p.Y > ground.Centre.Y && Vector2.Distance(p, ground.Centre) < ground.Radius));
+        var loops = Enumerable.Range(0, 6).SelectMany(ground.Loop).ToList();
+        Assert.All(loops, p => Assert.InRange(Vector2.Distance(p, ground.Centre), 5f, ground.Radius * 0.7f));
+        Assert.Equal(loops.Count, loops.Distinct().Count());
+        Assert.All(Enumerable.Range(0, 4).SelectMany(ground.RunPoints), p => Assert.True(p.Y > ground.Centre.Y && Vector2.Distance(p, ground.Centre) < ground.Radius));
         var charge = ground.AttackPoints(5);
         Assert.All(charge, p => Assert.Equal(100f, p.X, 3));
         Assert.Equal(40f + HuntingGround.AttackReach, charge[^1].Y, 3);
         Assert.True(charge[0].Y < ground.Centre.Y && charge[0].Y > charge[^1].Y);
-        Assert.Equal(8, ground.BirdRoute(8).Distinct().Count());
+        var flights = Enumerable.Range(0, 5).SelectMany(ground.BirdLoop).ToList();
+        Assert.All(flights, p => Assert.InRange(p.Y, 40f + 20f, ground.Centre.Y));
+        Assert.Equal(flights.Count, flights.Distinct().Count());
+        Assert.NotEqual(ground.AttackPoints(5, 0)[0], ground.AttackPoints(5, 1)[0]);
+        Assert.Equal(ground.AttackPoints(5, 0)[^1], ground.AttackPoints(5, 1)[^1]);
         Assert.Empty(ground.AttackPoints(0));
     }
 
