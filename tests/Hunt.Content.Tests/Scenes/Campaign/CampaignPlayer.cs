@@ -36,18 +36,6 @@ internal sealed class CampaignPlayer(GameHost host, ScriptedInput input)
         return GUI_Controller.missionsuccess;
     }
 
-    /// <summary>
-    /// The fallback for a hunt the bot cannot win: the start button, then the kill tally brought to its target, which
-    /// the mission controller declares a win as it would after the last kill.
-    /// </summary>
-    public void FallbackWinWithoutTheBot()
-    {
-        Click("button START");
-        RunUntil(() => !GUI_Controller.gameover, "the hunt to begin");
-        DragonCounter.killedanimals = DragonCounter.totalanimals;
-        RunUntil(() => GUI_Controller.missionsuccess, "the win");
-    }
-
     public void PressNext()
     {
         // The success panel brings up the house video, which a player skips before pressing next.

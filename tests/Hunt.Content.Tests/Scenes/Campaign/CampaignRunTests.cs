@@ -15,10 +15,10 @@ public sealed class CampaignRunTests : SceneHostTest
     public static TheoryData<int> Animals => [.. Animal.All.Select(a => a.Index)];
 
     /// <summary>
-    /// Hunts the bot loses with the first rifle, the one a new player carries: with its slow, dropping bullet it
-    /// misses the eagles of the wild level 2 in flight at 35 to 55 m and brings down one of the two in time.
+    /// The rifle the player has bought and carries: the best one, as in the hunts' own acceptance run. With the first
+    /// rifle's slow, dropping bullet the bot misses birds in flight beyond 35 m and loses the wild bird hunts.
     /// </summary>
-    static readonly HashSet<CampaignLevel> botLoses = [CampaignLevels.LockRecords.Find(Animal.Eagle, 2)!];
+    const int BestRifle = 7;
 
     /// <summary>
     /// From the main menu to the animal's panel, then the bot wins the first dinosaur-valley level, which opens the
@@ -27,10 +27,11 @@ public sealed class CampaignRunTests : SceneHostTest
     /// </summary>
     [Theory]
     [MemberData(nameof(Animals))]
-    public void A_new_player_wins_an_animal_s_first_levels_in_the_valley_and_the_wild_and_finds_the_next_open(int index)
+    public void A_player_wins_an_animal_s_first_levels_in_the_valley_and_the_wild_and_finds_the_next_open(int index)
     {
         var animal = Animal.All[index];
         var host = Start(SceneNames.Newmenu);
+        Settings.SetInt(SettingsKeys.Gun, BestRifle);
         var player = new CampaignPlayer(host, Input);
         player.Click("button HOME MENU");
         player.Click("button ANIMAL CAMPAIGNS");
@@ -68,13 +69,9 @@ public sealed class CampaignRunTests : SceneHostTest
     static void Win(CampaignPlayer player, CampaignLevel level)
     {
         player.InScene(level.Scene);
-        if (botLoses.Contains(level)) player.FallbackWinWithoutTheBot();
-        else
-        {
-            var won = player.HuntWithBot((level.Time + SpareSeconds) * HuntApp.FrameRate);
-            Assert.True(won, $"{level.Animal.Name} level {level.Level} in {level.Scene}: killed {DragonCounter.killedanimals} of {DragonCounter.totalanimals}\n"
-                + string.Join('\n', Log.Recent.Where(l => l.StartsWith("bot", StringComparison.Ordinal))));
-        }
+        var won = player.HuntWithBot((level.Time + SpareSeconds) * HuntApp.FrameRate);
+        Assert.True(won, $"{level.Animal.Name} level {level.Level} in {level.Scene}: killed {DragonCounter.killedanimals} of {DragonCounter.totalanimals}\n"
+            + string.Join('\n', Log.Recent.Where(l => l.StartsWith("bot", StringComparison.Ordinal))));
         player.PressNext();
     }
 
