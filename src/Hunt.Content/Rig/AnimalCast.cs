@@ -79,6 +79,7 @@ public static class AnimalCast
         stag.bodyhit = model.GetComponent<Hit_Body>();
         stag.headhit = model.GetComponentInChildren<Hit_Head>();
         stag.deathsound = death;
+        stag.labelobject = stand.ScoreLabel;
         stag.moveSpeed = WalkSpeed;
         stag.runSpeed = StagRunSpeed;
     }

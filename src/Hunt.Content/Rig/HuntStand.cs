@@ -31,6 +31,6 @@ public static class HuntStand
         HuntHud.Add();
         AdsObjects.Add();
         if (options.Wind > 0f) Wind.Blow(new GameObject(Wind.Name), options.Wind);
-        return new Stand(player, terrain, BloodPuff.Create());
+        return new Stand(player, terrain, BloodPuff.Create(), Rig.ScoreLabel.Template());
     }
 }

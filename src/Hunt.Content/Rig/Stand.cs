@@ -4,8 +4,11 @@ using Hunt.Engine.Scenes;
 
 namespace Hunt.Content.Rig;
 
-/// <summary>A furnished stand: the player, the ground the scene stands on, and the blood its animals' hit zones show.</summary>
-public sealed record Stand(GameObject Player, Terrain Terrain, GameObject Blood)
+/// <summary>
+/// A furnished stand: the player, the ground the scene stands on, the blood its animals' hit zones show, and the
+/// floating score its stags copy at a scored kill.
+/// </summary>
+public sealed record Stand(GameObject Player, Terrain Terrain, GameObject Blood, GameObject ScoreLabel)
 {
     /// <summary>The point on the ground at (x, z).</summary>
     public Vector3 Ground(float x, float z)
