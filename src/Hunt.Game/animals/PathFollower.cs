@@ -17,8 +17,6 @@ public abstract class PathFollower : Behaviour
     /// <summary>Seconds of cross-fade into the wander clip.</summary>
     const float WanderFade = 0.1f;
 
-    static readonly string[] RouteTags = ["target1", "target2", "target3"];
-
     public GameObject? Myself;
     public float Speed = 3f;
     public Vector3 targetPosition;
@@ -109,7 +107,7 @@ public abstract class PathFollower : Behaviour
     /// <summary>A missing route point leaves the animal without a goal, standing where it is.</summary>
     void Aim(int way)
     {
-        player = way is >= 1 and <= 3 ? GameObject.FindWithTag(RouteTags[way - 1]) : null;
+        player = way is >= 1 and <= 3 ? GameObject.FindWithTag(RouteTargets.Tag(way)) : null;
         if (player is not null) targetPosition = player.Transform.Position;
     }
 
