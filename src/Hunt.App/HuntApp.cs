@@ -49,16 +49,34 @@ public static class HuntApp
             output.Write(CommandLine.Usage(scenes.Names));
             return ExitOk;
         }
-        return Play(options, scenes, error);
+        return Start(options, scenes, error);
     }
 
-    static int Play(AppOptions options, SceneRegistry scenes, TextWriter error)
+    static int Start(AppOptions options, SceneRegistry scenes, TextWriter error)
     {
         var dataDirectory = options.DataDirectory ?? DataDirectory.Default(DataFolderName);
         if (options.DataDirectory is not null && !TryCreate(options.DataDirectory, error)) return ExitUsage;
         if (!OutputsSpareTheSave(options, dataDirectory, error)) return ExitUsage;
 
+        var console = (Log.WriteToConsole, Log.ConsoleWriter);
         Log.Reset();
+        // Without --verbose the log lines go to the file alone; with no file to hold them they stay on the console.
+        Log.ConsoleWriter = error;
+        var logged = Log.OpenFile(dataDirectory);
+        Log.WriteToConsole = options.Verbose || !logged;
+        try
+        {
+            return Play(options, scenes, dataDirectory, error);
+        }
+        finally
+        {
+            Log.CloseFile();
+            (Log.WriteToConsole, Log.ConsoleWriter) = console;
+        }
+    }
+
+    static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter error)
+    {
         // The look first: the pictures made at start include the house ads'.
         AdPlatform.HouseAds = HouseAds.Look;
         GeneratedAssets.Begin();
@@ -84,7 +102,11 @@ public static class HuntApp
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;
 
-        if (!host.Start(first)) return ExitFailed;
+        if (!host.Start(first))
+        {
+            error.WriteLine($"hunt: the scene '{first}' could not be started");
+            return ExitFailed;
+        }
         if (options.Launch is not null) Launch(host, options.Launch);
         var screenshot = options.ScreenshotPath is null ? null : new ScreenshotCapture(host, options.ScreenshotPath, options.Frames ?? -1);
         host.Run(options.FrameLimit);

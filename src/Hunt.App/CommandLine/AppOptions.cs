@@ -42,6 +42,9 @@ public sealed record AppOptions
 
     public bool Mute { get; init; }
 
+    /// <summary>The log's lines also on the console, not only in the data folder's log file.</summary>
+    public bool Verbose { get; init; }
+
     public Antialiasing Antialiasing { get; init; } = Antialiasing.Auto;
 
     /// <summary>Frames to run: the asked number, the headless default, or until the window closes (-1).</summary>

@@ -39,6 +39,8 @@ public static class CommandLine
           --antialiasing MODE  smoothing of edges in the window: auto (multisampling on a
                                hardware GPU, the edge filter on a software renderer),
                                off, edge or msaa
+          --verbose            print the log on the console too (it is always written
+                               to hunt.log in the data folder)
           --help               show this text
 
         Scenes for --scene:
@@ -110,6 +112,7 @@ public static class CommandLine
                 case "--height": options = options with { Height = Number(flag, Value(), MinimumHeight, MaximumHeight) }; break;
                 case "--fullscreen": NoValue(); options = options with { Fullscreen = true }; break;
                 case "--mute": NoValue(); options = options with { Mute = true }; break;
+                case "--verbose": NoValue(); options = options with { Verbose = true }; break;
                 case "--antialiasing": options = options with { Antialiasing = Smoothing(Value()) }; break;
                 default: throw new CommandLineException($"unknown option '{args[i]}'");
             }

@@ -40,8 +40,8 @@ public sealed class AudioSystem : EngineSystem
                 return;
             }
         }
-        backend = new SilentAudioBackend(reason ?? "no sound device");
-        Log.Info($"audio is silent: {reason}; played sounds are recorded, not heard");
+        backend = new SilentAudioBackend(reason ?? "no sound device was found");
+        Log.Info($"audio: sound is off: {reason}; played sounds are recorded, not heard");
     }
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)

@@ -12,6 +12,8 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     const int WavHeaderBytes = 44;
 
+    const string NoDevice = "no sound device was found";
+
     static bool deviceTried;
     static bool deviceOpen;
 
@@ -32,12 +34,15 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         {
             if (deviceTried)
             {
-                reason = "no sound device";
+                reason = NoDevice;
                 return null;
             }
             deviceTried = true;
+            AlsaErrorHandler.Install();
             try
             {
+                // Raylib's own warning for a missing device is replaced by the game's line; other warnings stay on.
+                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
                 Raylib.InitAudioDevice();
                 deviceOpen = Raylib.IsAudioDeviceReady();
             }
@@ -46,9 +51,13 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
                 reason = "audio library missing: " + e.Message;
                 return null;
             }
+            finally
+            {
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            }
             if (!deviceOpen)
             {
-                reason = "no sound device";
+                reason = NoDevice;
                 return null;
             }
             Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);

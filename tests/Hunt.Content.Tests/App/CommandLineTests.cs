@@ -23,6 +23,7 @@ public class CommandLineTests
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "menu.png")]
     [InlineData("--headless is given more than once", "--headless", "--headless")]
     [InlineData("--mute takes no value", "--mute=yes")]
+    [InlineData("--verbose takes no value", "--verbose=1")]
     [InlineData("--antialiasing is one of auto, off, edge, msaa, not 'smooth'", "--antialiasing", "smooth")]
     [InlineData("--launch 'map:26': the map hunt must be a number from 1 to 25", "--launch", "map:26")]
     [InlineData("--launch 'map': a map launch is map:N", "--launch", "map")]
@@ -52,14 +53,14 @@ public class CommandLineTests
         [
             "--data-dir", "saves", "--scene", "My_Level 2", "--launch", "Dino:Wolf:3", "--headless", "--frames", "42",
             "--bot", "--report=out/r.json", "--seed", "-7", "--width", "800", "--height", "600", "--fullscreen", "--mute",
-            "--antialiasing", "Edge",
+            "--antialiasing", "Edge", "--verbose",
         ], scenes);
 
         var expected = new AppOptions
         {
             DataDirectory = "saves", Scene = "My_Level 2", Launch = new LaunchRequest(LaunchKind.Dino, 3, Animal.Wolf),
             Headless = true, Frames = 42, Bot = true, ReportPath = "out/r.json", Seed = -7, Width = 800, Height = 600,
-            Fullscreen = true, Mute = true, Antialiasing = Engine.Rendering.Antialiasing.EdgeFilter,
+            Fullscreen = true, Mute = true, Antialiasing = Engine.Rendering.Antialiasing.EdgeFilter, Verbose = true,
         };
         Assert.Equal(expected, options);
         Assert.Equal("dino:wolf:3", options.Launch!.ToString());
@@ -86,7 +87,7 @@ public class CommandLineTests
 
         Assert.Equal(HuntApp.ExitOk, code);
         var help = output.ToString();
-        foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute", "--antialiasing" })
+        foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute", "--antialiasing", "--verbose" })
             Assert.Contains(flag, help);
         Assert.EndsWith("\n", help);
         foreach (var scene in Hunt.Content.Scenes.GameScenes.Build().Names) Assert.Contains($"\"{scene}\"", help);

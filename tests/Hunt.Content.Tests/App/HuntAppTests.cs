@@ -113,6 +113,51 @@ public sealed class HuntAppTests : IDisposable
         Assert.Equal(250, Engine.Storage.SettingsStore.Open(data).GetInt(SettingsKeys.Earnings));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRunsLinesGoToTheLogFileAndToTheConsoleOnlyWhenVerbose(bool verbose)
+    {
+        var data = Path.Combine(folder, "data");
+        var error = new StringWriter();
+        string[] args = ["--headless", "--frames", "2", "--seed", "7", "--data-dir", data];
+
+        var code = HuntApp.Run(verbose ? [.. args, "--verbose"] : args, TextWriter.Null, error);
+
+        Assert.Equal(HuntApp.ExitOk, code);
+        var log = File.ReadAllText(Path.Combine(data, Log.FileName));
+        Assert.Contains("hunt: seed 7", log);
+        Assert.Contains("audio: sound is off", log);
+        Assert.Equal(verbose, error.ToString().Contains("hunt: seed 7", StringComparison.Ordinal));
+        if (!verbose) Assert.Empty(error.ToString());
+        Assert.False(Log.WriteToConsole);
+    }
+
+    [Fact]
+    public void ThePreviousLogIsKeptOnce()
+    {
+        var data = Path.Combine(folder, "data");
+        foreach (var seed in new[] { "1", "2", "3" })
+            Assert.Equal(HuntApp.ExitOk, HuntApp.Run(["--headless", "--frames", "1", "--seed", seed, "--data-dir", data], TextWriter.Null, TextWriter.Null));
+
+        Assert.Equal([Log.FileName, Log.FileName + ".1"], Directory.GetFiles(data, Log.FileName + "*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Contains("hunt: seed 3,", File.ReadAllText(Path.Combine(data, Log.FileName)));
+        Assert.Contains("hunt: seed 2,", File.ReadAllText(Path.Combine(data, Log.FileName + ".1")));
+    }
+
+    [Fact]
+    public void WithNoLogFileTheLinesStayOnTheConsole()
+    {
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(Path.Combine(data, Log.FileName));
+        var error = new StringWriter();
+
+        var code = HuntApp.Run(["--headless", "--frames", "1", "--seed", "4", "--data-dir", data], TextWriter.Null, error);
+
+        Assert.Equal(HuntApp.ExitOk, code);
+        Assert.Contains("hunt: seed 4,", error.ToString());
+    }
+
     [LinuxFact]
     public void WithoutADisplayTheWindowRunFailsAndNamesHeadless()
     {
@@ -216,7 +261,7 @@ public sealed class HuntAppTests : IDisposable
         var data = Path.Combine(folder, "data");
         var report = Path.Combine(folder, "report.json");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { typeof(HuntApp).Assembly.Location, "--headless", "--frames", "1000000", "--data-dir", data, "--report", report })
+        foreach (var arg in new[] { typeof(HuntApp).Assembly.Location, "--headless", "--frames", "1000000", "--data-dir", data, "--report", report, "--verbose" })
             start.ArgumentList.Add(arg);
         using var game = Process.Start(start)!;
         game.OutputDataReceived += (_, _) => { };
