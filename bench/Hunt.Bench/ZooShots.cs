@@ -19,7 +19,7 @@ internal static class ZooShots
     const float ScopeRange = 80f;
     const float EyeHeight = 1.7f;
     static readonly float ScopeFieldOfView = 2f * MathF.Atan(MathF.Tan(55f / 2f * MathF.PI / 180f) / 8f) * 180f / MathF.PI;
-    static readonly AnimalSpecies[] ThroughTheScope = [AnimalSpecies.Stag, AnimalSpecies.Bear, AnimalSpecies.Duck];
+    static readonly AnimalKind[] ThroughTheScope = [AnimalKind.Stag, AnimalKind.Bear, AnimalKind.Duck];
 
     public static int Run(string[] args) => ShotHarness.Run("zooshots", Usage, args, [], (folder, width, height, _) => Shoot(folder, width, height));
 

@@ -81,5 +81,5 @@ public static class GeneratedAssets
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
 
-    static Func<object> Voice(AnimalSpecies species) => () => AnimalVoices.For(species);
+    static Func<object> Voice(AnimalKind species) => () => AnimalVoices.For(species);
 }

@@ -199,25 +199,22 @@ public static class FrontendArt
         return p.Finish();
     }
 
-    static Texture PaintCashCorner()
-    {
-        var p = new HudPainter(255f, 100f, Sharp, "cash corner");
-        var bounds = new Rect(0f, 0f, 255f, 100f);
-        p.Fill(bounds, RoundedBox(new Rect(8f, 14f, 239f, 72f), 20f), HudPalette.PlateEdge);
-        p.Fill(bounds, RoundedBox(new Rect(11f, 17f, 233f, 66f), 18f), HudPalette.Plate);
-        p.Fill(bounds, Circle(40f, 50f, 20f), HudPalette.Brass);
-        p.Text("$", new Rect(20f, 30f, 40f, 40f), 28f, HudPalette.Ink, TextAnchor.MiddleCenter);
-        return p.Finish();
-    }
+    static Texture PaintCashCorner() => PaintCoinPlate("cash corner", 255f, 100f, 8f, 14f, 20f, 3f, 40f, 20f, 28f);
 
-    static Texture PaintCashPlate()
+    static Texture PaintCashPlate() => PaintCoinPlate("cash plate", 158f, 36f, 1f, 1f, 12f, 2f, 19f, 12f, 18f);
+
+    /// <summary>A rounded plate with a brass coin stamped "$" at its left, the figure's place beside it.</summary>
+    static Texture PaintCoinPlate(string name, float width, float height, float marginX, float marginY, float radius, float edge,
+        float coinX, float coinRadius, float fontSize)
     {
-        var p = new HudPainter(158f, 36f, Sharp, "cash plate");
-        var bounds = new Rect(0f, 0f, 158f, 36f);
-        p.Fill(bounds, RoundedBox(new Rect(1f, 1f, 156f, 34f), 12f), HudPalette.PlateEdge);
-        p.Fill(bounds, RoundedBox(new Rect(3f, 3f, 152f, 30f), 10f), HudPalette.Plate);
-        p.Fill(bounds, Circle(19f, 18f, 12f), HudPalette.Brass);
-        p.Text("$", new Rect(7f, 6f, 24f, 24f), 18f, HudPalette.Ink, TextAnchor.MiddleCenter);
+        var p = new HudPainter(width, height, Sharp, name);
+        var bounds = new Rect(0f, 0f, width, height);
+        var outer = new Rect(marginX, marginY, width - 2f * marginX, height - 2f * marginY);
+        p.Fill(bounds, RoundedBox(outer, radius), HudPalette.PlateEdge);
+        p.Fill(bounds, RoundedBox(outer.Inset(edge, edge, edge, edge), radius - 2f), HudPalette.Plate);
+        var coinY = height / 2f;
+        p.Fill(bounds, Circle(coinX, coinY, coinRadius), HudPalette.Brass);
+        p.Text("$", new Rect(coinX - coinRadius, coinY - coinRadius, 2f * coinRadius, 2f * coinRadius), fontSize, HudPalette.Ink, TextAnchor.MiddleCenter);
         return p.Finish();
     }
 

@@ -49,9 +49,9 @@ public static class AnimalCast
         foreach (var zone in model.GetComponentsInChildren<AS_BulletHiter>()) zone.ParticleHit = stand.Blood;
         switch (member.Species)
         {
-            case AnimalSpecies.Eagle or AnimalSpecies.Duck: Bird(model, member, waypoints); break;
-            case AnimalSpecies.Stag: Stag(stand, model, member, waypoints, death); break;
-            case AnimalSpecies.Rabbit or AnimalSpecies.Boar: Walker(model, member, waypoints, death); break;
+            case AnimalKind.Eagle or AnimalKind.Duck: Bird(model, member, waypoints); break;
+            case AnimalKind.Stag: Stag(stand, model, member, waypoints, death); break;
+            case AnimalKind.Rabbit or AnimalKind.Boar: Walker(model, member, waypoints, death); break;
             default: Predator(stand, model, member, waypoints, death); break;
         }
         return model;
@@ -59,7 +59,7 @@ public static class AnimalCast
 
     static void Bird(GameObject model, CastMember member, Transform[] waypoints)
     {
-        WaypointBird bird = member.Species == AnimalSpecies.Eagle ? model.AddComponent<Eagle_controllerNew>() : model.AddComponent<Duck_ControllerNew>();
+        WaypointBird bird = member.Species == AnimalKind.Eagle ? model.AddComponent<Eagle_controllerNew>() : model.AddComponent<Duck_ControllerNew>();
         bird.myTransform = model.Transform;
         bird.myobject = model;
         // The fall hands the bird to gravity once this clip is seen playing on it.
@@ -86,11 +86,11 @@ public static class AnimalCast
 
     static void Walker(GameObject model, CastMember member, Transform[] waypoints, AudioClip? death)
     {
-        PlainWalker walker = member.Species == AnimalSpecies.Rabbit ? model.AddComponent<Rabbit_ControllerNew>() : model.AddComponent<BoarController_Walk>();
+        PlainWalker walker = member.Species == AnimalKind.Rabbit ? model.AddComponent<Rabbit_ControllerNew>() : model.AddComponent<BoarController_Walk>();
         walker.myTransform = model.Transform;
         (walker.starttarget, walker.target2, walker.target3, walker.target4) = (waypoints[0], waypoints[1], waypoints[2], waypoints[3]);
         walker.deathsound = death;
-        walker.moveSpeed = member.Species == AnimalSpecies.Rabbit ? RabbitSpeed : WalkSpeed;
+        walker.moveSpeed = member.Species == AnimalKind.Rabbit ? RabbitSpeed : WalkSpeed;
     }
 
     static void Predator(Stand stand, GameObject model, CastMember member, Transform[] waypoints, AudioClip? death)
@@ -128,18 +128,18 @@ public static class AnimalCast
     /// <summary>Where on its route the animal is at that spot: on the ground, or in the air for a bird.</summary>
     static Vector3 At(Stand stand, CastMember member, Vector2 spot) => IsBird(member) ? Air(stand, spot, member) : stand.Ground(spot.X, spot.Y);
 
-    static bool IsBird(CastMember member) => member.Species is AnimalSpecies.Eagle or AnimalSpecies.Duck;
+    static bool IsBird(CastMember member) => member.Species is AnimalKind.Eagle or AnimalKind.Duck;
 
-    static StalkingPredator Predator(GameObject model, AnimalSpecies species) => species switch
+    static StalkingPredator Predator(GameObject model, AnimalKind species) => species switch
     {
-        AnimalSpecies.Anky => model.AddComponent<anky_Controllermy>(),
-        AnimalSpecies.Comp => model.AddComponent<Comp_Controllermy>(),
-        AnimalSpecies.Dime => model.AddComponent<DimeController>(),
-        AnimalSpecies.Dilo => model.AddComponent<Dilo_Controller>(),
-        AnimalSpecies.Para => model.AddComponent<Paraa_Controller>(),
-        AnimalSpecies.Tric => model.AddComponent<Tric_ControllerL>(),
-        AnimalSpecies.Bear => model.AddComponent<Bear_Controller_Snow>(),
-        AnimalSpecies.Lion => model.AddComponent<LionController>(),
+        AnimalKind.Anky => model.AddComponent<anky_Controllermy>(),
+        AnimalKind.Comp => model.AddComponent<Comp_Controllermy>(),
+        AnimalKind.Dime => model.AddComponent<DimeController>(),
+        AnimalKind.Dilo => model.AddComponent<Dilo_Controller>(),
+        AnimalKind.Para => model.AddComponent<Paraa_Controller>(),
+        AnimalKind.Tric => model.AddComponent<Tric_ControllerL>(),
+        AnimalKind.Bear => model.AddComponent<Bear_Controller_Snow>(),
+        AnimalKind.Lion => model.AddComponent<LionController>(),
         _ => model.AddComponent<Wolf_Controller>(),
     };
 

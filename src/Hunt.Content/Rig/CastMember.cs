@@ -9,4 +9,4 @@ namespace Hunt.Content.Rig;
 /// the scene lies under snow, where the stags keep to their snow habits, and the scene's water, which the animals
 /// on foot keep out of.
 /// </summary>
-public sealed record CastMember(AnimalSpecies Species, string Name, HuntingGround Ground, int Index, bool Snow = false, Lake? Water = null);
+public sealed record CastMember(AnimalKind Species, string Name, HuntingGround Ground, int Index, bool Snow = false, Lake? Water = null);

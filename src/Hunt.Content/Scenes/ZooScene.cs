@@ -54,7 +54,7 @@ public static class ZooScene
         {
             var species = AnimalModels.All[i];
             animals[i] = AnimalModels.Create(species, species.ToString());
-            animals[i].Transform.Rotation = Rotation.Euler(0f, species is AnimalSpecies.Eagle or AnimalSpecies.Duck ? 200f : 90f, 0f);
+            animals[i].Transform.Rotation = Rotation.Euler(0f, species is AnimalKind.Eagle or AnimalKind.Duck ? 200f : 90f, 0f);
             reaches[i] = Reach(animals[i]);
             (IsDinosaur(species) ? back : front).Add(i);
         }
@@ -77,8 +77,8 @@ public static class ZooScene
         }
     }
 
-    static bool IsDinosaur(AnimalSpecies species) =>
-        species is AnimalSpecies.Anky or AnimalSpecies.Comp or AnimalSpecies.Dime or AnimalSpecies.Dilo or AnimalSpecies.Para or AnimalSpecies.Tric;
+    static bool IsDinosaur(AnimalKind species) =>
+        species is AnimalKind.Anky or AnimalKind.Comp or AnimalKind.Dime or AnimalKind.Dilo or AnimalKind.Para or AnimalKind.Tric;
 
     static float Width(List<int> row, (float Length, float Middle, float Height)[] reaches, float gap)
     {

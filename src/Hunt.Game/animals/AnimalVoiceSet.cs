@@ -3,7 +3,7 @@ using Hunt.Engine.Audio;
 namespace Hunt.Game;
 
 /// <summary>
-/// The sounds of one species and how it uses them, one row per species. A clip left null is a sound the species
+/// The sounds of one species and how it uses them, one row for each kind of animal. A clip left null is a sound the species
 /// does not make (a bird does not bite, a wolf has no wings).
 /// </summary>
 /// <param name="Idle">The call given now and then while it lives and is unalarmed.</param>

@@ -33,7 +33,7 @@ public sealed record MapHunt
     /// <summary>Countdown in seconds.</summary>
     public required int LevelTime { get; init; }
 
-    public required MapSpecies Species { get; init; }
+    public required MapQuarry Species { get; init; }
 
     /// <summary>How many of the hunt's animals its scene places, never fewer than <see cref="Target"/>.</summary>
     public required int AnimalCount { get; init; }

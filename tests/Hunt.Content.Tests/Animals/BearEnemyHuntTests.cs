@@ -18,7 +18,7 @@ public sealed class BearEnemyHuntTests : HillHunt
     {
         Begin(stand =>
         {
-            model = Animal(AnimalSpecies.Bear, Name, 100f, 90f);
+            model = Animal(AnimalKind.Bear, Name, 100f, 90f);
             bear = model.AddComponent<BearEnemy>();
             bear.Myself = model;
             bear.myplayer = stand.Player;

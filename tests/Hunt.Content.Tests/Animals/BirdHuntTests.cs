@@ -22,7 +22,7 @@ public sealed class BirdHuntTests : HillHunt
         Begin(_ =>
         {
             var duck = kind.Name.StartsWith("Duck", StringComparison.Ordinal);
-            model = Animal(duck ? AnimalSpecies.Duck : AnimalSpecies.Eagle, Name, 100f, 85f, above: Altitude);
+            model = Animal(duck ? AnimalKind.Duck : AnimalKind.Eagle, Name, 100f, 85f, above: Altitude);
             bird = (FallingBird)model.AddComponent(kind);
             bird.myobject = model;
             bird.falltogroud = model.GetComponent<Animation>()!.GetState("falling")!.Clip;

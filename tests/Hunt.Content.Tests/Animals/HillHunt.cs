@@ -67,7 +67,7 @@ public abstract class HillHunt : SceneHostTest
     }
 
     /// <summary>A real model standing on the ground at (x, z) facing yaw, with its voice and the stand's blood.</summary>
-    protected GameObject Animal(AnimalSpecies species, string name, float x, float z, float yaw = 0f, float above = 0f)
+    protected GameObject Animal(AnimalKind species, string name, float x, float z, float yaw = 0f, float above = 0f)
     {
         var model = AnimalModels.Create(species, name);
         model.Transform.Position = Stand.Ground(x, z) + new Vector3(0f, above, 0f);

@@ -20,7 +20,7 @@ public sealed class PredatorHuntTests : HillHunt
     Animation Clips => model.GetComponent<Animation>()!;
 
     /// <summary>The behaviour sits on a keeper with the death cry; the model walks, carries the clips and the zones.</summary>
-    void Begin(string member, AnimalSpecies species, float x = 100f, float z = 100f)
+    void Begin(string member, AnimalKind species, float x = 100f, float z = 100f)
     {
         Begin(stand =>
         {
@@ -54,12 +54,12 @@ public sealed class PredatorHuntTests : HillHunt
     }
 
     [Theory]
-    [InlineData(nameof(LionController), AnimalSpecies.Lion, 2, "Tric|Stand1A", "Tric|RunAttackA", "Tric|Die1", 0.5f)]
-    [InlineData(nameof(Dilo_Controller), AnimalSpecies.Dilo, 2, "Dilo|StandA", "Dilo|RunAttackA", "Dilo|Die", 0.25f)]
-    [InlineData(nameof(Comp_Controllermy), AnimalSpecies.Comp, 1, "Comp|EatA", "Comp|AttackA", "Comp|Die", 0.25f)]
-    [InlineData(nameof(Paraa_Controller), AnimalSpecies.Para, 5, "Para|Rise2", "Para|Stand1C", "Para|Die1", 0.5f)]
+    [InlineData(nameof(LionController), AnimalKind.Lion, 2, "Tric|Stand1A", "Tric|RunAttackA", "Tric|Die1", 0.5f)]
+    [InlineData(nameof(Dilo_Controller), AnimalKind.Dilo, 2, "Dilo|StandA", "Dilo|RunAttackA", "Dilo|Die", 0.25f)]
+    [InlineData(nameof(Comp_Controllermy), AnimalKind.Comp, 1, "Comp|EatA", "Comp|AttackA", "Comp|Die", 0.25f)]
+    [InlineData(nameof(Paraa_Controller), AnimalKind.Para, 5, "Para|Rise2", "Para|Stand1C", "Para|Die1", 0.5f)]
     public void It_patrols_on_the_hills_charges_the_stand_at_the_first_shot_bites_and_falls_to_a_scoped_body_shot(
-        string member, AnimalSpecies species, int attackPoints, string alert, string attack, string die, float damage)
+        string member, AnimalKind species, int attackPoints, string alert, string attack, string die, float damage)
     {
         Begin(member, species);
 
@@ -102,7 +102,7 @@ public sealed class PredatorHuntTests : HillHunt
     [InlineData(100f, 85f, true)]
     public void The_snow_bear_is_alerted_only_within_50_of_the_stand(float x, float z, bool alerted)
     {
-        Begin(nameof(Bear_Controller_Snow), AnimalSpecies.Bear, x, z);
+        Begin(nameof(Bear_Controller_Snow), AnimalKind.Bear, x, z);
         Host!.RunFrame();
         Assert.Equal(alerted, Vector3.Distance(predator.Transform.Position, Player.Position) < 50f);
 

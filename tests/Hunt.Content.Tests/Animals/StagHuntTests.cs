@@ -19,7 +19,7 @@ public sealed class StagHuntTests : HillHunt
         Stag_Controller stag = null!;
         Begin(stand =>
         {
-            model = Animal(AnimalSpecies.Stag, Name, 115f, 90f, -90f);
+            model = Animal(AnimalKind.Stag, Name, 115f, 90f, -90f);
             stag = model.AddComponent<Stag_Controller>();
             stag.myTransform = model.Transform;
             stag.headhit = model.GetComponentInChildren<Hit_Head>();

@@ -17,14 +17,14 @@ public sealed class AnimalModelsTests : SceneHostTest
     /// <summary>Clips played only up in the air, where the wings may beat below the feet.</summary>
     static readonly string[] Airborne = [AnimalClips.Fly, AnimalClips.FlyNormal, AnimalClips.Falling];
 
-    public static TheoryData<AnimalSpecies> Species => new(AnimalModels.All);
+    public static TheoryData<AnimalKind> Species => new(AnimalModels.All);
 
-    /// <summary>Every clip that leaves its animal lying still (it holds its last pose), per species.</summary>
-    public static TheoryData<AnimalSpecies, string> LyingClips
+    /// <summary>Every clip that leaves its animal lying still (it holds its last pose), for each kind of animal.</summary>
+    public static TheoryData<AnimalKind, string> LyingClips
     {
         get
         {
-            var data = new TheoryData<AnimalSpecies, string>();
+            var data = new TheoryData<AnimalKind, string>();
             foreach (var species in AnimalModels.All)
             {
                 var model = AnimalModels.Create(species, "Probe");
@@ -37,7 +37,7 @@ public sealed class AnimalModelsTests : SceneHostTest
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void EachModelCarriesItsCatalogueClipsSharedWithEveryCopyAndPlaysTheFirstByDefault(AnimalSpecies species)
+    public void EachModelCarriesItsCatalogueClipsSharedWithEveryCopyAndPlaysTheFirstByDefault(AnimalKind species)
     {
         var a = AnimalModels.Create(species, "A").GetComponent<Animation>()!;
         var b = AnimalModels.Create(species, "B").GetComponent<Animation>()!;
@@ -50,7 +50,7 @@ public sealed class AnimalModelsTests : SceneHostTest
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void BodyAndHeadZonesSitOnCollidersNamedAfterTheModelAndTheBodyZoneOnTheRoot(AnimalSpecies species)
+    public void BodyAndHeadZonesSitOnCollidersNamedAfterTheModelAndTheBodyZoneOnTheRoot(AnimalKind species)
     {
         var model = AnimalModels.Create(species, "Rex7");
         var zones = model.GetComponentsInChildren<AS_BulletHiter>();
@@ -67,7 +67,7 @@ public sealed class AnimalModelsTests : SceneHostTest
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void ModelsStayWithinTheTriangleBudgetAndShareMeshesAndMaterialAcrossCopies(AnimalSpecies species)
+    public void ModelsStayWithinTheTriangleBudgetAndShareMeshesAndMaterialAcrossCopies(AnimalKind species)
     {
         var a = AnimalModels.Create(species, "A").GetComponentsInChildren<MeshRenderer>().ToList();
         var b = AnimalModels.Create(species, "B").GetComponentsInChildren<MeshRenderer>().ToList();
@@ -83,35 +83,35 @@ public sealed class AnimalModelsTests : SceneHostTest
     [Fact]
     public void AnUnknownSpeciesGetsAWolfRatherThanNothing()
     {
-        var stray = AnimalModels.Create((AnimalSpecies)99, "Stray");
+        var stray = AnimalModels.Create((AnimalKind)99, "Stray");
 
         Assert.Equal("Stray", stray.Name);
-        Assert.Equal(AnimalModels.ClipsOf(AnimalSpecies.Wolf), AnimalModels.ClipsOf((AnimalSpecies)99));
+        Assert.Equal(AnimalModels.ClipsOf(AnimalKind.Wolf), AnimalModels.ClipsOf((AnimalKind)99));
         Assert.NotNull(stray.GetComponent<Hit_Body>());
     }
 
     [Fact]
     public void SizesReadAsInTheWild()
     {
-        float Top(AnimalSpecies s) => Lowest(AnimalModels.Create(s, "Size"), top: true);
-        var stag = AnimalModels.Create(AnimalSpecies.Stag, "Withers").Transform.Find(AnimalBones.Body)!;
+        float Top(AnimalKind s) => Lowest(AnimalModels.Create(s, "Size"), top: true);
+        var stag = AnimalModels.Create(AnimalKind.Stag, "Withers").Transform.Find(AnimalBones.Body)!;
 
-        Assert.InRange(Top(AnimalSpecies.Comp), 0.3f, 0.65f);
+        Assert.InRange(Top(AnimalKind.Comp), 0.3f, 0.65f);
         Assert.InRange(Extreme([stag.GameObject.GetComponent<MeshRenderer>()!], top: true), 1.2f, 1.4f);
-        Assert.True(Top(AnimalSpecies.Tric) > Top(AnimalSpecies.Bear) && Top(AnimalSpecies.Bear) > Top(AnimalSpecies.Wolf));
-        Assert.True(Top(AnimalSpecies.Para) > Top(AnimalSpecies.Stag));
+        Assert.True(Top(AnimalKind.Tric) > Top(AnimalKind.Bear) && Top(AnimalKind.Bear) > Top(AnimalKind.Wolf));
+        Assert.True(Top(AnimalKind.Para) > Top(AnimalKind.Stag));
     }
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void AtRestEveryModelStandsOnTheGround(AnimalSpecies species)
+    public void AtRestEveryModelStandsOnTheGround(AnimalKind species)
     {
         Assert.InRange(Lowest(AnimalModels.Create(species, "Rest"), top: false), -0.03f, 0.03f);
     }
 
     [Theory]
     [MemberData(nameof(LyingClips))]
-    public void AfterItsDeathClipTheAnimalLiesOnItsSideOnTheGround(AnimalSpecies species, string clip)
+    public void AfterItsDeathClipTheAnimalLiesOnItsSideOnTheGround(AnimalKind species, string clip)
     {
         GameObject? animal = null;
         var scenes = new SceneRegistry().Add(Fixture, _ => animal = AnimalModels.Create(species, "Fallen"));
@@ -127,7 +127,7 @@ public sealed class AnimalModelsTests : SceneHostTest
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void NoClipOnTheGroundSinksAnyPartIntoIt(AnimalSpecies species)
+    public void NoClipOnTheGroundSinksAnyPartIntoIt(AnimalKind species)
     {
         var model = AnimalModels.Create(species, "Probe");
         var sunk = new List<string>();
@@ -142,9 +142,9 @@ public sealed class AnimalModelsTests : SceneHostTest
     }
 
     [Theory]
-    [InlineData(AnimalSpecies.Bear, AnimalClips.TwoLegsBiteAttack, 0.35f)]
-    [InlineData(AnimalSpecies.Para, AnimalClips.ParaRise2, 0.35f)]
-    public void RearingLiftsTheHeadWhileTheHindFeetStayOnTheGround(AnimalSpecies species, string clip, float phase)
+    [InlineData(AnimalKind.Bear, AnimalClips.TwoLegsBiteAttack, 0.35f)]
+    [InlineData(AnimalKind.Para, AnimalClips.ParaRise2, 0.35f)]
+    public void RearingLiftsTheHeadWhileTheHindFeetStayOnTheGround(AnimalKind species, string clip, float phase)
     {
         GameObject? animal = null;
         var scenes = new SceneRegistry().Add(Fixture, _ => animal = AnimalModels.Create(species, "Rearing"));

@@ -8,16 +8,16 @@ namespace Hunt.Content.Tests.Sounds;
 
 public sealed class AnimalVoicesTests
 {
-    public static TheoryData<AnimalSpecies> Species => new(AnimalVoices.Species);
+    public static TheoryData<AnimalKind> Species => new(AnimalVoices.Species);
 
-    static readonly AnimalSpecies[] birds = [AnimalSpecies.Eagle, AnimalSpecies.Duck];
-    static readonly AnimalSpecies[] prey = [AnimalSpecies.Stag, AnimalSpecies.Rabbit, AnimalSpecies.Eagle, AnimalSpecies.Duck];
+    static readonly AnimalKind[] birds = [AnimalKind.Eagle, AnimalKind.Duck];
+    static readonly AnimalKind[] prey = [AnimalKind.Stag, AnimalKind.Rabbit, AnimalKind.Eagle, AnimalKind.Duck];
 
     static AudioClip?[] Clips(AnimalVoiceSet v) => [v.Idle, v.Alarm, v.Bite, v.Death, v.Wings, v.Land];
 
     [Theory]
     [MemberData(nameof(Species))]
-    public void Every_call_is_audible_unclipped_and_of_a_calls_length(AnimalSpecies species)
+    public void Every_call_is_audible_unclipped_and_of_a_calls_length(AnimalKind species)
     {
         var voice = AnimalVoices.For(species);
 
@@ -49,7 +49,7 @@ public sealed class AnimalVoicesTests
 
         Assert.Equal(idles.Count, idles.Distinct().Count());
         Assert.Equal(alarms.Count, alarms.Distinct().Count());
-        Assert.Equal(Enum.GetValues<AnimalSpecies>(), AnimalVoices.Species);
+        Assert.Equal(Enum.GetValues<AnimalKind>(), AnimalVoices.Species);
     }
 
     [Fact]
@@ -58,9 +58,9 @@ public sealed class AnimalVoicesTests
         var animal = new GameObject("Para1");
         var animalSound = animal.AddComponent<AudioSource>();
 
-        var voice = AnimalVoices.Give(animal, AnimalSpecies.Para);
+        var voice = AnimalVoices.Give(animal, AnimalKind.Para);
 
-        Assert.Same(AnimalVoices.For(AnimalSpecies.Para), voice.Calls);
+        Assert.Same(AnimalVoices.For(AnimalKind.Para), voice.Calls);
         Assert.Same(animal.Transform, voice.Transform.Parent);
         Assert.NotSame(animalSound, voice.GetComponent<AudioSource>());
         Assert.False(voice.GetComponent<AudioSource>()!.PlayOnAwake);

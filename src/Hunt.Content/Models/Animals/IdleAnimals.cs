@@ -13,31 +13,31 @@ public static class IdleAnimals
 {
     public static GameObject Wolf(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
     {
-        var wolf = Place(AnimalSpecies.Wolf, name, position, yaw, bloodPuff);
+        var wolf = Place(AnimalKind.Wolf, name, position, yaw, bloodPuff);
         var idle = wolf.AddComponent<Wolf_Idle>();
         idle.myTransform = wolf.Transform;
-        idle.deathsound = AnimalVoices.For(AnimalSpecies.Wolf).Death;
+        idle.deathsound = AnimalVoices.For(AnimalKind.Wolf).Death;
         return wolf;
     }
 
     public static GameObject Boar(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
     {
-        var boar = Place(AnimalSpecies.Boar, name, position, yaw, bloodPuff);
-        boar.AddComponent<BoarController_Idle>().deathsound = AnimalVoices.For(AnimalSpecies.Boar).Death;
+        var boar = Place(AnimalKind.Boar, name, position, yaw, bloodPuff);
+        boar.AddComponent<BoarController_Idle>().deathsound = AnimalVoices.For(AnimalKind.Boar).Death;
         return boar;
     }
 
     public static GameObject Rabbit(string name, Vector3 position, float yaw, GameObject? bloodPuff = null)
     {
-        var rabbit = Place(AnimalSpecies.Rabbit, name, position, yaw, bloodPuff);
+        var rabbit = Place(AnimalKind.Rabbit, name, position, yaw, bloodPuff);
         var idle = rabbit.AddComponent<Rabbit_Idle>();
         idle.Myself = rabbit;
-        idle.deathsound = AnimalVoices.For(AnimalSpecies.Rabbit).Death;
+        idle.deathsound = AnimalVoices.For(AnimalKind.Rabbit).Death;
         return rabbit;
     }
 
     /// <summary>Stands the animal, gives it its species' calls and lets its hit zones bleed with the scene's blood template.</summary>
-    static GameObject Place(AnimalSpecies species, string name, Vector3 position, float yaw, GameObject? bloodPuff)
+    static GameObject Place(AnimalKind species, string name, Vector3 position, float yaw, GameObject? bloodPuff)
     {
         var animal = AnimalModels.Create(species, name);
         animal.Transform.Position = position;

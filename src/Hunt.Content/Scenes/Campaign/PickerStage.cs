@@ -25,8 +25,8 @@ public static class PickerStage
     static readonly Vector3 MarkHeight = new(0f, 0.7f, 0f);
 
     /// <summary>The animals by their picker number, 0 stag to 5 duck.</summary>
-    static readonly AnimalSpecies[] Species =
-        [AnimalSpecies.Stag, AnimalSpecies.Rabbit, AnimalSpecies.Wolf, AnimalSpecies.Boar, AnimalSpecies.Eagle, AnimalSpecies.Duck];
+    static readonly AnimalKind[] Species =
+        [AnimalKind.Stag, AnimalKind.Rabbit, AnimalKind.Wolf, AnimalKind.Boar, AnimalKind.Eagle, AnimalKind.Duck];
 
     /// <summary>Builds the glade; the animals and their camera marks come back by number, 0 stag to 5 duck.</summary>
     public static PickerAnimals Build()
@@ -71,7 +71,7 @@ public static class PickerStage
     /// <summary>A duck flying a wide triangle over the glade, high enough to cross the orbiting view now and then.</summary>
     static void CirclingDuck()
     {
-        var duck = AnimalModels.Create(AnimalSpecies.Duck, "MenuDuck");
+        var duck = AnimalModels.Create(AnimalKind.Duck, "MenuDuck");
         duck.Transform.Position = new Vector3(Row - 14f, DuckHeight, Row - 10f);
         var flight = duck.AddComponent<MenuDuck>();
         flight.point1 = Corner("point1", Row + 16f, Row - 6f);

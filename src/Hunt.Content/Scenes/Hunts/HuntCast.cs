@@ -40,7 +40,7 @@ public static class HuntCast
         var members = new List<CastMember>();
         var perGround = new Dictionary<string, int>();
         var snow = site.Snow > 0f;
-        void Add(AnimalSpecies species, string name, string? camPoint)
+        void Add(AnimalKind species, string name, string? camPoint)
         {
             var point = site.CameraPoints.FirstOrDefault(p => p.Name == camPoint) ?? site.Stand;
             var index = perGround.GetValueOrDefault(point.Name);
@@ -80,27 +80,27 @@ public static class HuntCast
     }
 
     /// <summary>The real animals of the wild levels; the valley's dinosaurs stand in for them as <see cref="CampaignQuarry"/> lists.</summary>
-    static readonly Dictionary<Animal, AnimalSpecies> wild = new()
+    static readonly Dictionary<Animal, AnimalKind> wild = new()
     {
-        [Animal.Stag] = AnimalSpecies.Stag,
-        [Animal.Rabbit] = AnimalSpecies.Rabbit,
-        [Animal.Wolf] = AnimalSpecies.Wolf,
-        [Animal.Boar] = AnimalSpecies.Boar,
-        [Animal.Eagle] = AnimalSpecies.Eagle,
-        [Animal.Duck] = AnimalSpecies.Duck,
+        [Animal.Stag] = AnimalKind.Stag,
+        [Animal.Rabbit] = AnimalKind.Rabbit,
+        [Animal.Wolf] = AnimalKind.Wolf,
+        [Animal.Boar] = AnimalKind.Boar,
+        [Animal.Eagle] = AnimalKind.Eagle,
+        [Animal.Duck] = AnimalKind.Duck,
     };
 
-    static AnimalSpecies SpeciesOf(Animal animal, bool dinosaurs) => dinosaurs ? CampaignQuarry.Of(animal).Dinosaur : wild[animal];
+    static AnimalKind SpeciesOf(Animal animal, bool dinosaurs) => dinosaurs ? CampaignQuarry.Of(animal).Dinosaur : wild[animal];
 
-    static AnimalSpecies SpeciesOf(MapSpecies species) => species switch
+    static AnimalKind SpeciesOf(MapQuarry species) => species switch
     {
-        MapSpecies.Bear => AnimalSpecies.Bear,
-        MapSpecies.Rabbit => AnimalSpecies.Rabbit,
-        MapSpecies.Duck => AnimalSpecies.Duck,
-        MapSpecies.Eagle => AnimalSpecies.Eagle,
-        MapSpecies.Wolf => AnimalSpecies.Wolf,
-        MapSpecies.Stag => AnimalSpecies.Stag,
-        _ => AnimalSpecies.Lion,
+        MapQuarry.Bear => AnimalKind.Bear,
+        MapQuarry.Rabbit => AnimalKind.Rabbit,
+        MapQuarry.Duck => AnimalKind.Duck,
+        MapQuarry.Eagle => AnimalKind.Eagle,
+        MapQuarry.Wolf => AnimalKind.Wolf,
+        MapQuarry.Stag => AnimalKind.Stag,
+        _ => AnimalKind.Lion,
     };
 
     static void AddSetup(GameObject setup, LevelSetupTable table)

@@ -1,7 +1,7 @@
 namespace Hunt.Content.Models.Animals;
 
 /// <summary>Every kind of animal the hunts show, each with its own model.</summary>
-public enum AnimalSpecies
+public enum AnimalKind
 {
     Anky,
     Comp,

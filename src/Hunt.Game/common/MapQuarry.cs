@@ -1,7 +1,7 @@
 namespace Hunt.Game;
 
 /// <summary>The animal a level-map hunt asks for, as its mission card names it.</summary>
-public enum MapSpecies
+public enum MapQuarry
 {
     Bear,
     Rabbit,
