@@ -7,13 +7,27 @@ public sealed class AudioClip
 {
     public const int DefaultSampleRate = 44100;
 
+    /// <summary>Samples per block of the loudness table; about a hundredth of a second.</summary>
+    const int PeakBlock = 512;
+
     readonly float[] samples;
+
+    /// <summary>Entry k: the loudest sample from block k to the end, so the mix knows how loud a voice can still get.</summary>
+    readonly float[] peakAfter;
 
     AudioClip(string name, float[] samples, int sampleRate)
     {
         Name = name;
         this.samples = samples;
         SampleRate = sampleRate;
+        peakAfter = new float[(samples.Length + PeakBlock - 1) / PeakBlock];
+        var loudest = 0f;
+        for (var block = peakAfter.Length - 1; block >= 0; block--)
+        {
+            var end = Math.Min((block + 1) * PeakBlock, samples.Length);
+            for (var i = block * PeakBlock; i < end; i++) loudest = Math.Max(loudest, Math.Abs(samples[i]));
+            peakAfter[block] = loudest;
+        }
     }
 
     public string Name { get; }
@@ -29,10 +43,21 @@ public sealed class AudioClip
 
     public ReadOnlySpan<float> Samples => samples;
 
+    /// <summary>The loudest sample of the clip.</summary>
+    public float Peak => peakAfter.Length == 0 ? 0f : peakAfter[0];
+
     internal float[] SampleArray => samples;
 
     /// <summary>What the audio backend loaded for this clip (a device sound), kept so it is loaded only once.</summary>
     internal object? BackendHandle { get; set; }
+
+    /// <summary>The loudest sample from <paramref name="seconds"/> into the clip to its end (from its start for a negative time).</summary>
+    public float PeakAfter(double seconds)
+    {
+        if (!(seconds > 0)) return Peak;
+        var block = seconds * SampleRate / PeakBlock;
+        return block >= peakAfter.Length ? 0f : peakAfter[(int)block];
+    }
 
     /// <summary>
     /// Makes a clip from a copy of the samples. Missing or broken input gives a usable clip and a warning:
