@@ -31,7 +31,8 @@ internal static class InterfaceSounds
         var clock = new Signal(1f, Rate);
         Beat(clock, random, 0f, 4200f, 2600f, 1f);
         Beat(clock, random, 0.5f, 3400f, 1900f, 0.85f);
-        return clock.Normalize(0.7f);
+        // A cue under the hunt, not over it: well below the shots.
+        return clock.Normalize(0.45f);
     }
 
     /// <summary>A bugle call rising to a held top note: the hunt is won.</summary>

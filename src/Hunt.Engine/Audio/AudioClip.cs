@@ -12,21 +12,22 @@ public sealed class AudioClip
 
     readonly float[] samples;
 
-    /// <summary>Entry k: the loudest sample from block k to the end, so the mix knows how loud a voice can still get.</summary>
-    readonly float[] peakAfter;
+    /// <summary>Entry k: the loudest sample of block k, so the mix can tell how loud a voice is about to get.</summary>
+    readonly float[] blockPeaks;
 
     AudioClip(string name, float[] samples, int sampleRate)
     {
         Name = name;
         this.samples = samples;
         SampleRate = sampleRate;
-        peakAfter = new float[(samples.Length + PeakBlock - 1) / PeakBlock];
-        var loudest = 0f;
-        for (var block = peakAfter.Length - 1; block >= 0; block--)
+        blockPeaks = new float[(samples.Length + PeakBlock - 1) / PeakBlock];
+        for (var block = 0; block < blockPeaks.Length; block++)
         {
             var end = Math.Min((block + 1) * PeakBlock, samples.Length);
+            var loudest = 0f;
             for (var i = block * PeakBlock; i < end; i++) loudest = Math.Max(loudest, Math.Abs(samples[i]));
-            peakAfter[block] = loudest;
+            blockPeaks[block] = loudest;
+            Peak = Math.Max(Peak, loudest);
         }
     }
 
@@ -44,19 +45,35 @@ public sealed class AudioClip
     public ReadOnlySpan<float> Samples => samples;
 
     /// <summary>The loudest sample of the clip.</summary>
-    public float Peak => peakAfter.Length == 0 ? 0f : peakAfter[0];
+    public float Peak { get; }
 
     internal float[] SampleArray => samples;
 
     /// <summary>What the audio backend loaded for this clip (a device sound), kept so it is loaded only once.</summary>
     internal object? BackendHandle { get; set; }
 
-    /// <summary>The loudest sample from <paramref name="seconds"/> into the clip to its end (from its start for a negative time).</summary>
-    public float PeakAfter(double seconds)
+    /// <summary>
+    /// The loudest sample between two times in the clip, to within a hundredth of a second; a looping clip wraps
+    /// around its end, a clip played once is silent outside itself.
+    /// </summary>
+    public float PeakWithin(double from, double to, bool loop)
     {
-        if (!(seconds > 0)) return Peak;
-        var block = seconds * SampleRate / PeakBlock;
-        return block >= peakAfter.Length ? 0f : peakAfter[(int)block];
+        if (blockPeaks.Length == 0 || !(to >= from)) return 0f;
+        var first = (long)Math.Floor(from * SampleRate / PeakBlock);
+        var last = (long)Math.Floor(to * SampleRate / PeakBlock);
+        if (loop && last - first >= blockPeaks.Length) return Peak;
+        if (!loop)
+        {
+            first = Math.Max(first, 0);
+            last = Math.Min(last, blockPeaks.Length - 1);
+        }
+        var loudest = 0f;
+        for (var block = first; block <= last; block++)
+        {
+            var index = (int)(((block % blockPeaks.Length) + blockPeaks.Length) % blockPeaks.Length);
+            loudest = Math.Max(loudest, blockPeaks[index]);
+        }
+        return loudest;
     }
 
     /// <summary>

@@ -7,22 +7,25 @@ namespace Hunt.Engine.Audio;
 /// <summary>
 /// Runs the playing voices of a world and picks where they are heard: the sound device in a windowed run,
 /// otherwise the <see cref="SilentAudioBackend"/> (headless, <see cref="Muted"/>, or no device), which says so once.
-/// The voices share one headroom: when the loudest that they can still reach together would pass
+/// The voices share one headroom: when the loudest that they can reach together in the next moments would pass
 /// <see cref="MixCeiling"/>, all of them are turned down alike, so the device's sum never clips.
 /// </summary>
 public sealed class AudioSystem : EngineSystem
 {
-    /// <summary>The most that the playing voices may add up to, on either side.</summary>
+    /// <summary>The most that the playing voices may add up to on either side, after the device's pan law.</summary>
     public const float MixCeiling = 0.9f;
 
     /// <summary>How fast the headroom comes back after a loud moment, in gain per second: quick, but no jump.</summary>
     const float Recovery = 2f;
 
     /// <summary>
-    /// How far the device may lag behind the game's idea of a voice's position: the loudness ahead is read from
-    /// this much earlier, so a crack that the device has not played yet still counts.
+    /// How far the device may lag behind the game's idea of a voice's position: the loudness is read from this
+    /// much earlier, so a crack that the device has not played yet still counts.
     /// </summary>
     const double DeviceLag = 0.1;
+
+    /// <summary>How far ahead the loudness is read: past the next frame or two, when the levels are set again.</summary>
+    const double LookAhead = 0.15;
 
     readonly List<AudioVoice> voices = new();
     readonly List<AudioListener> listeners = new();
@@ -124,12 +127,17 @@ public sealed class AudioSystem : EngineSystem
     /// <summary>Sets every voice's level: its own loudness, then the headroom that keeps their sum under the ceiling.</summary>
     void Balance(float elapsed)
     {
-        var load = 0f;
+        var left = 0f;
+        var right = 0f;
         foreach (var voice in voices)
         {
             Mix(voice);
-            load += voice.Level * (voice.Loop ? voice.Clip.Peak : voice.Clip.PeakAfter(voice.Position - DeviceLag));
+            var loudest = voice.Level * voice.Clip.PeakWithin(voice.Position - DeviceLag, voice.Position + LookAhead, voice.Loop);
+            var (toLeft, toRight) = PanLaw.Gains(voice.Pan);
+            left += loudest * toLeft;
+            right += loudest * toRight;
         }
+        var load = Math.Max(left, right);
         var needed = load > MixCeiling ? MixCeiling / load : 1f;
         headroom = Math.Min(needed, headroom + elapsed * Recovery);
         foreach (var voice in voices) voice.Level *= headroom;

@@ -32,17 +32,6 @@ public sealed class OfflineMix
     /// <summary>Root mean square of both channels so far.</summary>
     public float Rms => rendered == first ? 0f : (float)Math.Sqrt(squares / (2.0 * (rendered - first)));
 
-    /// <summary>
-    /// The device's pan law: with its pan p from 1 (left) to 0 (right), a side hears its share x as 0.5·x·(3 − x²),
-    /// so the centre gives each side about 0.69 and a hard pan gives one side all.
-    /// </summary>
-    public static (float Left, float Right) PanGains(float pan)
-    {
-        var left = Math.Clamp(0.5f - 0.5f * pan, 0f, 1f);
-        var right = 1f - left;
-        return (0.5f * left * (3f - left * left), 0.5f * right * (3f - right * right));
-    }
-
     internal void Start(AudioVoice voice) => tracks[voice] = new Track(SampleAt(Time.UnscaledTime));
 
     /// <summary>A voice already playing when the mix began joins it where it is.</summary>
@@ -84,7 +73,7 @@ public sealed class OfflineMix
         var begin = (int)Math.Max(track.From - rendered, 0);
         var end = (int)Math.Min(track.StopAt - rendered, left.Length);
         var step = voice.Pitch * voice.Clip.SampleRate / (double)SampleRate;
-        var (toLeft, toRight) = PanGains(voice.Pan);
+        var (toLeft, toRight) = PanLaw.Gains(voice.Pan);
         toLeft *= voice.Level;
         toRight *= voice.Level;
         for (var i = begin; i < end; i++)

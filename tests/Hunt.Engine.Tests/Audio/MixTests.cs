@@ -43,9 +43,9 @@ public sealed class MixTests : IDisposable
         var mix = Audio.SilentBackend!.StartMix();
         host.Run(50);
 
-        Assert.InRange(Audio.Headroom, 0.16f, 0.17f);
+        Assert.InRange(Audio.Headroom, 0.24f, 0.25f);
         Assert.InRange(mix.Seconds, 0.99f, 1.01f);
-        Assert.InRange(mix.Peak, 0.5f, AudioSystem.MixCeiling);
+        Assert.InRange(mix.Peak, 0.85f, AudioSystem.MixCeiling);
         Assert.True(mix.Rms > 0.1f, $"rms {mix.Rms}");
     }
 
@@ -64,11 +64,11 @@ public sealed class MixTests : IDisposable
         crack.PlayOneShot(Crack);
         crack.PlayOneShot(Crack);
         host.RunFrame();
-        Assert.InRange(Audio.Headroom, 0.49f, 0.51f);
+        Assert.InRange(Audio.Headroom, 0.72f, 0.74f);
 
         // Past the crack only the quiet tail is left, and the gain rises again without a jump.
         host.Run(10);
-        Assert.InRange(Audio.Headroom, 0.55f, 0.99f);
+        Assert.InRange(Audio.Headroom, 0.8f, 0.99f);
         host.Run(20);
         Assert.Equal(1f, Audio.Headroom);
     }
@@ -80,7 +80,7 @@ public sealed class MixTests : IDisposable
     [InlineData(5f, 0f, 1f)]
     public void PanSharesFollowTheDeviceLaw(float pan, float left, float right)
     {
-        var (l, r) = OfflineMix.PanGains(pan);
+        var (l, r) = PanLaw.Gains(pan);
 
         Assert.Equal(left, l, 4);
         Assert.Equal(right, r, 4);
@@ -90,9 +90,12 @@ public sealed class MixTests : IDisposable
     public void ClipsKnowHowLoudTheyStillGet()
     {
         Assert.Equal(0.9f, Crack.Peak, 2);
-        Assert.Equal(0.9f, Crack.PeakAfter(-1), 2);
-        Assert.InRange(Crack.PeakAfter(0.2), 0.09f, 0.1f);
-        Assert.Equal(0f, Crack.PeakAfter(5));
-        Assert.Equal(0f, AudioClip.Create("empty", null).Peak);
+        Assert.Equal(0.9f, Crack.PeakWithin(-1, 0.01, loop: false), 2);
+        Assert.InRange(Crack.PeakWithin(0.2, 0.3, loop: false), 0.09f, 0.1f);
+        Assert.Equal(0f, Crack.PeakWithin(5, 6, loop: false));
+        // Looping, the end runs on into the crack at the start.
+        Assert.Equal(0.9f, Crack.PeakWithin(0.95, 1.05, loop: true), 2);
+        Assert.Equal(0f, Crack.PeakWithin(0.3, 0.2, loop: true));
+        Assert.Equal(0f, AudioClip.Create("empty", null).PeakWithin(0, 1, loop: true));
     }
 }
