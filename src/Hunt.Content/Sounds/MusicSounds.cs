@@ -32,7 +32,8 @@ internal static class MusicSounds
         melody.Filter(FilterKind.LowPass, 1800f);
 
         var bass = new Signal(loop + TuneTail, Rate);
-        var pad = new Signal(loop + TuneTail, Rate);
+        // The chords are soft and dull: half the rate carries them, at half the work.
+        var pad = new Signal(loop + TuneTail, Rate / 2);
         beat = 0f;
         // The bass walks the roots; a soft chord over each root, kept below the horn, carries the harmony.
         (int Root, float Beats, int[] Chord)[] harmony =

@@ -56,13 +56,14 @@ public static class RifleShots
         var blast = new Signal(0.4f, Rate)
             .AddNoise(random, NoiseColor.White, Envelope.Decay(shape.BlastDecay, 0.0008f))
             .Filter(FilterKind.LowPass, blastEdge);
-        var boom = new Signal(1f, Rate)
+        // The low parts need no more than half the rate, which halves their work.
+        var boom = new Signal(1f, Rate / 2)
             .AddTone(Waveform.Sine, Envelope.Glide(shape.BoomFrom, shape.BoomTo, 0.25f), Envelope.Decay(shape.BoomDecay, 0.002f))
             .AddTone(Waveform.Triangle, Envelope.Glide(shape.BoomFrom * 2f, shape.BoomTo * 2f, 0.2f), Envelope.Decay(shape.BoomDecay * 0.5f, 0.002f));
         // The woods ringing: a wash of noise that swells a moment after the blast and darkens as it fades.
         var swell = Envelope.Adsr(0.03f, 0.01f, 1f, 0f, 0.05f);
         var fall = Envelope.Decay(shape.Ring, 0.05f);
-        var ring = new Signal(shape.Seconds, Rate)
+        var ring = new Signal(shape.Seconds, Rate / 2)
             .AddNoise(random, NoiseColor.Pink, t => t < 0.05f ? swell(t) : fall(t))
             .Filter(FilterKind.LowPass, Envelope.Glide(2400f, 250f, shape.Ring * 2.5f));
         // Only the report is pushed into saturation; the ringing after it must fade as it is.

@@ -18,12 +18,12 @@ internal static class WeaponSounds
         Clack(bolt, random, 0.62f, 0.80f, 0.7f);
     });
 
-    /// <summary>A brass case dropping on hard ground and bouncing twice more.</summary>
+    /// <summary>A brass case dropping on the boards of the stand and bouncing a few times more.</summary>
     public static Signal ShellClink() => Mechanism(0x5E11, 0.65f, 0.05f, 0.55f, (shell, random) =>
     {
         float[] bounces = [0f, 0.14f, 0.24f, 0.30f];
         float[] gains = [1f, 0.55f, 0.3f, 0.15f];
-        (float Hz, float Decay, float Gain)[] modes = [(3150f, 0.09f, 0.5f), (5020f, 0.06f, 0.35f), (7480f, 0.04f, 0.25f), (9800f, 0.03f, 0.15f)];
+        (float Hz, float Decay, float Gain)[] modes = [(3150f, 0.07f, 0.5f), (5020f, 0.05f, 0.35f), (7480f, 0.035f, 0.25f), (9800f, 0.025f, 0.15f)];
         for (var b = 0; b < bounces.Length; b++)
         {
             var gain = gains[b];
@@ -38,6 +38,14 @@ internal static class WeaponSounds
                 .AddNoise(random, NoiseColor.White, t => tick(t) * gain)
                 .Filter(FilterKind.HighPass, 4000f);
             shell.Mix(hit, bounces[b], 0.6f);
+            // The board it lands on answers with a short hollow knock.
+            var knock = Envelope.Decay(0.014f, 0.0005f);
+            shell.AddTone(Waveform.Sine, 610f * detune, t => knock(t) * 1.1f * gain, bounces[b], 0.1f);
+            var thud = Envelope.Decay(0.008f, 0.0004f);
+            var board = new Signal(0.05f, Rate)
+                .AddNoise(random, NoiseColor.Pink, t => thud(t) * gain)
+                .Filter(FilterKind.BandPass, 950f, 2f);
+            shell.Mix(board, bounces[b], 3f);
         }
     });
 
