@@ -21,7 +21,7 @@ internal static class InterfaceSounds
             .AddTone(Waveform.Sine, Envelope.Glide(1400f, 900f, 0.03f), t => blip(t) * 0.6f)
             .AddTone(Waveform.Sine, 260f, t => thock(t) * 0.4f)
             .Fade(0f, 0.01f)
-            .Normalize(0.7f);
+            .Normalize(0.55f);
     }
 
     /// <summary>One second of a clock, tick and tock, made to loop.</summary>

@@ -69,7 +69,7 @@ internal static class MusicSounds
             .Mix(drum, 0f, 0.5f)
             .Echo(0.3f, 0.25f, darken: 2000f)
             .FoldLoop(loop)
-            .Normalize(0.8f);
+            .Normalize(0.7f);
     }
 
     static void Horn(Signal into, float frequency, float at, float length)

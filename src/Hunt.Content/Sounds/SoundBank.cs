@@ -6,7 +6,9 @@ namespace Hunt.Content.Sounds;
 
 /// <summary>
 /// Every sound of the game, synthesised from a fixed seed the first time it is asked for and kept afterwards,
-/// so each run hears exactly the same sounds. The clips are named after their properties.
+/// so each run hears exactly the same sounds. The clips are named after their properties. A clip's loudest sample
+/// is its place in the mix: the shots (0.9) above the hits and the animals, the cues and clicks lower, the ambience
+/// lowest, so that a shot over the menu tune or the wind leaves the shared headroom nearly untouched.
 /// </summary>
 public static class SoundBank
 {
