@@ -4,6 +4,7 @@ using Hunt.Content.Models.Animals;
 using Hunt.Content.Scenes;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
+using Hunt.Game;
 
 namespace Hunt.Content;
 
@@ -17,7 +18,7 @@ public static class GeneratedAssets
     /// <summary>The sounds that a hunt's objects are given while the scene builds.</summary>
     static readonly string[] huntSounds =
     [
-        nameof(SoundBank.RifleShot), nameof(SoundBank.ButtonClick), nameof(SoundBank.ShellClink), nameof(SoundBank.BodyHit),
+        nameof(SoundBank.ButtonClick), nameof(SoundBank.ShellClink), nameof(SoundBank.BodyHit),
         nameof(SoundBank.WolfYelp), nameof(SoundBank.BoarSqueal), nameof(SoundBank.RabbitScream), nameof(SoundBank.ClockTick),
         nameof(SoundBank.MissionComplete), nameof(SoundBank.MissionFailed), nameof(SoundBank.Wind),
     ];
@@ -33,8 +34,7 @@ public static class GeneratedAssets
         () => TouchArt.FireLabel,
         () => TouchArt.ZoomButton,
         () => ScopeArt.Crosshair,
-        () => RifleSounds.HeavyShot,
-        () => RifleSounds.SharpShot,
+        .. RifleShots.Models.Select(Shot),
         () => RifleSounds.BoltOpen,
         () => RifleSounds.BoltClose,
         () => RifleSounds.ChargingPull,
@@ -80,6 +80,8 @@ public static class GeneratedAssets
     }
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;
+
+    static Func<object> Shot(RifleModelId model) => () => RifleShots.For(model);
 
     static Func<object> Voice(AnimalKind species) => () => AnimalVoices.For(species);
 }

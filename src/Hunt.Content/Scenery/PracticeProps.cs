@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hunt.Content.Models.Rifles;
+using Hunt.Content.Sounds;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -42,7 +43,9 @@ public static class PracticeProps
         box.Center = new Vector3(0f, 0.9f, 0f);
         box.Size = new Vector3(1f, 1.8f, 0.5f);
         target.AddComponent<Rigidbody>().Mass = 12f;
-        target.AddComponent<DummyTarget>().Target = target;
+        var dummy = target.AddComponent<DummyTarget>();
+        dummy.Target = target;
+        PlateRing.On(target, dummy);
         return target;
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenery;
+using Hunt.Content.Sounds;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -59,7 +60,7 @@ public static class GameScene
             Area = new ScatterArea(Lane - 40f, 20f, Lane + 40f, 120f) with { Clearings = [pond], ClearingRadius = 14f },
             Density = (x, _) => SmoothStep(9f, 16f, MathF.Abs(x - Lane)),
         });
-        Water.Create(new WaterOptions { Center = pond, Level = PondLevel, Radius = 13f });
+        WaterAmbience.Lap(Water.Create(new WaterOptions { Center = pond, Level = PondLevel, Radius = 13f }), 13f);
         Lighting.Apply(LightingOptions.Day with { SunYaw = 25f, SunPitch = 35f });
 
         var stand = HuntStand.Furnish(terrain, new StandOptions

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenery;
+using Hunt.Content.Sounds;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
@@ -121,7 +122,11 @@ public static class RangeScene
 
     static void AttachHitZones(GameObject root, GameObject body, GameObject head)
     {
-        body.AddComponent<Hit_Body>().RootObject = root;
-        head.AddComponent<Hit_Head>().RootObject = root;
+        var torso = body.AddComponent<Hit_Body>();
+        torso.RootObject = root;
+        torso.Sounds = [SoundBank.BodyHit];
+        var skull = head.AddComponent<Hit_Head>();
+        skull.RootObject = root;
+        skull.Sounds = [SoundBank.HeadHit];
     }
 }

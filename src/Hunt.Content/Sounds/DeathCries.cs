@@ -2,7 +2,7 @@ using Hunt.Engine.Audio.Synthesis;
 
 namespace Hunt.Content.Sounds;
 
-/// <summary>Recipes of the short cries that animals give as they go down, and the dull smack of a bullet in a body.</summary>
+/// <summary>Recipes of the short cries that animals give as they go down.</summary>
 internal static class DeathCries
 {
     const int Rate = 44100;
@@ -40,16 +40,6 @@ internal static class DeathCries
         var scream = Cry(random, 0.7f, Envelope.Points((0f, 1700f), (0.05f, 2300f), (0.35f, 2100f), (0.55f, 1500f)), wander: 25f, depth: 0.02f,
             Envelope.Adsr(0.01f, 0.06f, 0.7f, 0.2f, 0.4f), Waveform.Sine, (Waveform.Sine, 1.5f, 0.25f), (NoiseColor.White, 0.04f));
         return scream.Filter(FilterKind.BandPass, 2200f, 1.5f).Fade(0.005f, 0.05f).Normalize(0.8f);
-    }
-
-    /// <summary>A bullet striking flesh: a short low thump with a wet crack on top.</summary>
-    public static Signal BodyHit()
-    {
-        var random = new SynthRandom(0x51AC);
-        var thump = new Signal(0.3f, Rate)
-            .AddTone(Waveform.Sine, Envelope.Glide(140f, 55f, 0.12f), Envelope.Decay(0.06f, 0.002f))
-            .AddNoise(random, NoiseColor.Pink, Envelope.Decay(0.025f, 0.001f));
-        return thump.Filter(FilterKind.LowPass, 1800f).Drive(1.5f).Fade(0f, 0.05f).Normalize(0.9f);
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ internal static class InterfaceSounds
             .AddTone(Waveform.Sine, Envelope.Glide(1400f, 900f, 0.03f), t => blip(t) * 0.6f)
             .AddTone(Waveform.Sine, 260f, t => thock(t) * 0.4f)
             .Fade(0f, 0.01f)
-            .Normalize(0.7f);
+            .Normalize(0.55f);
     }
 
     /// <summary>One second of a clock, tick and tock, made to loop.</summary>
@@ -31,7 +31,8 @@ internal static class InterfaceSounds
         var clock = new Signal(1f, Rate);
         Beat(clock, random, 0f, 4200f, 2600f, 1f);
         Beat(clock, random, 0.5f, 3400f, 1900f, 0.85f);
-        return clock.Normalize(0.7f);
+        // A cue under the hunt, not over it: well below the shots.
+        return clock.Normalize(0.45f);
     }
 
     /// <summary>A bugle call rising to a held top note: the hunt is won.</summary>

@@ -10,7 +10,7 @@ internal static class MusicSounds
     const int TuneBeats = 16;
     const float TuneTail = 1.5f;
 
-    /// <summary>A horn call over a drum and a bass in D minor, four bars that loop.</summary>
+    /// <summary>A horn call over chords, a bass and a drum in D minor, four bars that loop.</summary>
     public static Signal MenuTune()
     {
         var loop = TuneBeats * Beat;
@@ -32,17 +32,31 @@ internal static class MusicSounds
         melody.Filter(FilterKind.LowPass, 1800f);
 
         var bass = new Signal(loop + TuneTail, Rate);
+        // The chords are soft and dull: half the rate carries them, at half the work.
+        var pad = new Signal(loop + TuneTail, Rate / 2);
         beat = 0f;
-        (int Note, float Beats)[] roots = [(38, 4f), (36, 2f), (33, 2f), (41, 2f), (38, 2f), (34, 2f), (33, 2f)];
-        foreach (var (note, beats) in roots)
+        // The bass walks the roots; a soft chord over each root, kept below the horn, carries the harmony.
+        (int Root, float Beats, int[] Chord)[] harmony =
+        [
+            (38, 4f, [50, 53, 57]), (36, 2f, [48, 52, 55]), (33, 2f, [48, 52, 57]), (41, 2f, [48, 53, 57]),
+            (38, 2f, [50, 53, 57]), (34, 2f, [50, 53, 58]), (33, 2f, [49, 52, 57]),
+        ];
+        foreach (var (root, beats, chord) in harmony)
         {
             var length = beats * Beat;
-            var frequency = Notes.Frequency(note);
+            var frequency = Notes.Frequency(root);
             var envelope = Envelope.Adsr(0.03f, 0.3f, 0.6f, 0.3f, length * 0.95f);
             bass.AddTone(Waveform.Triangle, frequency, envelope, beat * Beat, length + 0.3f);
             bass.AddTone(Waveform.Sine, frequency * 1.5f, t => envelope(t) * 0.25f, beat * Beat, length + 0.3f);
+            var swell = Envelope.Adsr(0.25f, 0.4f, 0.7f, 0.5f, length);
+            foreach (var note in chord)
+            {
+                pad.AddTone(Waveform.Triangle, Notes.Frequency(note), swell, beat * Beat, length + 0.5f);
+                pad.AddTone(Waveform.Sine, Notes.Frequency(note) * 1.003f, t => swell(t) * 0.5f, beat * Beat, length + 0.5f);
+            }
             beat += beats;
         }
+        pad.Filter(FilterKind.LowPass, 1200f);
 
         var drum = new Signal(loop + TuneTail, Rate);
         for (var b = 0; b < TuneBeats; b += 2)
@@ -51,10 +65,11 @@ internal static class MusicSounds
         return melody
             .Multiply(_ => 0.55f)
             .Mix(bass, 0f, 0.45f)
+            .Mix(pad, 0f, 0.18f)
             .Mix(drum, 0f, 0.5f)
             .Echo(0.3f, 0.25f, darken: 2000f)
             .FoldLoop(loop)
-            .Normalize(0.8f);
+            .Normalize(0.7f);
     }
 
     static void Horn(Signal into, float frequency, float at, float length)

@@ -4,14 +4,11 @@ using Hunt.Engine.Audio.Synthesis;
 namespace Hunt.Content.Sounds;
 
 /// <summary>
-/// The rifles' own sounds beyond the bank's shot and bolt: the two halves of a bolt cycle, a charging handle, the
-/// magazine going out and in, and two more shots (a heavy magnum and a sharp semi-automatic). Synthesised once from
-/// fixed seeds.
+/// The rifles' working sounds beyond the bank's bolt: the two halves of a bolt cycle, a charging handle, the
+/// magazine going out and in. Synthesised once from fixed seeds.
 /// </summary>
 public static class RifleSounds
 {
-    const int Rate = 44100;
-
     static readonly Lazy<AudioClip> boltOpen = Make(nameof(BoltOpen), () => WeaponSounds.Mechanism(0xB0A1, 0.45f, 0.05f, 0.85f, (s, random) =>
     {
         WeaponSounds.Clack(s, random, 0f, 1f, 0.9f);
@@ -51,10 +48,6 @@ public static class RifleSounds
         WeaponSounds.Clack(s, random, 0.2f, 1.2f, 0.5f);
     }));
 
-    static readonly Lazy<AudioClip> heavyShot = Make(nameof(HeavyShot), () => Shot(0x5108, 90f, 28f, 1100f, 2.6f, 2.6f));
-
-    static readonly Lazy<AudioClip> sharpShot = Make(nameof(SharpShot), () => Shot(0x5109, 160f, 55f, 2000f, 1.6f, 1.8f));
-
     /// <summary>Lifting the handle and drawing the bolt back.</summary>
     public static AudioClip BoltOpen => boltOpen.Value;
 
@@ -71,36 +64,5 @@ public static class RifleSounds
     /// <summary>The new magazine seated with a slap.</summary>
     public static AudioClip MagazineIn => magazineIn.Value;
 
-    /// <summary>A big-bore shot: a deeper boom and a longer roll of echo.</summary>
-    public static AudioClip HeavyShot => heavyShot.Value;
-
-    /// <summary>A lighter, sharper crack, as of a gas-operated rifle.</summary>
-    public static AudioClip SharpShot => sharpShot.Value;
-
     static Lazy<AudioClip> Make(string name, Func<Signal> recipe) => new(() => recipe().ToClip(name));
-
-    static Signal Shot(uint seed, float boomFrom, float boomTo, float blastBand, float drive, float seconds)
-    {
-        var random = new SynthRandom(seed);
-        var crack = new Signal(0.06f, Rate)
-            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.005f, 0.0005f))
-            .Filter(FilterKind.HighPass, 2000f);
-        var blast = new Signal(0.5f, Rate)
-            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.06f, 0.001f))
-            .Filter(FilterKind.LowPass, blastBand);
-        var boom = new Signal(1f, Rate)
-            .AddTone(Waveform.Sine, Envelope.Glide(boomFrom, boomTo, 0.4f), Envelope.Decay(0.26f, 0.002f));
-        var rumble = new Signal(seconds, Rate)
-            .AddNoise(random, NoiseColor.Brown, Envelope.Decay(0.6f, 0.01f))
-            .Filter(FilterKind.LowPass, 240f);
-        return new Signal(seconds, Rate)
-            .Mix(crack)
-            .Mix(blast, 0f, 0.7f)
-            .Mix(boom, 0f, 0.95f)
-            .Mix(rumble, 0.005f, 0.9f)
-            .Drive(drive)
-            .Echo(0.33f, 0.3f, darken: 900f)
-            .Fade(0f, 0.35f)
-            .Normalize(0.95f);
-    }
 }

@@ -6,13 +6,14 @@ namespace Hunt.Content.Sounds;
 
 /// <summary>
 /// Every sound of the game, synthesised from a fixed seed the first time it is asked for and kept afterwards,
-/// so each run hears exactly the same sounds. The clips are named after their properties.
+/// so each run hears exactly the same sounds. The clips are named after their properties. A clip's loudest sample
+/// is its place in the mix: the shots (0.9) above the hits and the animals, the cues and clicks lower, the ambience
+/// lowest, so that a shot over the menu tune or the wind leaves the shared headroom nearly untouched.
 /// </summary>
 public static class SoundBank
 {
     static readonly (string Name, Func<Signal> Recipe)[] recipes =
     [
-        (nameof(RifleShot), WeaponSounds.RifleShot),
         (nameof(BoltAction), WeaponSounds.BoltAction),
         (nameof(ShellClink), WeaponSounds.ShellClink),
         (nameof(ButtonClick), InterfaceSounds.ButtonClick),
@@ -28,8 +29,11 @@ public static class SoundBank
         (nameof(WolfYelp), DeathCries.WolfYelp),
         (nameof(BoarSqueal), DeathCries.BoarSqueal),
         (nameof(RabbitScream), DeathCries.RabbitScream),
-        (nameof(BodyHit), DeathCries.BodyHit),
+        (nameof(BodyHit), HitSounds.BodyHit),
+        (nameof(HeadHit), HitSounds.HeadHit),
+        (nameof(SteelPing), HitSounds.SteelPing),
         (nameof(Wind), AmbientSounds.Wind),
+        (nameof(Water), AmbientSounds.Water),
         (nameof(MenuTune), MusicSounds.MenuTune),
     ];
 
@@ -38,9 +42,6 @@ public static class SoundBank
         r => r.Name, r => new Lazy<AudioClip>(() => r.Recipe().ToClip(r.Name)), StringComparer.Ordinal);
 
     public static IReadOnlyList<string> Names { get; } = Array.ConvertAll(recipes, r => r.Name);
-
-    /// <summary>Crack of the shot with a low boom and its echo from the valley.</summary>
-    public static AudioClip RifleShot => Get(nameof(RifleShot));
 
     /// <summary>Working the bolt: lift, back, forward, down.</summary>
     public static AudioClip BoltAction => Get(nameof(BoltAction));
@@ -83,8 +84,17 @@ public static class SoundBank
     /// <summary>A bullet striking an animal.</summary>
     public static AudioClip BodyHit => Get(nameof(BodyHit));
 
+    /// <summary>A bullet striking an animal's head: sharper than the body.</summary>
+    public static AudioClip HeadHit => Get(nameof(HeadHit));
+
+    /// <summary>A bullet ringing a steel target plate.</summary>
+    public static AudioClip SteelPing => Get(nameof(SteelPing));
+
     /// <summary>Eight seconds of gusting wind that loop without a seam.</summary>
     public static AudioClip Wind => Get(nameof(Wind));
+
+    /// <summary>Six seconds of water lapping at a shore that loop without a seam.</summary>
+    public static AudioClip Water => Get(nameof(Water));
 
     /// <summary>The menu's music, four bars that loop.</summary>
     public static AudioClip MenuTune => Get(nameof(MenuTune));

@@ -2,35 +2,10 @@ using Hunt.Engine.Audio.Synthesis;
 
 namespace Hunt.Content.Sounds;
 
-/// <summary>Recipes of the rifle: the shot, the bolt and the spent shell.</summary>
+/// <summary>Recipes of the rifle's mechanism: the bolt and the spent shell, and the clacks and scrapes they are made of.</summary>
 internal static class WeaponSounds
 {
     const int Rate = 44100;
-
-    public static Signal RifleShot()
-    {
-        var random = new SynthRandom(0x5107);
-        var crack = new Signal(0.06f, Rate)
-            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.006f, 0.0005f))
-            .Filter(FilterKind.HighPass, 1800f);
-        var blast = new Signal(0.5f, Rate)
-            .AddNoise(random, NoiseColor.White, Envelope.Decay(0.05f, 0.001f))
-            .Filter(FilterKind.LowPass, 1400f);
-        var boom = new Signal(0.9f, Rate)
-            .AddTone(Waveform.Sine, Envelope.Glide(120f, 38f, 0.35f), Envelope.Decay(0.22f, 0.002f));
-        var rumble = new Signal(2.2f, Rate)
-            .AddNoise(random, NoiseColor.Brown, Envelope.Decay(0.55f, 0.01f))
-            .Filter(FilterKind.LowPass, 260f);
-        return new Signal(2.2f, Rate)
-            .Mix(crack)
-            .Mix(blast, 0f, 0.7f)
-            .Mix(boom, 0f, 0.9f)
-            .Mix(rumble, 0.005f, 0.9f)
-            .Drive(2.2f)
-            .Echo(0.31f, 0.28f, darken: 900f)
-            .Fade(0f, 0.3f)
-            .Normalize(0.95f);
-    }
 
     /// <summary>Lift, pull back, push forward, lock down.</summary>
     public static Signal BoltAction() => Mechanism(0xB017, 0.8f, 0.05f, 0.85f, (bolt, random) =>
@@ -43,12 +18,12 @@ internal static class WeaponSounds
         Clack(bolt, random, 0.62f, 0.80f, 0.7f);
     });
 
-    /// <summary>A brass case dropping on hard ground and bouncing twice more.</summary>
-    public static Signal ShellClink() => Mechanism(0x5E11, 0.65f, 0.05f, 0.8f, (shell, random) =>
+    /// <summary>A brass case dropping on the boards of the stand and bouncing a few times more.</summary>
+    public static Signal ShellClink() => Mechanism(0x5E11, 0.65f, 0.05f, 0.55f, (shell, random) =>
     {
         float[] bounces = [0f, 0.14f, 0.24f, 0.30f];
         float[] gains = [1f, 0.55f, 0.3f, 0.15f];
-        (float Hz, float Decay, float Gain)[] modes = [(3150f, 0.09f, 0.5f), (5020f, 0.06f, 0.35f), (7480f, 0.04f, 0.25f), (9800f, 0.03f, 0.15f)];
+        (float Hz, float Decay, float Gain)[] modes = [(3150f, 0.07f, 0.5f), (5020f, 0.05f, 0.35f), (7480f, 0.035f, 0.25f), (9800f, 0.025f, 0.15f)];
         for (var b = 0; b < bounces.Length; b++)
         {
             var gain = gains[b];
@@ -63,6 +38,14 @@ internal static class WeaponSounds
                 .AddNoise(random, NoiseColor.White, t => tick(t) * gain)
                 .Filter(FilterKind.HighPass, 4000f);
             shell.Mix(hit, bounces[b], 0.6f);
+            // The board it lands on answers with a short hollow knock.
+            var knock = Envelope.Decay(0.014f, 0.0005f);
+            shell.AddTone(Waveform.Sine, 610f * detune, t => knock(t) * 1.1f * gain, bounces[b], 0.1f);
+            var thud = Envelope.Decay(0.008f, 0.0004f);
+            var board = new Signal(0.05f, Rate)
+                .AddNoise(random, NoiseColor.Pink, t => thud(t) * gain)
+                .Filter(FilterKind.BandPass, 950f, 2f);
+            shell.Mix(board, bounces[b], 3f);
         }
     });
 

@@ -7,12 +7,30 @@ namespace Hunt.Engine.Audio;
 /// <summary>
 /// Runs the playing voices of a world and picks where they are heard: the sound device in a windowed run,
 /// otherwise the <see cref="SilentAudioBackend"/> (headless, <see cref="Muted"/>, or no device), which says so once.
+/// The voices share one headroom: when the loudest that they can reach together in the next moments would pass
+/// <see cref="MixCeiling"/>, all of them are turned down alike, so the device's sum never clips.
 /// </summary>
 public sealed class AudioSystem : EngineSystem
 {
+    /// <summary>The most that the playing voices may add up to on either side, after the device's pan law.</summary>
+    public const float MixCeiling = 0.9f;
+
+    /// <summary>How fast the headroom comes back after a loud moment, in gain per second: quick, but no jump.</summary>
+    const float Recovery = 2f;
+
+    /// <summary>
+    /// How far the device may lag behind the game's idea of a voice's position: the loudness is read from this
+    /// much earlier, so a crack that the device has not played yet still counts.
+    /// </summary>
+    const double DeviceLag = 0.1;
+
+    /// <summary>How far ahead the loudness is read: past the next frame or two, when the levels are set again.</summary>
+    const double LookAhead = 0.15;
+
     readonly List<AudioVoice> voices = new();
     readonly List<AudioListener> listeners = new();
     IAudioBackend backend = new SilentAudioBackend("not started");
+    float headroom = 1f;
 
     /// <summary>Set before the game starts (<c>--mute</c>): the run then uses the silent backend.</summary>
     public static bool Muted { get; set; }
@@ -26,6 +44,9 @@ public sealed class AudioSystem : EngineSystem
     public AudioListener? Listener => listeners.Count == 0 ? null : listeners[^1];
 
     public int PlayingVoiceCount => voices.Count;
+
+    /// <summary>The gain that every voice gets from the shared headroom now: 1 unless the mix is busy.</summary>
+    public float Headroom => headroom;
 
     protected internal override void Initialize()
     {
@@ -47,9 +68,14 @@ public sealed class AudioSystem : EngineSystem
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
         var voice = new AudioVoice(source, clip, oneShot, volumeScale, Time.UnscaledTime);
-        Mix(voice);
         voices.Add(voice);
+        var before = headroom;
+        Balance(0f);
         backend.Start(voice);
+        // A loud newcomer turns the others down at once, not at the end of the frame.
+        if (headroom < before)
+            foreach (var other in voices)
+                if (other != voice) backend.Update(other);
         return voice;
     }
 
@@ -79,11 +105,10 @@ public sealed class AudioSystem : EngineSystem
                 voices.RemoveAt(i);
                 voice.Source.Forget(voice);
                 backend.Release(voice);
-                continue;
             }
-            Mix(voice);
-            backend.Update(voice);
         }
+        Balance(Time.UnscaledDeltaTime);
+        foreach (var voice in voices) backend.Update(voice);
         backend.EndFrame();
     }
 
@@ -97,6 +122,25 @@ public sealed class AudioSystem : EngineSystem
         voices.Clear();
         listeners.Clear();
         backend.Dispose();
+    }
+
+    /// <summary>Sets every voice's level: its own loudness, then the headroom that keeps their sum under the ceiling.</summary>
+    void Balance(float elapsed)
+    {
+        var left = 0f;
+        var right = 0f;
+        foreach (var voice in voices)
+        {
+            Mix(voice);
+            var loudest = voice.Level * voice.Clip.PeakWithin(voice.Position - DeviceLag, voice.Position + LookAhead, voice.Loop);
+            var (toLeft, toRight) = PanLaw.Gains(voice.Pan);
+            left += loudest * toLeft;
+            right += loudest * toRight;
+        }
+        var load = Math.Max(left, right);
+        var needed = load > MixCeiling ? MixCeiling / load : 1f;
+        headroom = Math.Min(needed, headroom + elapsed * Recovery);
+        foreach (var voice in voices) voice.Level *= headroom;
     }
 
     void Mix(AudioVoice voice)

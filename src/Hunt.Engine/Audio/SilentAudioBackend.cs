@@ -23,6 +23,12 @@ public sealed class SilentAudioBackend : IAudioBackend
     /// <summary>Every sound started since the backend was made or cleared, including those dropped from the record.</summary>
     public int TotalPlayed { get; private set; }
 
+    /// <summary>The mix of what plays from the moment <see cref="StartMix"/> was called; null until then.</summary>
+    public OfflineMix? Mix { get; private set; }
+
+    /// <summary>Begins adding up the played sounds as a device would (again from silence when called twice).</summary>
+    public OfflineMix StartMix() => Mix = new OfflineMix();
+
     public void Clear()
     {
         played.Clear();
@@ -37,15 +43,16 @@ public sealed class SilentAudioBackend : IAudioBackend
         played.Add(new PlayedSound(voice.Clip.Name, voice.Source.Name, voice.RequestedVolume, voice.Pitch, voice.Loop,
             voice.OneShot, Time.GameTime, Time.FrameCount, voice.Level, voice.Pan));
         TotalPlayed++;
+        Mix?.Start(voice);
     }
 
-    void IAudioBackend.Update(AudioVoice voice) { }
+    void IAudioBackend.Update(AudioVoice voice) => Mix?.Follow(voice);
 
-    void IAudioBackend.Stop(AudioVoice voice) { }
+    void IAudioBackend.Stop(AudioVoice voice) => Mix?.Stop(voice);
 
     void IAudioBackend.Release(AudioVoice voice) { }
 
-    void IAudioBackend.EndFrame() { }
+    void IAudioBackend.EndFrame() => Mix?.EndFrame();
 
     void IDisposable.Dispose() { }
 }

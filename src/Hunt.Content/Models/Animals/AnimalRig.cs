@@ -68,13 +68,13 @@ internal sealed class AnimalRig
         var body = Root.AddComponent<BoxCollider>();
         body.Center = bodyCenter;
         body.Size = bodySize;
-        Zone(Root.AddComponent<Hit_Body>());
+        Zone(Root.AddComponent<Hit_Body>(), SoundBank.BodyHit);
 
         var skull = new GameObject(Root.Name);
         skull.Transform.SetParent(head, false);
         skull.Transform.LocalPosition = headCenter;
         skull.AddComponent<SphereCollider>().Radius = headRadius;
-        Zone(skull.AddComponent<Hit_Head>());
+        Zone(skull.AddComponent<Hit_Head>(), SoundBank.HeadHit);
     }
 
     /// <summary>The wings on the body: the left one spreads along −X from its shoulder, the right one is its mirror image.</summary>
@@ -132,10 +132,10 @@ internal sealed class AnimalRig
         Part(right, parent, leftPosition with { X = -leftPosition.X }, mesh, leftTurn is { } t ? Rotation.Euler(t.X, -t.Y, -t.Z) : null);
     }
 
-    void Zone(AS_BulletHiter zone)
+    void Zone(AS_BulletHiter zone, AudioClip struck)
     {
         zone.RootObject = Root;
-        zone.Sounds = [SoundBank.BodyHit];
+        zone.Sounds = [struck];
     }
 
     /// <summary>A fur material: the picture carries the streaks, the vertex colours the markings.</summary>

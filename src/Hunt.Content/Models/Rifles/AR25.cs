@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Content.Art;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -32,7 +31,6 @@ internal static class AR25
         Ejection = new Vector3(0.03f, 0.055f, -0.03f),
         Muzzle = new Vector3(0f, 0.055f, 0.86f),
         Reticle = ReticleStyle.Tactical,
-        Shot = () => RifleSounds.SharpShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Content.Art;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -30,7 +29,6 @@ internal static class Badger
         Build = Build,
         Muzzle = new Vector3(0f, 0.045f, 0.86f),
         Reticle = ReticleStyle.MilDot,
-        Shot = () => RifleSounds.HeavyShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

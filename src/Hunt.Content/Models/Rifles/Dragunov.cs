@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Content.Art;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Game;
 
@@ -29,7 +28,6 @@ internal static class Dragunov
         Ejection = new Vector3(0.025f, 0.055f, -0.02f),
         Muzzle = new Vector3(0f, 0.045f, 0.86f),
         Reticle = ReticleStyle.Tactical,
-        Shot = () => RifleSounds.SharpShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

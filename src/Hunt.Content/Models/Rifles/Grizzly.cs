@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Game;
 
@@ -28,7 +27,6 @@ internal static class Grizzly
         Build = Build,
         Ejection = new Vector3(0.035f, 0.06f, -0.03f),
         Muzzle = new Vector3(0f, 0.05f, 0.96f),
-        Shot = () => RifleSounds.HeavyShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

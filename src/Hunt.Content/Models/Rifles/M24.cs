@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Game;
 
@@ -23,7 +22,6 @@ internal static class M24
         },
         Build = Build,
         Muzzle = new Vector3(0f, 0.045f, 0.74f),
-        Shot = () => SoundBank.RifleShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

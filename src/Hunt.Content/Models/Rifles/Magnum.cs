@@ -1,5 +1,4 @@
 using System.Numerics;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Game;
 
@@ -28,7 +27,6 @@ internal static class Magnum
         },
         Build = Build,
         Muzzle = new Vector3(0f, 0.045f, 0.7f),
-        Shot = () => RifleSounds.HeavyShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

@@ -1,11 +1,10 @@
 using System.Numerics;
 using Hunt.Content.Art;
-using Hunt.Engine.Audio;
 using Hunt.Game;
 
 namespace Hunt.Content.Models.Rifles;
 
-/// <summary>What one rifle model is: its pieces, how it is worked, where its markers sit, its scope and shot sound.</summary>
+/// <summary>What one rifle model is: its pieces, how it is worked, where its markers sit, and its scope.</summary>
 internal sealed record RifleBlueprint
 {
     /// <summary>The key by which the rifle table names this model.</summary>
@@ -23,6 +22,4 @@ internal sealed record RifleBlueprint
     public required Vector3 Muzzle { get; init; }
 
     public ReticleStyle Reticle { get; init; } = ReticleStyle.Duplex;
-
-    public required Func<AudioClip> Shot { get; init; }
 }

@@ -79,7 +79,7 @@ public static class RifleSet
         gun.CooldownTime = rifle.CooldownTime;
         gun.KickPower = rifle.KickPower;
         gun.CrosshairImg = ScopeArt.Crosshair;
-        gun.SoundGunFire = blueprint.Shot();
+        gun.SoundGunFire = RifleShots.For(rifle.Model);
         gun.SoundBoltStart = turnBolt ? RifleSounds.BoltOpen : RifleSounds.ChargingPull;
         gun.SoundBoltEnd = turnBolt ? RifleSounds.BoltClose : RifleSounds.ChargingRelease;
         gun.SoundReloadStart = RifleSounds.MagazineOut;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Content.Art;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -31,7 +30,6 @@ internal static class Scar
         Ejection = new Vector3(0.03f, 0.05f, -0.02f),
         Muzzle = new Vector3(0f, 0.05f, 0.62f),
         Reticle = ReticleStyle.Tactical,
-        Shot = () => RifleSounds.SharpShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hunt.Content.Art;
-using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Game;
 
@@ -26,7 +25,6 @@ internal static class Scout
         Build = Build,
         Muzzle = new Vector3(0f, 0.044f, 0.66f),
         Reticle = ReticleStyle.MilDot,
-        Shot = () => SoundBank.RifleShot,
     };
 
     static void Build(RifleModel m, RifleAction a)

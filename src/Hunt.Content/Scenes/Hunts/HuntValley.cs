@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenery;
+using Hunt.Content.Sounds;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -47,7 +48,7 @@ public static class HuntValley
         if (site.Lake is { } lake)
         {
             var level = height(lake.Centre.X, lake.Centre.Y) + lake.Depth;
-            Water.Create(new WaterOptions { Center = lake.Centre, Level = level, Radius = lake.Radius, Color = lake.Color });
+            WaterAmbience.Lap(Water.Create(new WaterOptions { Center = lake.Centre, Level = level, Radius = lake.Radius, Color = lake.Color }), lake.Radius);
             shore = level + 0.4f;
         }
         foreach (var woods in site.Groves.Prepend(site.Forest))
