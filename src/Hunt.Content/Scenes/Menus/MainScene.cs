@@ -32,6 +32,7 @@ public static class MainScene
         MenuKit.Picture<WeaponButton>("RIFLE SHOWROOM", new Rect(532f, 430f, 360f, 64f));
         // The ways out close both columns, level with each other.
         MenuKit.Board(532f, 510f, 360, new MenuEntry("QUIT GAME", menu.Exit, Primary: false));
+        MenuKit.Board(332f, 600f, 360, OptionsScene.Entry(SceneNames.Main));
         MenuKit.BackTo(SceneNames.Newmenu);
         MenuKit.Services();
     }
