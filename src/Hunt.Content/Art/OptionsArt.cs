@@ -19,7 +19,7 @@ public static class OptionsArt
     static readonly Lazy<Texture> knob = new(PaintKnob);
     static readonly Lazy<GuiStyle> gearButton = new(() => HudArt.Pressable("hud button options", 1.2f, PaintGearButton));
 
-    static Color Dim => Color.Black.WithAlpha(0.6f);
+    static Color Dim => Color.Black.WithAlpha(0.7f);
 
     /// <summary>The panel's board, for a 900 × 688 rectangle.</summary>
     public static Texture Board => board.Value;
