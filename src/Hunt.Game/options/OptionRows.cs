@@ -16,7 +16,11 @@ public static class OptionRows
     public static IReadOnlyList<OptionRow> All { get; } =
     [
         Toggle("MUSIC", () => GameOptions.MusicOn, on => GameOptions.MusicOn = on),
-        Toggle("SOUND EFFECTS", () => GameOptions.EffectsOn, on => GameOptions.EffectsOn = on),
+        Toggle("SOUND EFFECTS", () => GameOptions.EffectsOn, on =>
+        {
+            GameOptions.EffectsOn = on;
+            OptionsSystem.ApplyEffects();
+        }),
         new("MASTER VOLUME", OptionKind.Slider, () => GameOptions.MasterVolume, v =>
         {
             GameOptions.MasterVolume = v;

@@ -16,6 +16,13 @@ public sealed class OptionsSystem : EngineSystem
 
     public static void ApplyFullscreen() => Application.Fullscreen = GameOptions.Fullscreen;
 
+    /// <summary>The scene's ambient loops follow the effects switch at once, not only when the next scene starts.</summary>
+    public static void ApplyEffects()
+    {
+        foreach (var ambience in EngineObject.FindObjectsOfType<waterSound>())
+            if (ambience.source is { } source) source.Enabled = GameOptions.EffectsOn;
+    }
+
     protected override void Initialize()
     {
         ApplyVolume();

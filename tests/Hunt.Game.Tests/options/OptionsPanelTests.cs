@@ -18,6 +18,7 @@ public sealed class OptionsPanelTests : IDisposable
     readonly GameHost host;
     OptionsPanel panel = null!;
     AudioSource music = null!;
+    AudioSource wind = null!;
     string? closed;
 
     public OptionsPanelTests()
@@ -35,6 +36,11 @@ public sealed class OptionsPanelTests : IDisposable
             music.Loop = true;
             music.PlayOnAwake = false;
             go.AddComponent<bgmusic>();
+            var ambience = new GameObject("Ambience");
+            wind = ambience.AddComponent<AudioSource>();
+            wind.Clip = tune;
+            wind.Loop = true;
+            ambience.AddComponent<waterSound>().source = wind;
         }, input, settings);
         host.World.GetSystem<OptionsSystem>();
         host.Run(2);
@@ -87,6 +93,18 @@ public sealed class OptionsPanelTests : IDisposable
 
         ClickRow("MUSIC");
         Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
+    public void The_effects_switch_silences_the_ambience_at_once_and_brings_it_back()
+    {
+        Assert.True(wind.IsPlaying);
+
+        ClickRow("SOUND EFFECTS");
+        Assert.False(wind.IsPlaying);
+
+        ClickRow("SOUND EFFECTS");
+        Assert.True(wind.IsPlaying);
     }
 
     [Fact]
