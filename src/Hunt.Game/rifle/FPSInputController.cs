@@ -10,8 +10,9 @@ using Hunt.Engine.Ui;
 namespace Hunt.Game;
 
 /// <summary>
-/// The touch controls of a hunt: a drag on the left half of the screen turns the view, a finger on the fire button
-/// keeps asking the rifle to shoot, and the zoom button raises or lowers the scope and steps its magnification.
+/// The touch controls of a hunt: a drag on the left half of the screen turns the view (the held mouse in its own
+/// scale, <see cref="MouseLook"/>), a finger on the fire button keeps asking the rifle to shoot, and the zoom button
+/// raises or lowers the scope and steps its magnification.
 /// Laid out on a 1024 × 768 canvas, its round buttons kept round; the fire button itself is a screen element with its
 /// own hit test, placed where its picture is drawn.
 /// </summary>
