@@ -98,6 +98,7 @@ public static class HuntApp
         using var host = new GameHost(backend, scenes, settings, seed);
         // From here on a signal ends the run cleanly, also while the first scene is still loading.
         using var signals = new QuitOnSignal(host);
+        host.World.GetSystem<OptionsSystem>();
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;

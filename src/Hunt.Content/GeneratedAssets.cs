@@ -58,6 +58,8 @@ public static class GeneratedAssets
         () => HudArt.FailedTitle,
         () => HudArt.NextButton,
         () => HudArt.UpgradeButton,
+        () => OptionsArt.GearButton,
+        () => OptionsArt.Board,
         () =>
         {
             AdPlatform.PaintHouseAds();

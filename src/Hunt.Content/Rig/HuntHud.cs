@@ -47,6 +47,8 @@ public static class HuntHud
         handover.Give(HudArt.LazyOutcomeBackground, picture => controller.gameoverTexture = picture);
         handover.Give(HudArt.LazyCompletedTitle, picture => controller.completedtext = picture);
         handover.Give(HudArt.LazyFailedTitle, picture => controller.failedtext = picture);
+        controller.optionsstyle = OptionsArt.GearButton;
+        controller.optionsPanel = OptionsKit.Add();
         hud.AddComponent<OutcomeCaptions>();
         HuntStory.Add(controller);
 

@@ -58,6 +58,7 @@ public static class GameScenes
         SceneNames.EagleLevels => LevelScreenScene.Build<EagleLevelSelection>,
         SceneNames.DuckLevels => LevelScreenScene.Build<DuckLevelSelection>,
         SceneNames.QuickHunts => QuickHuntsScene.Build,
+        SceneNames.Options => OptionsScene.Build,
         _ => PlaceholderScene.Build,
     };
 }

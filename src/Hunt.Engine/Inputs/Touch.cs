@@ -14,8 +14,11 @@ public readonly struct Touch(int fingerId, TouchPhase phase, Vector2 position, V
     /// <summary>How far the finger moved since the last frame, in the same bottom-left pixels.</summary>
     public Vector2 DeltaPosition { get; } = deltaPosition;
 
-    /// <summary>The finger is the mouse with its left button held; the GUI reads the mouse itself instead.</summary>
-    internal bool FromMouse { get; } = fromMouse;
+    /// <summary>
+    /// The finger is the mouse with its left button held: the GUI reads the mouse itself instead, and the look
+    /// gives the mouse its own scale.
+    /// </summary>
+    public bool FromMouse { get; } = fromMouse;
 
     public override string ToString() => $"finger {FingerId} {Phase} at ({Position.X:0.#}, {Position.Y:0.#})";
 }

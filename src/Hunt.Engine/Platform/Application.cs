@@ -15,6 +15,18 @@ public static class Application
     public static bool KeepScreenOn { get; set; }
 
     /// <summary>
+    /// The window fills the screen (F11 switches it too). A run without a window only remembers the request.
+    /// </summary>
+    public static bool Fullscreen
+    {
+        get => GameHost.Current?.Backend.Graphics.Fullscreen ?? false;
+        set
+        {
+            if (GameHost.Current?.Backend.Graphics is { } graphics) graphics.Fullscreen = value;
+        }
+    }
+
+    /// <summary>
     /// Opens an http or https address in the desktop's browser; false when it was not opened. The address goes to
     /// the desktop's opener as one argument, never through a shell, and anything else is refused with a warning.
     /// Runs without a window only log the address, so tests and bots never start a browser.

@@ -10,6 +10,9 @@ public interface IGraphicsDevice : IDisposable
 
     int Height { get; }
 
+    /// <summary>The window fills the screen; setting it switches, and a device without a window only remembers it.</summary>
+    bool Fullscreen { get; set; }
+
     void BeginFrame();
 
     /// <summary>Presents the frame; before that, <see cref="SaveScreenshot"/> reads what was drawn.</summary>

@@ -9,6 +9,8 @@ public sealed class NullGraphicsDevice(int width, int height) : IGraphicsDevice
 
     public int Height { get; private set; } = height;
 
+    public bool Fullscreen { get; set; }
+
     public int FramesPresented { get; private set; }
 
     /// <summary>Changes the pretend window size, as a user resizing a window would.</summary>

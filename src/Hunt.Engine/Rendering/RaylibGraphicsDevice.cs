@@ -83,6 +83,15 @@ public sealed class RaylibGraphicsDevice : IGraphicsDevice
         if (open) Raylib.ToggleBorderlessWindowed();
     }
 
+    public bool Fullscreen
+    {
+        get => open && Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        set
+        {
+            if (value != Fullscreen) ToggleFullscreen();
+        }
+    }
+
     public void BeginFrame()
     {
         Raylib.BeginDrawing();

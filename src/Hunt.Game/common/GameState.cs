@@ -23,5 +23,6 @@ public static class GameState
         adInitialize.ResetStatics();
         AS_ActionCamera.ResetStatics();
         BulletHit.ResetStatics();
+        OptionsPanel.ResetStatics();
     }
 }

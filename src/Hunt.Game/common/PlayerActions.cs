@@ -58,11 +58,11 @@ public static class PlayerActions
 
     /// <summary>
     /// Back to play from the pause panel, as its resume button does; not while an advertisement is on screen
-    /// over the panel, since play would run on behind it.
+    /// over the panel, since play would run on behind it, nor while the options lie over it (their own back key closes them).
     /// </summary>
     public static void Resume()
     {
-        if (!GUI_Controller.pause || AdPlatform.IsShowingFullScreen) return;
+        if (!GUI_Controller.pause || AdPlatform.IsShowingFullScreen || OptionsPanel.Covering) return;
         var hud = EngineObject.FindObjectOfType<GUI_Controller>();
         if (hud) hud!.Resume();
     }

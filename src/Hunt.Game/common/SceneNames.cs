@@ -55,6 +55,9 @@ public static class SceneNames
     /// <summary>The hunt scenes opened straight by their place in the build order, without a set hunt.</summary>
     public const string QuickHunts = "QuickHunts";
 
+    /// <summary>The options screen of the menus.</summary>
+    public const string Options = "Options";
+
     /// <summary>Scene names by build index.</summary>
     public static IReadOnlyList<string> BuildOrder { get; } =
     [
@@ -66,5 +69,6 @@ public static class SceneNames
         Range, Zoo,
         AnimalPicker, AnimalPickerWide, StagLevels, RabbitLevels, WolfLevels, BoarLevels, EagleLevels, DuckLevels,
         QuickHunts,
+        Options,
     ];
 }

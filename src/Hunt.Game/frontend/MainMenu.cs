@@ -24,7 +24,8 @@ public class MainMenu : Behaviour
 
     protected override void Start()
     {
-        Settings.SetInt(SettingsKeys.Fx, 1);
+        // The effects come on with the menu, unless the player switched them off in the options.
+        if (!GameOptions.EffectsChosen) Settings.SetInt(SettingsKeys.Fx, 1);
         Time.TimeScale = 1f;
         AdsManager.Instance?.showBanner();
         AdsManager.Instance?.showBigBanner();

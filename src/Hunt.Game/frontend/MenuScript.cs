@@ -58,7 +58,7 @@ public partial class MenuScript : Behaviour
         logoanimation = -300f;
         showcoinfree = true;
         if (Settings.GetInt(SettingsKeys.Music) == 0) Settings.SetInt(SettingsKeys.Music, 1);
-        if (Settings.GetInt(SettingsKeys.Fx) == 0) Settings.SetInt(SettingsKeys.Fx, 1);
+        if (Settings.GetInt(SettingsKeys.Fx) == 0 && !GameOptions.EffectsChosen) Settings.SetInt(SettingsKeys.Fx, 1);
     }
 
     protected override void Update()

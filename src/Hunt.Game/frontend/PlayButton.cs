@@ -10,7 +10,7 @@ public class PlayButton : PictureButton
     protected override void Start()
     {
         base.Start();
-        Settings.SetInt(SettingsKeys.Fx, 1);
+        if (!GameOptions.EffectsChosen) Settings.SetInt(SettingsKeys.Fx, 1);
         Time.TimeScale = 1f;
     }
 

@@ -116,7 +116,7 @@ public partial class GUI_Controller : Behaviour
         if (start) return;
         DrawHud(canvas);
         if (resume && !missionfailed && !missionsuccess) DrawPlayControls(canvas);
-        if (pause) DrawPausePanel(canvas);
+        if (pause && !OptionsOpen) DrawPausePanel(canvas);
         if (missionsuccess) DrawSuccessPanel(canvas);
         if (missionfailed) DrawFailurePanel(canvas);
     }
@@ -234,6 +234,7 @@ public partial class GUI_Controller : Behaviour
         if (Gui.Button(canvas.Even(new Rect(40f, h - 270f, 200f, 64f)), GuiContent.None, resumestyle)) Resume();
         if (Gui.Button(canvas.Even(new Rect(w / 2f - 100f, h - 270f, 200f, 64f)), GuiContent.None, retrystyle)) Retry(countsRetry: false);
         if (Gui.Button(canvas.Even(new Rect(w - 240f, h - 270f, 200f, 64f)), GuiContent.None, homestyle)) Home();
+        DrawOptionsButton(canvas);
     }
 
     void DrawSuccessPanel(ReferenceCanvas canvas)

@@ -17,13 +17,14 @@ public static class GameOptions
     public const string KillCamKey = "KillCam";
     public const string CaptionsKey = "Captions";
     public const string AimAssistKey = "AimAssist";
+    public const string EffectsChosenKey = "FxChosen";
 
     public const int MinPercent = 10;
     public const int MaxLookPercent = 300;
 
     /// <summary>The option keys of our own, for reports and diagnostics.</summary>
     public static IReadOnlyList<string> Keys { get; } =
-        [MasterVolumeKey, LookSpeedKey, LookSpeedZoomedKey, InvertLookKey, FullscreenKey, KillCamKey, CaptionsKey, AimAssistKey];
+        [MasterVolumeKey, LookSpeedKey, LookSpeedZoomedKey, InvertLookKey, FullscreenKey, KillCamKey, CaptionsKey, AimAssistKey, EffectsChosenKey];
 
     public static bool MusicOn
     {
@@ -34,8 +35,18 @@ public static class GameOptions
     public static bool EffectsOn
     {
         get => Settings.GetInt(SettingsKeys.Fx) == 1;
-        set => Settings.SetInt(SettingsKeys.Fx, value ? 1 : 0);
+        set
+        {
+            Settings.SetInt(SettingsKeys.Fx, value ? 1 : 0);
+            Settings.SetInt(EffectsChosenKey, 1);
+        }
     }
+
+    /// <summary>
+    /// The player set the effects switch: the menus then leave it alone, where they would otherwise turn the
+    /// effects on as they start (an "FX" of 0 there means "not set yet").
+    /// </summary>
+    public static bool EffectsChosen => Settings.GetInt(EffectsChosenKey) == 1;
 
     /// <summary>Master volume in percent, 0 to 100.</summary>
     public static int MasterVolume

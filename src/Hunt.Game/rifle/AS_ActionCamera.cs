@@ -100,10 +100,13 @@ public partial class AS_ActionCamera : Behaviour
         Transform.Rotation = Rotation.Slerp(Transform.Rotation, look, step * 50f);
     }
 
-    /// <summary>The preset for a new bullet: random, or the fixed one when <see cref="PresetIndex"/> points into the list.</summary>
+    /// <summary>
+    /// The preset for a new bullet: random, or the fixed one when <see cref="PresetIndex"/> points into the list;
+    /// none at all when the player turned the kill camera off.
+    /// </summary>
     public AS_ActionPreset? GetPresets()
     {
-        if (ActionPresets.Length == 0) return null;
+        if (ActionPresets.Length == 0 || GameOptions.KillCam == KillCamMode.Never) return null;
         var preset = ActionPresets[GameRandom.Range(0, ActionPresets.Length)];
         if (PresetIndex >= 0 && PresetIndex < ActionPresets.Length) preset = ActionPresets[PresetIndex];
         return preset;

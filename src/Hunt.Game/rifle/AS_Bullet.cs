@@ -99,7 +99,7 @@ public class AS_Bullet : Behaviour
     void TakePreset()
     {
         var actionCamera = FindObjectOfType<AS_ActionCamera>();
-        if (!actionCamera) return;
+        if (!actionCamera || (GameOptions.KillCam == KillCamMode.LastKill && !TakesLastAnimal())) return;
         actionPreset = actionCamera!.GetPresets();
         if (!actionPreset) return;
         actionPreset!.Initialize();
@@ -107,6 +107,21 @@ public class AS_Bullet : Behaviour
         BulletRaylength = actionPreset.BulletRaylength;
         RunningRaylength = actionPreset.RunningRaylength;
         FirstRaylength = actionPreset.FirstRaylength;
+    }
+
+    /// <summary>
+    /// The first thing on the bullet's line is an animal's hit zone, and that animal is the last one the hunt
+    /// still needs.
+    /// </summary>
+    bool TakesLastAnimal()
+    {
+        // Stag kills and the other kills are counted apart, as the tally's win test counts them.
+        var needed = DragonCounter.totalanimals - 1;
+        if (DragonCounter.bodyshoots + DragonCounter.headshoots < needed && DragonCounter.killedanimals < needed) return false;
+        RaycastHit? nearest = null;
+        foreach (var hit in Physics.RaycastAll(Transform.Position, Transform.Forward, FirstRaylength, LayerMask))
+            if (Considered(hit.Collider) && (nearest is null || hit.Distance < nearest.Value.Distance)) nearest = hit;
+        return nearest is { } first && first.GameObject.GetComponent<AS_BulletHiter>() is not null;
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ namespace Hunt.Game;
 /// Keyboard and mouse for the hunt on a desktop, beside the touch controls and through the same player actions:
 /// Space fires (held, it keeps firing as a held finger does), the right button or Z raises and lowers the scope, the
 /// wheel steps the magnification, Shift holds the breath, R reloads, Escape pauses and resumes and F picks the action camera's
-/// next preset. Looking needs nothing here: the mouse with its left button held is a finger, so it drags the view
-/// through the touch controls.
+/// next preset. Looking needs nothing here: the mouse with its left button held is a finger, which the touch controls
+/// turn into the mouse's own look (<see cref="MouseLook"/>).
 /// </summary>
 public class DesktopControls : Behaviour
 {

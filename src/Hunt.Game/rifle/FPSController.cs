@@ -15,6 +15,9 @@ public class FPSController : Behaviour
 {
     public CharacterMotor? motor;
     public Vector2 mouseDirection;
+
+    /// <summary>Degrees of yaw and pitch the mouse asked for since the last tick; taken whole, not per second.</summary>
+    public Vector2 mouseTurn;
     public Camera? FPSCamera;
     public Camera? GunView;
     public float sensitivityXMult = 1f;
@@ -105,8 +108,9 @@ public class FPSController : Behaviour
         stunY += (0f - stunY) / 20f;
         LookSteps.Sway(Noise, noiseX, noiseY, ref noisedeltaX, ref noisedeltaY);
 
-        rotationX = rotationXtemp + mouseDirection.X * sensitivityX * sensitivityXMult * dt + noisedeltaX * breathHolderVal;
-        rotationY = rotationYtemp - mouseDirection.Y * sensitivityY * sensitivityYMult * dt + noisedeltaY * breathHolderVal;
+        rotationX = rotationXtemp + mouseDirection.X * sensitivityX * sensitivityXMult * dt + noisedeltaX * breathHolderVal + mouseTurn.X;
+        rotationY = rotationYtemp - mouseDirection.Y * sensitivityY * sensitivityYMult * dt + noisedeltaY * breathHolderVal + mouseTurn.Y;
+        mouseTurn = Vector2.Zero;
         rotationX = ClampAngle(LookSteps.WrapYaw(rotationX), minimumX, maximumX);
         rotationY = ClampAngle(rotationY, minimumY, maximumY);
 

@@ -10,8 +10,9 @@ using Hunt.Engine.Ui;
 namespace Hunt.Game;
 
 /// <summary>
-/// The touch controls of a hunt: a drag on the left half of the screen turns the view, a finger on the fire button
-/// keeps asking the rifle to shoot, and the zoom button raises or lowers the scope and steps its magnification.
+/// The touch controls of a hunt: a drag on the left half of the screen turns the view (the held mouse in its own
+/// scale, <see cref="MouseLook"/>), a finger on the fire button keeps asking the rifle to shoot, and the zoom button
+/// raises or lowers the scope and steps its magnification.
 /// Laid out on a 1024 × 768 canvas, its round buttons kept round; the fire button itself is a screen element with its
 /// own hit test, placed where its picture is drawn.
 /// </summary>
@@ -73,9 +74,44 @@ public partial class FPSInputController : Behaviour
         if (touchMove is null) return;
         // A window can change size (fullscreen on the desktop); the look area stays the left half of it.
         touchMove.AreaTouch = LookArea();
+        if (MouseFinger() is { } mouse)
+        {
+            if (FPSmotor is not null)
+            {
+                FPSmotor.mouseDirection = Vector2.Zero;
+                FPSmotor.mouseTurn += MouseTurn(mouse);
+            }
+            return;
+        }
         var look = touchMove.OnDragDirection(true);
         if (FPSmotor is not null) FPSmotor.mouseDirection = look;
         touchMove.OnTouchDirection(false);
+    }
+
+    /// <summary>The mouse held down as a finger, when it is one; a real touch screen's fingers keep their own path.</summary>
+    static Touch? MouseFinger()
+    {
+        for (var i = 0; i < Input.TouchCount; i++)
+            if (Input.GetTouch(i) is { FromMouse: true } touch) return touch;
+        return null;
+    }
+
+    /// <summary>The turn for this frame's mouse move inside the look area, in the mouse's own scale.</summary>
+    Vector2 MouseTurn(Touch mouse)
+    {
+        if (mouse.Phase != TouchPhase.Moved || !InLookArea(mouse.Position)) return Vector2.Zero;
+        var view = FPSmotor?.FPSCamera ?? Camera.Main;
+        var zoomed = gunHanddle?.CurrentGun is { Zooming: true };
+        var turn = MouseLook.Turn(mouse.DeltaPosition, view?.FieldOfView ?? 60f, InputState.Current.ScreenHeight, zoomed);
+        if (GameOptions.AimAssist && view is not null && MouseLook.OnAnimal(view.Transform.Position, view.Transform.Forward))
+            turn *= MouseLook.AssistFriction;
+        return turn;
+    }
+
+    static bool InLookArea(Vector2 position)
+    {
+        var area = LookArea();
+        return position.X >= area.XMin && position.X <= area.XMax && position.Y >= area.YMin && position.Y <= area.YMax;
     }
 
     protected override void OnGUI()

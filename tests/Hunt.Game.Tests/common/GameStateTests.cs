@@ -50,6 +50,7 @@ public sealed class GameStateTests
         { "adInitialize.initializeOnce", true },
         { "AS_ActionCamera.initialFixedTimeStep", 1f },
         { "BulletHit.hitbullet", false },
+        { "OptionsPanel.ReturnScene", SceneNames.Newmenu },
     };
 
     [Theory]

@@ -28,7 +28,8 @@ internal sealed class HuntScene : IDisposable
     /// <summary>Scenes around the hunt; the hunt sits at build index 1.</summary>
     static readonly string[] others = [SceneNames.Newmenu, SceneNames.Main, SceneNames.MyLevelSelection, SceneNames.MyGunSelection];
 
-    public HuntScene(string name = SceneNames.Level1, int timeLimit = 30, int target = 5, int cash = 1000, bool fx = true, bool ads = false)
+    public HuntScene(string name = SceneNames.Level1, int timeLimit = 30, int target = 5, int cash = 1000, bool fx = true, bool ads = false,
+        bool options = false)
     {
         Name = name;
         Settings.SetInt(SettingsKeys.Earnings, cash);
@@ -38,7 +39,7 @@ internal sealed class HuntScene : IDisposable
             AdPlatform.Network = Network;
             AdPlatform.VideoService = Video;
         }
-        var scenes = new SceneRegistry().Add(others[0], _ => { }).Add(name, _ => Build(ads));
+        var scenes = new SceneRegistry().Add(others[0], _ => { }).Add(name, _ => Build(ads, options));
         foreach (var other in others.Skip(1)) scenes.Add(other, _ => { });
         Host = GameWorld.Host(scenes, name, Input, Settings);
         GUI_Controller.time_Limit = timeLimit;
@@ -107,7 +108,7 @@ internal sealed class HuntScene : IDisposable
         AdPlatform.Reset();
     }
 
-    static void Build(bool ads)
+    static void Build(bool ads, bool options)
     {
         var hud = new GameObject("GUI_Controller");
         hud.AddComponent<AudioSource>().PlayOnAwake = false;
@@ -148,6 +149,19 @@ internal sealed class HuntScene : IDisposable
         new GameObject("PlayerHealth").AddComponent<PlayerHealth>();
         new GameObject("Coins").AddComponent<Coins>();
         if (ads) AdsObject.Add();
+        if (options) AddOptions(c);
+    }
+
+    /// <summary>The pause panel's options button and the options it opens.</summary>
+    static void AddOptions(GUI_Controller c)
+    {
+        c.optionsstyle = Button(nameof(c.optionsstyle));
+        var go = new GameObject("Options panel");
+        go.AddComponent<AudioSource>().PlayOnAwake = false;
+        c.optionsPanel = go.AddComponent<OptionsPanel>();
+        c.optionsPanel.BoardPicture = Picture(nameof(OptionsPanel.BoardPicture));
+        c.optionsPanel.BackStyle = Button(nameof(OptionsPanel.BackStyle));
+        c.optionsPanel.ClickSound = Sound(Click);
     }
 
     static AudioClip Sound(string name) => AudioClip.Create(name, new float[64], 22050);

@@ -24,6 +24,7 @@ public static class MainScene
             new MenuEntry("WEAPON SHOP", menu.WeaponSelection),
             new MenuEntry("WATCH VIDEO: +100 CASH", menu.Rewardedvideo),
             new MenuEntry("MORE MENUS", MenuKit.Load(SceneNames.Menu)),
+            OptionsScene.Entry(SceneNames.Main),
             new MenuEntry("BACK", MenuKit.Load(SceneNames.Newmenu), Primary: false));
         MenuKit.Board(532f, 190f, 360,
             new MenuEntry("RATE US", menu.RateUs),
@@ -31,7 +32,7 @@ public static class MainScene
             new MenuEntry("OUR OTHER GAME", menu.CrossPromo));
         MenuKit.Picture<WeaponButton>("RIFLE SHOWROOM", new Rect(532f, 430f, 360f, 64f));
         // The ways out close both columns, level with each other.
-        MenuKit.Board(532f, 510f, 360, new MenuEntry("QUIT GAME", menu.Exit, Primary: false));
+        MenuKit.Board(532f, 590f, 360, new MenuEntry("QUIT GAME", menu.Exit, Primary: false));
         MenuKit.BackTo(SceneNames.Newmenu);
         MenuKit.Services();
     }

@@ -14,6 +14,7 @@ public static class MenuScene
             new MenuEntry("PLAY MODES", menu.PlayGame),
             new MenuEntry("SHOP AND STORE", menu.dispMenu),
             new MenuEntry("MAIN MENU", MenuKit.Load(SceneNames.Newmenu)),
+            OptionsScene.Entry(SceneNames.Menu),
             new MenuEntry("QUIT GAME", menu.ExitGame, Primary: false));
         MenuKit.Services();
     }
