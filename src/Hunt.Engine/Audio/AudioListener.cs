@@ -17,6 +17,9 @@ public sealed class AudioListener : Behaviour
         set => volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : volume;
     }
 
+    /// <summary>Silences every source that is not music; the player's "effects off".</summary>
+    public static bool EffectsMuted { get; set; }
+
     protected internal override void OnEnable() => GameObject.World?.GetSystem<AudioSystem>().AddListener(this);
 
     protected internal override void OnDisable() => GameObject.World?.FindSystem<AudioSystem>()?.RemoveListener(this);

@@ -64,6 +64,9 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays on at zero loudness: time runs and <see cref="IsPlaying"/> stays true.</summary>
     public bool Mute { get; set; }
 
+    /// <summary>Music stays audible when the effects are muted.</summary>
+    public bool IsMusic { get; set; }
+
     /// <summary>Heard from the object's position: quieter with distance to the listener and panned to its side.</summary>
     public bool Spatial { get; set; }
 

@@ -146,7 +146,7 @@ public sealed class AudioSystem : EngineSystem
     void Mix(AudioVoice voice)
     {
         var source = voice.Source;
-        var level = source.Mute ? 0f : voice.RequestedVolume * AudioListener.Volume;
+        var level = source.Mute || (AudioListener.EffectsMuted && !source.IsMusic) ? 0f : voice.RequestedVolume * AudioListener.Volume;
         var pan = 0f;
         if (source.Spatial && Listener is { } listener && !listener.IsDestroyed)
         {

@@ -19,6 +19,8 @@ public sealed class OptionsSystem : EngineSystem
     /// <summary>The scene's ambient loops follow the effects switch at once, not only when the next scene starts.</summary>
     public static void ApplyEffects()
     {
+        // Only a player's own "off" mutes the sounds that no rule of the game checks "FX" for (wind, shells, hits).
+        AudioListener.EffectsMuted = GameOptions.EffectsChosen && !GameOptions.EffectsOn;
         foreach (var ambience in EngineObject.FindObjectsOfType<waterSound>())
             if (ambience.source is { } source) source.Enabled = GameOptions.EffectsOn;
     }
@@ -26,6 +28,7 @@ public sealed class OptionsSystem : EngineSystem
     protected override void Initialize()
     {
         ApplyVolume();
+        ApplyEffects();
         // A window asked for on the command line stays fullscreen for this run without changing the saved option.
         if (GameOptions.Fullscreen) Application.Fullscreen = true;
         seenFullscreen = Application.Fullscreen;

@@ -16,9 +16,14 @@ public sealed class MixTests : IDisposable
     {
         AudioSystem.Muted = false;
         AudioListener.Volume = 1f;
+        AudioListener.EffectsMuted = false;
     }
 
-    public void Dispose() => host?.Dispose();
+    public void Dispose()
+    {
+        AudioListener.EffectsMuted = false;
+        host?.Dispose();
+    }
 
     static float[] Tone(float level, int count) => Enumerable.Range(0, count).Select(i => level * MathF.Sin(i * 0.07f)).ToArray();
 
@@ -47,6 +52,19 @@ public sealed class MixTests : IDisposable
         Assert.InRange(mix.Seconds, 0.99f, 1.01f);
         Assert.InRange(mix.Peak, 0.85f, AudioSystem.MixCeiling);
         Assert.True(mix.Rms > 0.1f, $"rms {mix.Rms}");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void MutedEffectsLeaveOnlyTheMusic(bool isMusic, bool heard)
+    {
+        host = TestWorld.Host(_ => Source(Loud, loop: true).IsMusic = isMusic);
+        AudioListener.EffectsMuted = true;
+        var mix = Audio.SilentBackend!.StartMix();
+        host.Run(10);
+
+        Assert.Equal(heard, mix.Peak > 0.5f);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class OptionsPanelTests : IDisposable
     {
         host.Dispose();
         AudioListener.Volume = 1f;
+        AudioListener.EffectsMuted = false;
     }
 
     static int Row(string caption) => OptionRows.All.ToList().FindIndex(r => r.Caption == caption);

@@ -15,6 +15,7 @@ public sealed class OptionsSystemTests : IDisposable
     {
         host?.Dispose();
         AudioListener.Volume = 1f;
+        AudioListener.EffectsMuted = false;
     }
 
     GameHost Start()
@@ -34,6 +35,24 @@ public sealed class OptionsSystemTests : IDisposable
 
         Assert.Equal(0.3f, AudioListener.Volume, 3);
         Assert.True(Application.Fullscreen);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Only_the_players_own_effects_off_mutes_the_sounds_no_rule_checks(int? chosenFx, bool muted)
+    {
+        AudioListener.EffectsMuted = !muted;
+        if (chosenFx is { } fx)
+        {
+            settings.SetInt(SettingsKeys.Fx, fx);
+            settings.SetInt(GameOptions.EffectsChosenKey, 1);
+        }
+
+        Start();
+
+        Assert.Equal(muted, AudioListener.EffectsMuted);
     }
 
     [Fact]

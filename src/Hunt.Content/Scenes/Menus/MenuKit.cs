@@ -37,6 +37,7 @@ public static class MenuKit
         tune.Clip = SoundBank.MenuTune;
         tune.Loop = true;
         tune.PlayOnAwake = false;
+        tune.IsMusic = true;
         music.AddComponent<bgmusic>();
 
         var ambience = new GameObject("Ambience");
