@@ -28,7 +28,7 @@ public static class HuntStand
         var spot = new Vector3(options.Spot.X, 0f, options.Spot.Y);
         var player = PlayerRig.Create(spot with { Y = terrain.SampleHeight(spot) }, options.Yaw);
         ActionCameraRig.Create();
-        HuntHud.Add();
+        HuntLogRig.Add(HuntHud.Add(), player);
         AdsObjects.Add();
         if (options.Wind > 0f) Wind.Blow(new GameObject(Wind.Name), options.Wind);
         return new Stand(player, terrain, BloodPuff.Create(), Rig.ScoreLabel.Template());

@@ -58,6 +58,7 @@ public static class GameScenes
         SceneNames.EagleLevels => LevelScreenScene.Build<EagleLevelSelection>,
         SceneNames.DuckLevels => LevelScreenScene.Build<DuckLevelSelection>,
         SceneNames.QuickHunts => QuickHuntsScene.Build,
+        SceneNames.HuntingLog => HuntingLogScene.Build,
         _ => PlaceholderScene.Build,
     };
 }

@@ -55,6 +55,9 @@ public static class SceneNames
     /// <summary>The hunt scenes opened straight by their place in the build order, without a set hunt.</summary>
     public const string QuickHunts = "QuickHunts";
 
+    /// <summary>The player's shots, kills and best times.</summary>
+    public const string HuntingLog = "HuntingLog";
+
     /// <summary>Scene names by build index.</summary>
     public static IReadOnlyList<string> BuildOrder { get; } =
     [
@@ -66,5 +69,6 @@ public static class SceneNames
         Range, Zoo,
         AnimalPicker, AnimalPickerWide, StagLevels, RabbitLevels, WolfLevels, BoarLevels, EagleLevels, DuckLevels,
         QuickHunts,
+        HuntingLog,
     ];
 }

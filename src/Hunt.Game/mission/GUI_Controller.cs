@@ -103,9 +103,12 @@ public partial class GUI_Controller : Behaviour
         // Game time stands still while paused, so a pause does not eat the countdown.
         if (!gameover && !timerstop) timeCount = time_Limit - ((int)Time.GameTime - a);
         if (timeCount <= 0) missionfailed = true;
-        if (FxOn && timeraudio is { } ticking && ticking)
-            ticking.SetActive(!pause && !gameover && timeCount >= 0 && timeCount <= TickingSeconds);
+        if (FxOn && timeraudio is { } ticking && ticking) ticking.SetActive(ClockTicking);
+        if (ClockTicking) CaptionFeed.Post(CaptionFeed.Clock, Time.UnscaledTime);
     }
+
+    /// <summary>The last seconds of a running hunt, when the clock is heard ticking.</summary>
+    public bool ClockTicking => !pause && !gameover && timeCount >= 0 && timeCount <= TickingSeconds;
 
     protected override void OnGUI()
     {

@@ -27,7 +27,8 @@ public static class NewmenuScene
         menu.freecoins = FrontendArt.Button("FREE COINS SOON", 232, 129);
         MenuKit.Board(40f, 400f, 300,
             new MenuEntry("HOME MENU", MenuKit.Load(SceneNames.Main)),
-            new MenuEntry("PRACTICE RANGE", MenuKit.Load(SceneNames.Game))).Hidden = () => menu.exitdialogue;
+            new MenuEntry("PRACTICE RANGE", MenuKit.Load(SceneNames.Game)),
+            new MenuEntry("HUNTING LOG", HuntingLogScene.From(SceneNames.Newmenu))).Hidden = () => menu.exitdialogue;
         MenuKit.Sounds();
         MenuKit.Services();
     }
