@@ -9,7 +9,8 @@ namespace Hunt.Content.Rig;
 
 /// <summary>
 /// Furnishes the stand of a hunt scene: the player with the eight rifles, the action camera with its presets, the
-/// hunt's HUD with its managers, the ads object and the wind; and, for a scene loaded without a launch, its hunt.
+/// hunt's HUD with its managers, its log and sound captions, the ads object and the wind; and, for a scene loaded
+/// without a launch, its hunt.
 /// </summary>
 public static class HuntStand
 {

@@ -19,7 +19,7 @@ public static class LoggedHunts
     /// <summary>Every hunt the log can name, in the order its screen lists them.</summary>
     public static IReadOnlyList<LoggedHunt> All { get; } =
     [
-        .. MapHunts.All.Select(h => new LoggedHunt("map." + Number(h.Number), "Map hunt " + Number(h.Number))),
+        .. MapHunts.All.Select(h => new LoggedHunt("map." + Number(h.Number), $"Map hunt {Number(h.Number)}: {Quarry(h)}")),
         .. Campaign(CampaignLevels.LevelScreens, "valley"),
         .. Campaign(CampaignLevels.LockRecords, "wild"),
         .. Enumerable.Range(FirstHunt, LastHunt - FirstHunt + 1).Select(i => new LoggedHunt("scene." + Number(i),
@@ -56,6 +56,14 @@ public static class LoggedHunts
         for (var i = 0; i < SceneNames.BuildOrder.Count; i++)
             if (SceneNames.BuildOrder[i] == scene) return i;
         return -1;
+    }
+
+    /// <summary>"2 wolves", as the hunt's card asks for them.</summary>
+    static string Quarry(MapHunt hunt)
+    {
+        var species = Species.Find(hunt.Species.ToString());
+        var name = species is null ? hunt.Species.ToString() : hunt.Target == 1 ? species.Name : species.Plural;
+        return Number(hunt.Target) + " " + name.ToLowerInvariant();
     }
 
     static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -48,7 +48,7 @@ public sealed class HuntingLogSceneTests : SceneHostTest
         string[] rows = ["Shots fired", "12", "Hits", "9", "Accuracy", "75 %", "Head shots", "4", "Cash earned", "12,345"];
         Assert.Equal(rows, texts.SkipWhile(t => t != "Shots fired").Take(rows.Length));
         Assert.Equal(["Triceratops", "2", "Wolves", "3"], texts.SkipWhile(t => t != "KILLS").Skip(1).Take(4));
-        Assert.Equal(["Map hunt 7", "47 s left", "Stag valley level 2", "0 s left"], texts.SkipWhile(t => t != "BEST TIME LEFT").Skip(1).Take(4));
+        Assert.Equal(["Map hunt 7: 2 wolves", "47 s left", "Stag valley level 2", "0 s left"], texts.SkipWhile(t => t != "BEST TIME LEFT").Skip(1).Take(4));
         var frame = Renderer.Texts.Where(t => t.Text is "12,345" or "47 s left").Select(t => t.Rect).ToList();
         Assert.All(frame, r => Assert.True(r.X >= 0f && r.XMax <= width && r.Y >= 0f && r.YMax <= height));
     }
@@ -71,13 +71,13 @@ public sealed class HuntingLogSceneTests : SceneHostTest
             for (var hunt = 1; hunt <= 20; hunt++) save.SetInt(HuntLog.BestPrefix + "map." + hunt, hunt);
         });
         Assert.Contains("Page 1 of 2", Texts);
-        Assert.DoesNotContain("Map hunt 20", Texts);
+        Assert.DoesNotContain("Map hunt 20: 2 stags", Texts);
 
         Click("button NEXT");
 
         Assert.Contains("Page 2 of 2", Texts);
-        Assert.Contains("Map hunt 20", Texts);
-        Assert.DoesNotContain("Map hunt 1", Texts);
+        Assert.Contains("Map hunt 20: 2 stags", Texts);
+        Assert.DoesNotContain("Map hunt 1: 1 bear", Texts);
     }
 
     [Theory]
