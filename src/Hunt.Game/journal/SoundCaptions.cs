@@ -7,7 +7,7 @@ namespace Hunt.Game;
 /// <summary>
 /// Draws the caption feed of a hunt at the bottom centre while play runs and the captions option is on: the
 /// latest lines, newest at the bottom, each on its own plate (the style's background), fading once its sound is past. It keeps clear
-/// of the fire and zoom buttons and the pause button at every window size.
+/// of the fire and zoom buttons, the pause button and the counters at every window size.
 /// </summary>
 public sealed class SoundCaptions : Behaviour
 {
@@ -19,7 +19,7 @@ public sealed class SoundCaptions : Behaviour
 
     [CloneIgnore] readonly string[] shown = new string[CaptionFeed.Slots];
     [CloneIgnore] readonly float[] opacity = new float[CaptionFeed.Slots];
-    [CloneIgnore] readonly Rect[] keepOut = new Rect[3];
+    [CloneIgnore] readonly Rect[] keepOut = new Rect[5];
     [CloneIgnore] readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
     [CloneIgnore] GuiStyle? sized;
     [CloneIgnore] float widthsAt;
@@ -55,7 +55,7 @@ public sealed class SoundCaptions : Behaviour
         Gui.Color = tint;
     }
 
-    /// <summary>Where the captions go on a window of that size, clear of the HUD's buttons.</summary>
+    /// <summary>Where the captions go on a window of that size, clear of the HUD's buttons and counters.</summary>
     public Rect BandOn(float width, float height)
     {
         var count = 0;
@@ -69,6 +69,8 @@ public sealed class SoundCaptions : Behaviour
         {
             var canvas = controller.CanvasFor(width, height);
             keepOut[count++] = canvas.ToScreen(controller.PauseButton(canvas));
+            keepOut[count++] = canvas.ToScreen(controller.CounterPanel(canvas));
+            keepOut[count++] = canvas.ToScreen(controller.KillsPanel(canvas));
         }
         return CaptionLayout.Band(width, height, CaptionLayout.FontSize(width, height), keepOut.AsSpan(0, count));
     }

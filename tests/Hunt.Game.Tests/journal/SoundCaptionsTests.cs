@@ -88,7 +88,7 @@ public sealed class SoundCaptionsTests : IDisposable
     [InlineData(640, 480)]
     [InlineData(480, 640)]
     [InlineData(2560, 600)]
-    public void The_band_keeps_clear_of_the_fire_zoom_and_pause_buttons_on_any_window(int width, int height)
+    public void The_band_keeps_clear_of_the_buttons_and_counters_on_any_window(int width, int height)
     {
         var band = captions.BandOn(width, height);
 
@@ -111,6 +111,8 @@ public sealed class SoundCaptionsTests : IDisposable
             touch.ToScreen(controls.FireButton(touch)),
             touch.ToScreen(FPSInputController.ZoomButton(touch)),
             hud.ToScreen(hunt.Controller.PauseButton(hud)),
+            hud.ToScreen(hunt.Controller.CounterPanel(hud)),
+            hud.ToScreen(hunt.Controller.KillsPanel(hud)),
         ];
     }
 
