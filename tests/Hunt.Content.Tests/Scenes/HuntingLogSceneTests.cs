@@ -45,7 +45,7 @@ public sealed class HuntingLogSceneTests : SceneHostTest
         }, width, height);
 
         var texts = Texts;
-        string[] rows = ["Shots fired", "12", "Hits", "9", "Accuracy", "75 %", "Head shots", "4", "Cash earned", "12,345"];
+        string[] rows = ["Shots fired", "12", "Hits", "9", "Accuracy", "75 %", "Head shots", "4", "Animals brought down", "5", "Cash earned", "12,345"];
         Assert.Equal(rows, texts.SkipWhile(t => t != "Shots fired").Take(rows.Length));
         Assert.Equal(["Triceratops", "2", "Wolves", "3"], texts.SkipWhile(t => t != "KILLS").Skip(1).Take(4));
         Assert.Equal(["Map hunt 7: 2 wolves", "47 s left", "Stag valley level 2", "0 s left"], texts.SkipWhile(t => t != "BEST TIME LEFT").Skip(1).Take(4));

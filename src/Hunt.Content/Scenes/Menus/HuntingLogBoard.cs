@@ -15,7 +15,7 @@ public sealed class HuntingLogBoard : Behaviour
 {
     const float Top = 180f;
     const float PanelHeight = 460f;
-    const float RowHeight = 30f;
+    const float RowHeight = 28f;
     const float BestRowHeight = 27f;
     const int BestRowsPerPage = 13;
 
@@ -47,6 +47,7 @@ public sealed class HuntingLogBoard : Behaviour
             ("Hits", Number(HuntLog.Hits)),
             ("Accuracy", Number(HuntLog.Accuracy) + " %"),
             ("Head shots", Number(HuntLog.HeadShots)),
+            ("Animals brought down", Number(HuntLog.TotalKills)),
             ("Cash earned", Number(HuntLog.Cash)),
         ];
         kills = [.. Species.All.Where(s => HuntLog.Kills(s) > 0).Select(s => (s.Plural, Number(HuntLog.Kills(s))))];
