@@ -9,7 +9,8 @@ namespace Hunt.Content.Rig;
 
 /// <summary>
 /// Furnishes the stand of a hunt scene: the player with the eight rifles, the action camera with its presets, the
-/// hunt's HUD with its managers, the ads object and the wind; and, for a scene loaded without a launch, its hunt.
+/// hunt's HUD with its managers, its log and sound captions, the ads object and the wind; and, for a scene loaded
+/// without a launch, its hunt.
 /// </summary>
 public static class HuntStand
 {
@@ -28,7 +29,7 @@ public static class HuntStand
         var spot = new Vector3(options.Spot.X, 0f, options.Spot.Y);
         var player = PlayerRig.Create(spot with { Y = terrain.SampleHeight(spot) }, options.Yaw);
         ActionCameraRig.Create();
-        HuntHud.Add();
+        HuntLogRig.Add(HuntHud.Add(), player);
         AdsObjects.Add();
         if (options.Wind > 0f) Wind.Blow(new GameObject(Wind.Name), options.Wind);
         return new Stand(player, terrain, BloodPuff.Create(), Rig.ScoreLabel.Template());

@@ -59,6 +59,7 @@ public static class GameScenes
         SceneNames.DuckLevels => LevelScreenScene.Build<DuckLevelSelection>,
         SceneNames.QuickHunts => QuickHuntsScene.Build,
         SceneNames.Options => OptionsScene.Build,
+        SceneNames.HuntingLog => HuntingLogScene.Build,
         _ => PlaceholderScene.Build,
     };
 }

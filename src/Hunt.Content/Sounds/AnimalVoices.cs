@@ -164,6 +164,7 @@ public static class AnimalVoices
         mouth.AddComponent<AudioSource>().PlayOnAwake = false;
         var voice = mouth.AddComponent<AnimalVoice>();
         voice.Calls = For(species);
+        voice.SpeciesKey = species.ToString();
         return voice;
     }
 

@@ -10,11 +10,14 @@ namespace Hunt.Game;
 /// been alerted, and the sounds its controller asks for. A controller may call an operation on every tick; while
 /// that sound still plays the call is not repeated, so an animal that stays alert or keeps biting for seconds is
 /// heard as one alarm and a rhythm of bites, not as a sound per frame. Like the hunt's other effect sounds, it is
-/// heard only while the effects setting is on.
+/// heard only while the effects setting is on; its captions keep the same rhythm whether or not it is heard.
 /// </summary>
 public sealed class AnimalVoice : Behaviour
 {
     public AnimalVoiceSet? Calls;
+
+    /// <summary>The <see cref="Species"/> key its captions name.</summary>
+    public string SpeciesKey = "";
 
     [CloneIgnore] AudioSource? source;
     [CloneIgnore] float nextCall;
@@ -25,10 +28,13 @@ public sealed class AnimalVoice : Behaviour
     [CloneIgnore] float biteEnds;
     [CloneIgnore] float wingsEnds;
     [CloneIgnore] float landEnds;
+    [CloneIgnore] float wingsHeard = float.NegativeInfinity;
+    [CloneIgnore] Species? species;
 
     protected override void Start()
     {
         source = GetComponent<AudioSource>();
+        species = Species.Find(SpeciesKey);
         if (source is not null && Calls is { } calls)
         {
             source.PlayOnAwake = false;
@@ -45,8 +51,11 @@ public sealed class AnimalVoice : Behaviour
     {
         if (dead || alerted || Calls?.Idle is not { } idle || Time.GameTime < nextCall) return;
         ScheduleCall();
-        idleEnds = Say(idle);
+        idleEnds = Say(idle, SoundKind.Call);
     }
+
+    /// <summary>Silent for good since its animal went down.</summary>
+    public bool Dead => dead;
 
     /// <summary>Alerted: the alarm sounds and the idle calls stop for good.</summary>
     public void Alarm()
@@ -55,7 +64,7 @@ public sealed class AnimalVoice : Behaviour
         alerted = true;
         if (Sounding(alarmEnds)) return;
         Hush();
-        alarmEnds = Say(Calls?.Alarm);
+        alarmEnds = Say(Calls?.Alarm, SoundKind.Alarm);
     }
 
     /// <summary>An attack; a biting animal is alerted too.</summary>
@@ -65,7 +74,7 @@ public sealed class AnimalVoice : Behaviour
         alerted = true;
         if (Sounding(biteEnds)) return;
         Hush();
-        biteEnds = Say(Calls?.Bite);
+        biteEnds = Say(Calls?.Bite, SoundKind.Bite);
     }
 
     /// <summary>
@@ -81,15 +90,25 @@ public sealed class AnimalVoice : Behaviour
 
     public void Wings()
     {
-        if (dead || Sounding(wingsEnds)) return;
-        wingsEnds = Say(Calls?.Wings);
+        if (dead) return;
+        // Birds beat their wings all the way round their loop: the caption tells of a take-off, not of every beat.
+        if (Time.UnscaledTime - wingsHeard > 1f && Calls?.Wings is not null) Caption(SoundKind.Wings);
+        wingsHeard = Time.UnscaledTime;
+        if (Sounding(wingsEnds)) return;
+        wingsEnds = Say(Calls?.Wings, null);
+    }
+
+    /// <summary>A predator starts its run at the player: no sound of its own, but the hunter must know.</summary>
+    public void Charge()
+    {
+        if (!dead) Caption(SoundKind.Charge);
     }
 
     /// <summary>A fallen bird striking the ground.</summary>
     public void Land()
     {
         if (Sounding(landEnds)) return;
-        landEnds = Say(Calls?.Land);
+        landEnds = Say(Calls?.Land, null);
     }
 
     void ScheduleCall()
@@ -106,13 +125,19 @@ public sealed class AnimalVoice : Behaviour
         idleEnds = 0f;
     }
 
-    /// <summary>Plays a clip once when effects are on; returns when, in the sound's own clock, it will have ended.</summary>
-    float Say(AudioClip? clip)
+    /// <summary>
+    /// Plays a clip once when effects are on and captions it; returns when, in the sound's own clock, it will have
+    /// ended, heard or not.
+    /// </summary>
+    float Say(AudioClip? clip, SoundKind? kind)
     {
-        if (clip is null || source is null || Settings.GetInt(SettingsKeys.Fx) != 1) return 0f;
-        source.PlayOneShot(clip);
+        if (clip is null || source is null) return 0f;
+        if (kind is { } captioned) Caption(captioned);
+        if (Settings.GetInt(SettingsKeys.Fx) == 1) source.PlayOneShot(clip);
         return Time.UnscaledTime + clip.Length / source.Pitch;
     }
+
+    void Caption(SoundKind kind) => CaptionFeed.Hear(species, kind, Transform.Position, source?.MaxDistance ?? Calls?.MaxDistance ?? 0f);
 
     // Sounds run on unscaled time, so a paused hunt does not hold a sound back from ending.
     static bool Sounding(float ends) => Time.UnscaledTime < ends;

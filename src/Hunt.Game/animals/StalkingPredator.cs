@@ -114,6 +114,7 @@ public abstract class StalkingPredator : Behaviour
         bulletfire = true;
         yield return new WaitForSeconds(Habits.AlertDelay);
         attackmode = true;
+        voice?.Charge();
     }
 
     public IEnumerator Waitone(float waitTime) => MoveOnAfter(waitTime, 1f);

@@ -58,6 +58,9 @@ public static class SceneNames
     /// <summary>The options screen of the menus.</summary>
     public const string Options = "Options";
 
+    /// <summary>The player's shots, kills and best times.</summary>
+    public const string HuntingLog = "HuntingLog";
+
     /// <summary>Scene names by build index.</summary>
     public static IReadOnlyList<string> BuildOrder { get; } =
     [
@@ -70,5 +73,6 @@ public static class SceneNames
         AnimalPicker, AnimalPickerWide, StagLevels, RabbitLevels, WolfLevels, BoarLevels, EagleLevels, DuckLevels,
         QuickHunts,
         Options,
+        HuntingLog,
     ];
 }

@@ -103,9 +103,12 @@ public partial class GUI_Controller : Behaviour
         // Game time stands still while paused, so a pause does not eat the countdown.
         if (!gameover && !timerstop) timeCount = time_Limit - ((int)Time.GameTime - a);
         if (timeCount <= 0) missionfailed = true;
-        if (FxOn && timeraudio is { } ticking && ticking)
-            ticking.SetActive(!pause && !gameover && timeCount >= 0 && timeCount <= TickingSeconds);
+        if (FxOn && timeraudio is { } ticking && ticking) ticking.SetActive(ClockTicking);
+        if (ClockTicking) CaptionFeed.Post(CaptionFeed.Clock, Time.UnscaledTime);
     }
+
+    /// <summary>The last seconds of a running hunt, when the clock is heard ticking.</summary>
+    public bool ClockTicking => !pause && !gameover && timeCount >= 0 && timeCount <= TickingSeconds;
 
     protected override void OnGUI()
     {
@@ -152,6 +155,16 @@ public partial class GUI_Controller : Behaviour
 
     /// <summary>Where the pause button is drawn and pressed on this canvas.</summary>
     public Rect PauseButton(ReferenceCanvas canvas) => canvas.Even(new Rect(originalWidth - 120f, 100f, 86f, 96f));
+
+    /// <summary>Where the health and the seconds left are drawn on this canvas.</summary>
+    public Rect CounterPanel(ReferenceCanvas canvas) => canvas.Even(CounterRect);
+
+    /// <summary>Where the kill counter is drawn on this canvas.</summary>
+    public Rect KillsPanel(ReferenceCanvas canvas) => canvas.Even(KillsRect);
+
+    static Rect CounterRect => new(10f, 100f, 236f, 170f);
+
+    Rect KillsRect => new(originalWidth / 2f + 170f, 110f, 216f, 76f);
 
     /// <summary>The figure of an outcome panel's row, top down from H/2 − 45, 55 apart; its caption sits to the left.</summary>
     public Rect OutcomeRow(int row) => new(originalWidth / 2f + 60f, originalHeight / 2f + (55f * row - 45f), 130f, 20f);
@@ -202,10 +215,10 @@ public partial class GUI_Controller : Behaviour
     void DrawHud(ReferenceCanvas canvas)
     {
         var w = originalWidth;
-        var counter = new Rect(10f, 100f, 236f, 170f);
-        var kills = new Rect(w / 2f + 170f, 110f, 216f, 76f);
-        Gui.DrawTexture(canvas.Even(counter), counterbg);
-        Gui.DrawTexture(canvas.Even(kills), healthbg);
+        var counter = CounterRect;
+        var kills = KillsRect;
+        Gui.DrawTexture(CounterPanel(canvas), counterbg);
+        Gui.DrawTexture(KillsPanel(canvas), healthbg);
         Gui.Label(canvas.Even(new Rect(130f, 115f, 60f, 240f), counter), timeText.For(timeCount), Timerstyle);
         Gui.Label(canvas.Even(new Rect(90f, 195f, 60f, -120f), counter), healthText.For(PlayerHealth.playerhealth), Timerstyle);
         var killed = DragonCounter.killedanimals + DragonCounter.bodyshoots + DragonCounter.headshoots;

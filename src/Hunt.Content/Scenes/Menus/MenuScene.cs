@@ -13,6 +13,7 @@ public static class MenuScene
         MenuKit.Board(362f, 220f, 300,
             new MenuEntry("PLAY MODES", menu.PlayGame),
             new MenuEntry("SHOP AND STORE", menu.dispMenu),
+            new MenuEntry("HUNTING LOG", HuntingLogScene.From(SceneNames.Menu)),
             new MenuEntry("MAIN MENU", MenuKit.Load(SceneNames.Newmenu)),
             OptionsScene.Entry(SceneNames.Menu),
             new MenuEntry("QUIT GAME", menu.ExitGame, Primary: false));

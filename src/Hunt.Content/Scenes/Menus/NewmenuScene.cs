@@ -25,9 +25,10 @@ public static class NewmenuScene
         menu.yesstyle = FrontendArt.Button("RATE US", 230, 70);
         menu.nostyle = FrontendArt.Button("QUIT", 230, 70, primary: false);
         menu.freecoins = FrontendArt.Button("FREE COINS SOON", 232, 129);
-        MenuKit.Board(40f, 400f, 300,
+        MenuKit.Board(40f, 320f, 300,
             new MenuEntry("HOME MENU", MenuKit.Load(SceneNames.Main)),
             new MenuEntry("PRACTICE RANGE", MenuKit.Load(SceneNames.Game)),
+            new MenuEntry("HUNTING LOG", HuntingLogScene.From(SceneNames.Newmenu)),
             OptionsScene.Entry(SceneNames.Newmenu)).Hidden = () => menu.exitdialogue;
         MenuKit.Sounds();
         MenuKit.Services();

@@ -1,0 +1,102 @@
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Game;
+
+/// <summary>
+/// Writes the hunting log from what a hunt already shows, without a say in it: a shot is the current rifle's fire
+/// time moving on, a hit is a body or head zone turning struck, a kill is an animal's voice falling silent for good,
+/// and the outcome panels' payout and the clock at a win give the cash and the best time left. The zones and
+/// voices are looked up again at every shot, so animals that join the hunt later are counted too.
+/// </summary>
+public sealed class HuntJournal : Behaviour
+{
+    public GUI_Controller? Controller;
+    public GunHanddle? Rifles;
+
+    [CloneIgnore] readonly List<AS_BulletHiter> zones = [];
+    [CloneIgnore] readonly HashSet<AS_BulletHiter> struck = [];
+    [CloneIgnore] readonly List<AnimalVoice> voices = [];
+    [CloneIgnore] readonly HashSet<AnimalVoice> fallen = [];
+    [CloneIgnore] float[] fired = [];
+    [CloneIgnore] LoggedHunt? hunt;
+    [CloneIgnore] bool paid;
+
+    protected override void Start()
+    {
+        hunt = LoggedHunts.Current(GameObject.Scene?.Name ?? SceneManager.ActiveScene.Name);
+        // The practice ranges are no hunts: what is shot there stays out of the log.
+        if (hunt is null)
+        {
+            Enabled = false;
+            return;
+        }
+        fired = new float[Rifles?.Guns.Length ?? 0];
+        for (var i = 0; i < fired.Length; i++) fired[i] = Rifles!.Guns[i]?.timefire ?? 0f;
+        LookAround();
+    }
+
+    /// <summary>After the frame's ticks, so a bullet that strikes as it is fired is seen in the same frame.</summary>
+    protected override void LateUpdate()
+    {
+        CountShots();
+        CountHits();
+        CountKills();
+        CountOutcome();
+    }
+
+    void CountShots()
+    {
+        if (Rifles is null) return;
+        for (var i = 0; i < fired.Length && i < Rifles.Guns.Length; i++)
+        {
+            if (Rifles.Guns[i] is not { } gun || gun.timefire == fired[i]) continue;
+            fired[i] = gun.timefire;
+            HuntLog.AddShot();
+            LookAround();
+        }
+    }
+
+    /// <summary>One hit a frame at most, a head shot when a head zone was among the struck: one bullet, one hit.</summary>
+    void CountHits()
+    {
+        var body = false;
+        var head = false;
+        foreach (var zone in zones)
+        {
+            var hit = zone switch
+            {
+                Hit_Head h => h.headshoot,
+                Hit_Body b => b.bodyshoot,
+                _ => false,
+            };
+            if (!hit || !struck.Add(zone)) continue;
+            if (zone is Hit_Head) head = true;
+            else body = true;
+        }
+        if (head || body) HuntLog.AddHit(head);
+    }
+
+    void CountKills()
+    {
+        foreach (var voice in voices)
+            if (voice.Dead && fallen.Add(voice) && Species.Find(voice.SpeciesKey) is { } species) HuntLog.AddKill(species);
+    }
+
+    void CountOutcome()
+    {
+        if (paid || Controller is null || !Controller || GUI_Controller.adstatus) return;
+        if (!GUI_Controller.missionsuccess && !GUI_Controller.missionfailed) return;
+        paid = true;
+        HuntLog.AddCash(Controller.total);
+        if (GUI_Controller.missionsuccess && hunt is not null) HuntLog.AddWin(hunt, Controller.timeCount);
+    }
+
+    void LookAround()
+    {
+        zones.Clear();
+        zones.AddRange(FindObjectsOfType<Hit_Body>());
+        zones.AddRange(FindObjectsOfType<Hit_Head>());
+        voices.Clear();
+        voices.AddRange(FindObjectsOfType<AnimalVoice>());
+    }
+}
