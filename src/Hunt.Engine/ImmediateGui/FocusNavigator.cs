@@ -17,7 +17,10 @@ internal sealed class FocusNavigator
     const float StickStep = 0.5f;
 
     /// <summary>Buttons within this share of the biggest one's area count as big, so the first drawn of them wins.</summary>
-    const float MainButtonShare = 0.85f;
+    const float MainButtonShare = 0.95f;
+
+    /// <summary>How far off to the side, for each pixel ahead, a button may lie and still be that way (about 60°).</summary>
+    const float ConeSlope = 1.75f;
 
     readonly record struct Target(Rect Rect, bool Interactable);
 
@@ -29,6 +32,7 @@ internal sealed class FocusNavigator
     int layoutCount;
     int focus = -1;
     Rect focusRect;
+    bool chosen;
     bool submit;
     bool shown;
     Vector2 stickStep;
@@ -66,7 +70,9 @@ internal sealed class FocusNavigator
         if (direction != Vector2.Zero)
         {
             var next = Nearest(direction);
-            if (next >= 0) Focus(next);
+            if (next < 0) return;
+            Focus(next);
+            chosen = true;
         }
         else
         {
@@ -104,6 +110,7 @@ internal sealed class FocusNavigator
         focusable.Clear();
         layoutCount = 0;
         focus = -1;
+        chosen = false;
         submit = false;
     }
 
@@ -153,24 +160,27 @@ internal sealed class FocusNavigator
 
     /// <summary>
     /// Finds the focused button in the new layout: where it was, or at its rectangle elsewhere in the order, or at
-    /// its place when only the rectangles moved a little (an animation); otherwise the screen's main button.
+    /// its place when only the rectangles moved a little (an animation). Until the player has moved the focus on a
+    /// layout, and when the focused button is gone, it is the screen's main button, picked again each frame as the
+    /// buttons slide into place.
     /// </summary>
     void Reanchor()
     {
         var sameCount = layout.Count == layoutCount;
         layoutCount = layout.Count;
-        if (focus >= 0 && focus < layout.Count && focusable[focus]
+        if (chosen && focus >= 0 && focus < layout.Count && focusable[focus]
             && (layout[focus].Rect == focusRect || sameCount && Overlaps(layout[focus].Rect, focusRect)))
         {
             Focus(focus);
             return;
         }
-        for (var i = 0; i < layout.Count; i++)
+        for (var i = 0; chosen && i < layout.Count; i++)
         {
             if (!focusable[i] || layout[i].Rect != focusRect) continue;
             Focus(i);
             return;
         }
+        chosen = false;
         focus = -1;
         var main = MainButton();
         if (main >= 0) Focus(main);
@@ -188,22 +198,25 @@ internal sealed class FocusNavigator
     }
 
     /// <summary>
-    /// The nearest button whose middle lies that way, weighing distance across the push twice as much as along it,
-    /// so a button in the same row or column wins over a nearer one off to the side.
+    /// The nearest button that way: its middle lies ahead within a wide cone, and it is weighed by its distance
+    /// ahead plus twice its distance across, so a button in the same row or column (their spans across the push
+    /// overlap, counting no distance across) wins over a nearer one off to the side.
     /// </summary>
     int Nearest(Vector2 direction)
     {
-        var from = layout[focus].Rect.Center;
+        var from = layout[focus].Rect;
         var best = -1;
         var bestScore = float.MaxValue;
         for (var i = 0; i < layout.Count; i++)
         {
             if (i == focus || !focusable[i]) continue;
-            var offset = layout[i].Rect.Center - from;
+            var to = layout[i].Rect;
+            var offset = to.Center - from.Center;
             var along = Vector2.Dot(offset, direction);
-            if (along < 1f) continue;
             var across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            var score = along + 2f * across;
+            if (along < 1f || across > along * ConeSlope) continue;
+            var spansOverlap = direction.X != 0f ? to.YMin < from.YMax && from.YMin < to.YMax : to.XMin < from.XMax && from.XMin < to.XMax;
+            var score = along + (spansOverlap ? 0f : 2f * across);
             if (score < bestScore)
             {
                 bestScore = score;

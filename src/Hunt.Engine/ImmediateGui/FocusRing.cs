@@ -5,7 +5,6 @@ namespace Hunt.Engine.ImmediateGui;
 /// <summary>The outline around the focused button: a bright band with a dark edge outside it, so it reads on any picture.</summary>
 internal static class FocusRing
 {
-    const float Band = 3f;
     const float Edge = 1f;
 
     static readonly Color edgeColor = new(0.05f, 0.05f, 0.04f, 0.85f);
@@ -13,8 +12,10 @@ internal static class FocusRing
     public static void Draw(IGuiRenderer renderer, Rect screenRect, Color color)
     {
         var r = screenRect.Normalized;
-        Frame(renderer, r.Inset(-Band, -Band, -Band, -Band), Band, color);
-        Frame(renderer, r.Inset(-Band - Edge, -Band - Edge, -Band - Edge, -Band - Edge), Edge, edgeColor);
+        // Thicker round a bigger button, so it reads the same on a small window and a large one.
+        var band = MathF.Round(Math.Clamp(MathF.Min(r.Width, r.Height) * 0.06f, 3f, 6f));
+        Frame(renderer, r.Inset(-band, -band, -band, -band), band, color);
+        Frame(renderer, r.Inset(-band - Edge, -band - Edge, -band - Edge, -band - Edge), Edge, edgeColor);
     }
 
     /// <summary>Four bars of that thickness just inside the rectangle's edges.</summary>
