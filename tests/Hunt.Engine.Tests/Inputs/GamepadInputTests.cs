@@ -127,4 +127,29 @@ public sealed class GamepadInputTests : IDisposable
         Assert.Equal(1f, Input.GetGamepadAxis(GamepadAxis.LeftTrigger));
         Assert.True(Input.GetGamepadButtonDown(GamepadButton.LeftTrigger));
     }
+
+    [Fact]
+    public void PollingAPadAndSettlingTheFocusEachFrameAllocatesNothing()
+    {
+        var focus = new Hunt.Engine.ImmediateGui.FocusNavigator();
+        input.ConnectGamepad();
+        input.SetGamepadAxis(GamepadAxis.RightX, 0.7f);
+        input.HoldGamepadButton(GamepadButton.RightTrigger);
+        void Frame(int frame)
+        {
+            input.Poll(state);
+            focus.BeginFrame(state, frame, 1024, 768);
+            for (var i = 0; i < 8; i++)
+            {
+                var rect = new Hunt.Engine.ImmediateGui.Rect(100f * i, 300f, 80f, 40f);
+                focus.Submits(focus.Register(rect, interactable: true), rect);
+            }
+            _ = Input.GamepadRightStick + new Vector2(Input.GetGamepadAxis(GamepadAxis.RightTrigger), 0f);
+        }
+        for (var frame = 0; frame < 10; frame++) Frame(frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 10; frame < 60; frame++) Frame(frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
