@@ -2,7 +2,7 @@ namespace Hunt.Engine.Inputs;
 
 /// <summary>
 /// The buttons of a standard gamepad, named by where they sit: the face buttons are A, B, X, Y on an Xbox pad and
-/// Cross, Circle, Square, Triangle on a PlayStation one. The triggers are buttons too, pulled past half-way.
+/// Cross, Circle, Square, Triangle on a PlayStation one. The triggers are buttons too, once pulled well past half-way.
 /// </summary>
 public enum GamepadButton
 {

@@ -13,8 +13,8 @@ public sealed class InputState
     /// <summary>Left, right and middle.</summary>
     public const int MouseButtonCount = 3;
 
-    /// <summary>How far a trigger is pulled before it counts as held.</summary>
-    public const float TriggerHeld = 0.5f;
+    /// <summary>How far a trigger is pulled before it counts as held; above half-way, where some pads rest until first used.</summary>
+    public const float TriggerHeld = 0.6f;
 
     static readonly int keyCount = Enum.GetValues<Key>().Length;
     static readonly int padButtonCount = Enum.GetValues<GamepadButton>().Length;

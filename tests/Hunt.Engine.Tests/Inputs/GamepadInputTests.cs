@@ -105,9 +105,9 @@ public sealed class GamepadInputTests : IDisposable
 
     [Theory]
     [InlineData(0.7f, true)]
-    [InlineData(0.3f, false)]
+    [InlineData(0.5f, false)]
     [InlineData(-1f, false)]
-    public void ATriggerCountsAsHeldPastHalfWay(float pull, bool held)
+    public void ATriggerCountsAsHeldOncePulledWellPastHalfWay(float pull, bool held)
     {
         input.ConnectGamepad();
         input.SetGamepadAxis(GamepadAxis.RightTrigger, pull);
