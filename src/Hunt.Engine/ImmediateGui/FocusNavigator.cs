@@ -63,10 +63,10 @@ internal sealed class FocusNavigator
         var direction = Direction(input);
         var press = input.GetKeyDown(Key.Enter) || input.GetGamepadButtonDown(GamepadButton.FaceDown);
         if (PointerUsed(input)) shown = false;
-        if (standAsideFrame == frame) return;
         var wasShown = shown;
+        // Also while the game stands aside: a player who pauses a hunt with the pad finds the ring on the panel.
         if (direction != Vector2.Zero || press || input.AnyGamepadButtonDown()) shown = true;
-        if (!wasShown || focus < 0) return;
+        if (standAsideFrame == frame || !wasShown || focus < 0) return;
         if (direction != Vector2.Zero)
         {
             var next = Nearest(direction);

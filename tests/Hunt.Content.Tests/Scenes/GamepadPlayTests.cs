@@ -70,6 +70,22 @@ public sealed class GamepadPlayTests : SceneHostTest
         Assert.Equal(0, Log.ExceptionCount);
     }
 
+    [Fact]
+    public void A_hunt_started_with_the_mouse_and_paused_with_start_shows_the_ring_on_the_panel_at_once()
+    {
+        StartWithPad(SceneNames.Game, 2);
+        var start = RectOf("button START");
+        Input.Click(start.Center.X, start.Center.Y);
+        Host!.Run(40);
+        Assert.False(GuiFocus.RingShown);
+
+        Press(GamepadButton.Start);
+
+        Assert.True(GuiFocus.RingShown);
+        SkipTheVideo();
+        Assert.Equal(RectOf("button RESUME").Center, GuiFocus.FocusedRect!.Value.Center);
+    }
+
     [Theory]
     [InlineData("button RESUME")]
     [InlineData("button RETRY")]
