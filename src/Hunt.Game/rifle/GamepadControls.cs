@@ -22,8 +22,8 @@ public class GamepadControls : Behaviour
     public bool holdingBreath;
 
     /// <summary>How far the stick's finger is ahead of the point that follows it, as the drag's two finger points are.</summary>
-    public Vector2 stickLag;
-    public bool looking;
+    Vector2 stickLag;
+    bool looking;
 
     protected override void Awake()
     {
