@@ -65,6 +65,7 @@ public static class PlayerRig
         touch.shootstyle = TouchArt.FireLabel;
         touch.zoomButton = TouchArt.ZoomButton;
         player.AddComponent<DesktopControls>();
+        player.AddComponent<GamepadControls>();
 
         var controller = player.AddComponent<FPSController>();
         controller.FPSCamera = view;

@@ -7,6 +7,8 @@ namespace Hunt.Engine.ImmediateGui;
 /// on top. A pointer that goes down takes the topmost button under it (known once the pass is over); its release
 /// presses that button if it is over it and no button drawn after it in the last pass covers the point. Presses are
 /// settled at the end of the frame's first pass, so a release presses once however many passes the frame runs.
+/// The focus navigator sees the buttons of the first pass too, and its press of the focused button is a press here
+/// like a pointer's.
 /// </summary>
 internal sealed class ButtonTracker
 {
@@ -17,15 +19,19 @@ internal sealed class ButtonTracker
     readonly Dictionary<int, int> downCandidate = new();
     List<Rect> previous = new();
     List<Rect> current = new();
+    FocusNavigator focus = new();
+    int focusBase;
     int frame = int.MinValue;
     bool firstPassOfFrame;
 
-    public void BeginPass(InputState input, int frameNumber)
+    public void BeginPass(InputState input, int frameNumber, FocusNavigator navigator)
     {
         current.Clear();
+        focus = navigator;
         firstPassOfFrame = frameNumber != frame;
         if (!firstPassOfFrame) return;
         frame = frameNumber;
+        focusBase = navigator.Count;
         downCandidate.Clear();
         GuiPointer.Collect(input, pointers);
     }
@@ -52,12 +58,18 @@ internal sealed class ButtonTracker
         current.Clear();
     }
 
-    /// <summary>Registers the next button of the pass; tells whether it was pressed and how to draw it.</summary>
-    public (bool Pressed, bool Hover, bool Active) Control(Rect canvasRect, GuiMatrix matrix)
+    /// <summary>
+    /// Registers the next button of the pass; tells whether it was pressed, how to draw it and whether it has the
+    /// focus. An area that is not focusable only covers what lies under it.
+    /// </summary>
+    public (bool Pressed, bool Hover, bool Active, bool Focused) Control(Rect canvasRect, GuiMatrix matrix, bool focusable = true)
     {
         var index = current.Count;
         var rect = canvasRect.Normalized;
-        current.Add(matrix.MultiplyRect(rect).Normalized);
+        var screenRect = matrix.MultiplyRect(rect).Normalized;
+        current.Add(screenRect);
+        var order = firstPassOfFrame ? focus.Register(screenRect, focusable) : focusBase + index;
+        var focused = focusable && focus.IsFocused(order, screenRect);
         bool pressed = false, hover = false, active = false;
         foreach (var p in pointers)
         {
@@ -78,7 +90,8 @@ internal sealed class ButtonTracker
             }
             if (p.Id == GuiPointer.MouseId && onTop && (p.Phase == PointerPhase.Hover || ownsPress)) hover = true;
         }
-        return (pressed, hover, active);
+        if (focused && firstPassOfFrame && focus.Submits(order, screenRect)) pressed = true;
+        return (pressed, hover || focused, active, focused);
     }
 
     /// <summary>No button drawn after this one in the last pass lies under the pointer.</summary>

@@ -3,10 +3,11 @@ using Hunt.Engine.Rendering;
 
 namespace Hunt.Engine.ImmediateGui;
 
-/// <summary>The state of the GUI between the start and end of a pass: renderer, matrix, tint and buttons.</summary>
-internal sealed class GuiContext(IGuiRenderer renderer)
+/// <summary>The state of the GUI between the start and end of a pass: renderer, matrix, tint, buttons and their focus.</summary>
+internal sealed class GuiContext(IGuiRenderer renderer, FocusNavigator? focus = null)
 {
     readonly GuiPainter painter = new(renderer);
+    readonly FocusNavigator focus = focus ?? new FocusNavigator();
     readonly ButtonTracker buttons = new();
     bool inPass;
     bool warnedOutsidePass;
@@ -22,7 +23,7 @@ internal sealed class GuiContext(IGuiRenderer renderer)
         inPass = true;
         Matrix = GuiMatrix.Identity;
         Color = Color.White;
-        buttons.BeginPass(input, frame);
+        buttons.BeginPass(input, frame, focus);
     }
 
     public void EndPass()
@@ -43,14 +44,16 @@ internal sealed class GuiContext(IGuiRenderer renderer)
     public bool Button(Rect rect, string text, Texture? image, GuiStyle style)
     {
         if (!CheckInPass()) return false;
-        var (pressed, hover, active) = buttons.Control(rect, Matrix);
-        painter.Draw(Matrix.MultiplyRect(rect), text, image, style, Matrix, Color, hover, active);
+        var (pressed, hover, active, focused) = buttons.Control(rect, Matrix);
+        var screenRect = Matrix.MultiplyRect(rect);
+        painter.Draw(screenRect, text, image, style, Matrix, Color, hover, active);
+        if (focused) FocusRing.Draw(Renderer, screenRect, GuiFocus.RingColor);
         return pressed;
     }
 
     public void BlockPointer(Rect rect)
     {
-        if (CheckInPass()) buttons.Control(rect, Matrix);
+        if (CheckInPass()) buttons.Control(rect, Matrix, focusable: false);
     }
 
     public void DrawTexture(Rect rect, Texture texture, ScaleMode mode)

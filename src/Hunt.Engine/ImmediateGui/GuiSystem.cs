@@ -22,10 +22,21 @@ public sealed class GuiSystem : EngineSystem
     /// <summary>Where the GUI draws; a <see cref="NullGuiRenderer"/> in headless runs.</summary>
     public IGuiRenderer Renderer => Context.Renderer;
 
-    GuiContext Context => context ??= new GuiContext(CreateRenderer());
+    /// <summary>The d-pad focus over this world's buttons, those of the retained UI and of the GUI pass alike.</summary>
+    internal FocusNavigator Focus { get; } = new();
+
+    GuiContext Context => context ??= new GuiContext(CreateRenderer(), Focus);
+
+    /// <summary>Settles this frame's focus move or press; the first of the UI and the GUI pass to draw calls it.</summary>
+    internal void BeginFocusFrame()
+    {
+        var (width, height) = GuiScreen.Size(World);
+        Focus.BeginFrame(InputState.Current, Time.FrameCount, width, height);
+    }
 
     protected internal override void BeginGui()
     {
+        BeginFocusFrame();
         Gui.Context = Context;
         Context.BeginPass(InputState.Current, Time.FrameCount);
     }
@@ -45,6 +56,7 @@ public sealed class GuiSystem : EngineSystem
     {
         BusyIndicator.Hide();
         context?.ResetControls();
+        Focus.Reset();
         // Screens make their pictures when they start; the old scene's ones would otherwise stay on the GPU.
         if (context?.Renderer is RaylibGuiRenderer window) window.ReleaseTextures();
     }

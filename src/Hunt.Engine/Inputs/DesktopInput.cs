@@ -1,15 +1,40 @@
 using System.Numerics;
 using Raylib_cs;
+using RaylibPadButton = Raylib_cs.GamepadButton;
+using RaylibPadAxis = Raylib_cs.GamepadAxis;
 
 namespace Hunt.Engine.Inputs;
 
 /// <summary>
 /// Mouse, keyboard and touch screen of a Raylib window. The mouse is also one finger (id 0) while its left button is
-/// held and the screen reports no touch points of its own, so touch controls work with a mouse.
+/// held and the screen reports no touch points of its own, so touch controls work with a mouse. The first gamepad
+/// plugged in is the gamepad.
 /// </summary>
 public sealed class DesktopInput : IInputSource
 {
+    /// <summary>As many as Raylib keeps apart.</summary>
+    const int GamepadSlots = 4;
+
     static readonly (Key Key, KeyboardKey Raylib)[] keyMap = BuildKeyMap();
+
+    // The triggers are read as axes only: as buttons some pads report them at the lightest touch.
+    static readonly (GamepadButton Button, RaylibPadButton Raylib)[] padButtonMap =
+    [
+        (GamepadButton.FaceDown, RaylibPadButton.RightFaceDown), (GamepadButton.FaceRight, RaylibPadButton.RightFaceRight),
+        (GamepadButton.FaceLeft, RaylibPadButton.RightFaceLeft), (GamepadButton.FaceUp, RaylibPadButton.RightFaceUp),
+        (GamepadButton.DpadUp, RaylibPadButton.LeftFaceUp), (GamepadButton.DpadDown, RaylibPadButton.LeftFaceDown),
+        (GamepadButton.DpadLeft, RaylibPadButton.LeftFaceLeft), (GamepadButton.DpadRight, RaylibPadButton.LeftFaceRight),
+        (GamepadButton.LeftShoulder, RaylibPadButton.LeftTrigger1), (GamepadButton.RightShoulder, RaylibPadButton.RightTrigger1),
+        (GamepadButton.Select, RaylibPadButton.MiddleLeft), (GamepadButton.Start, RaylibPadButton.MiddleRight),
+        (GamepadButton.LeftStickPress, RaylibPadButton.LeftThumb), (GamepadButton.RightStickPress, RaylibPadButton.RightThumb),
+    ];
+
+    static readonly (GamepadAxis Axis, RaylibPadAxis Raylib)[] padAxisMap =
+    [
+        (GamepadAxis.LeftX, RaylibPadAxis.LeftX), (GamepadAxis.LeftY, RaylibPadAxis.LeftY),
+        (GamepadAxis.RightX, RaylibPadAxis.RightX), (GamepadAxis.RightY, RaylibPadAxis.RightY),
+        (GamepadAxis.LeftTrigger, RaylibPadAxis.LeftTrigger), (GamepadAxis.RightTrigger, RaylibPadAxis.RightTrigger),
+    ];
 
     readonly TouchTracker tracker = new();
     readonly List<TouchContact> contacts = new();
@@ -36,6 +61,22 @@ public sealed class DesktopInput : IInputSource
         if (points == 0 && state.GetMouseButton(0))
             contacts.Add(new TouchContact(0, new Vector2(mouse.X, height - mouse.Y), FromMouse: true));
         tracker.Track(contacts, state);
+        PollGamepad(state);
+    }
+
+    static void PollGamepad(InputState state)
+    {
+        var pad = 0;
+        while (pad < GamepadSlots && !Raylib.IsGamepadAvailable(pad)) pad++;
+        if (pad == GamepadSlots) return;
+        state.SetGamepadConnected(true);
+        foreach (var (button, raylib) in padButtonMap) state.SetGamepadButton(button, Raylib.IsGamepadButtonDown(pad, raylib));
+        foreach (var (axis, raylib) in padAxisMap)
+        {
+            var value = Raylib.GetGamepadAxisMovement(pad, raylib);
+            // Raylib's triggers rest at −1 and reach 1 fully pulled.
+            state.SetGamepadAxis(axis, InputState.TriggerButton(axis) is null ? value : (value + 1f) / 2f);
+        }
     }
 
     static (Key, KeyboardKey)[] BuildKeyMap()

@@ -2,9 +2,15 @@ using System.Numerics;
 
 namespace Hunt.Engine.Inputs;
 
-/// <summary>The game's view of this frame's input: touches, keys and the pointer.</summary>
+/// <summary>The game's view of this frame's input: touches, keys, the pointer and a gamepad.</summary>
 public static class Input
 {
+    /// <summary>Stick deflections below this read as centred, so a worn stick does not drift.</summary>
+    public const float StickDeadZone = 0.2f;
+
+    /// <summary>Trigger pulls below this read as released.</summary>
+    public const float TriggerDeadZone = 0.1f;
+
     static InputState State => InputState.Current;
 
     /// <summary>Fingers this frame; positions in pixels from the bottom left, y up.</summary>
@@ -45,4 +51,37 @@ public static class Input
     public static bool GetMouseButtonDown(int button) => State.GetMouseButtonDown(button);
 
     public static bool GetMouseButtonUp(int button) => State.GetMouseButtonUp(button);
+
+    /// <summary>False when no gamepad is plugged in, and always in headless runs unless a test scripts one.</summary>
+    public static bool GamepadConnected => State.GamepadConnected;
+
+    public static bool GetGamepadButton(GamepadButton button) => State.GetGamepadButton(button);
+
+    public static bool GetGamepadButtonDown(GamepadButton button) => State.GetGamepadButtonDown(button);
+
+    public static bool GetGamepadButtonUp(GamepadButton button) => State.GetGamepadButtonUp(button);
+
+    /// <summary>One axis past its dead zone, rescaled so the reading still runs smoothly from 0 to full.</summary>
+    public static float GetGamepadAxis(GamepadAxis axis)
+    {
+        var value = State.GetGamepadAxis(axis);
+        var deadZone = InputState.TriggerButton(axis) is null ? StickDeadZone : TriggerDeadZone;
+        var size = MathF.Abs(value);
+        return size <= deadZone ? 0f : MathF.CopySign((size - deadZone) / (1f - deadZone), value);
+    }
+
+    /// <summary>The left stick, x right and y down, −1 to 1, past a round dead zone.</summary>
+    public static Vector2 GamepadLeftStick => Stick(GamepadAxis.LeftX, GamepadAxis.LeftY);
+
+    /// <summary>The right stick, x right and y down, −1 to 1, past a round dead zone.</summary>
+    public static Vector2 GamepadRightStick => Stick(GamepadAxis.RightX, GamepadAxis.RightY);
+
+    /// <summary>A round dead zone, so a diagonal push is not cut to one axis as two separate ones would.</summary>
+    static Vector2 Stick(GamepadAxis x, GamepadAxis y)
+    {
+        var raw = new Vector2(State.GetGamepadAxis(x), State.GetGamepadAxis(y));
+        var length = raw.Length();
+        if (length <= StickDeadZone) return Vector2.Zero;
+        return raw / length * ((MathF.Min(1f, length) - StickDeadZone) / (1f - StickDeadZone));
+    }
 }

@@ -7,18 +7,28 @@ namespace Hunt.Engine.Inputs;
 /// same finger, key or pointer has not used yet, so <c>BeginTouch; MoveTouch; EndTouch</c> gives Began, Moved and
 /// Ended on three frames in a row, and a <see cref="Tap"/> or <see cref="Click"/> goes down on one frame and up on
 /// the next. Touch positions are bottom-left pixels (as <see cref="Touch.Position"/>); pointer positions are top-left
-/// pixels (as <see cref="InputState.MousePosition"/>).
+/// pixels (as <see cref="InputState.MousePosition"/>). There is no gamepad until <see cref="ConnectGamepad"/>.
 /// </summary>
 public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768) : IInputSource
 {
-    enum Channel { Touch, Key, Mouse }
+    enum Channel { Touch, Key, Mouse, Gamepad }
 
-    enum Op { SetContact, RemoveContact, CancelContact, HoldKey, ReleaseKey, MoveMouse, SetButton, ClickButton, Scroll }
+    enum Op
+    {
+        SetContact, RemoveContact, CancelContact, HoldKey, ReleaseKey, MoveMouse, SetButton, ClickButton, Scroll,
+        ConnectGamepad, SetPadButton, SetPadAxis,
+    }
+
+    /// <summary>Gamepad channel ids: the plug, then one per button, then one per axis.</summary>
+    const int PadPlug = -1;
+    const int PadAxisIds = 1000;
 
     /// <summary>One scheduled change, as plain data: a closure per change would allocate on every scripted frame.</summary>
     readonly record struct Change(Op Op, int Id, Vector2 Position = default, float Amount = 0f);
 
     static readonly Key[] allKeys = Enum.GetValues<Key>();
+    static readonly GamepadButton[] allPadButtons = Enum.GetValues<GamepadButton>();
+    static readonly GamepadAxis[] allPadAxes = Enum.GetValues<GamepadAxis>();
 
     readonly List<List<Change>> frames = new();
     readonly Stack<List<Change>> spareFrames = new();
@@ -29,6 +39,9 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
     readonly HashSet<int> reservedFingers = new();
     readonly HashSet<Key> heldKeys = new();
     readonly bool[] heldButtons = new bool[InputState.MouseButtonCount];
+    readonly bool[] heldPadButtons = new bool[allPadButtons.Length];
+    readonly float[] padAxes = new float[allPadAxes.Length];
+    bool padConnected;
     Vector2 mouse;
     float wheel;
     long polls;
@@ -121,6 +134,27 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
 
     public void Scroll(float steps) => At(Channel.Mouse, new Change(Op.Scroll, 0, Amount: steps));
 
+    /// <summary>Plugs a gamepad in, at rest; its buttons and axes are only reported while it is plugged in.</summary>
+    public void ConnectGamepad() => At(Channel.Gamepad, new Change(Op.ConnectGamepad, PadPlug, Amount: 1f));
+
+    /// <summary>Unplugs the gamepad: what was held reads released from then on.</summary>
+    public void DisconnectGamepad() => At(Channel.Gamepad, new Change(Op.ConnectGamepad, PadPlug));
+
+    public void HoldGamepadButton(GamepadButton button) => At(Channel.Gamepad, new Change(Op.SetPadButton, (int)button, Amount: 1f));
+
+    public void ReleaseGamepadButton(GamepadButton button) => At(Channel.Gamepad, new Change(Op.SetPadButton, (int)button));
+
+    /// <summary>Down for one frame, up on the next.</summary>
+    public void PressGamepadButton(GamepadButton button)
+    {
+        HoldGamepadButton(button);
+        ReleaseGamepadButton(button);
+    }
+
+    /// <summary>Holds a stick or trigger at that reading (before the dead zone) until set again.</summary>
+    public void SetGamepadAxis(GamepadAxis axis, float value) =>
+        At(Channel.Gamepad, new Change(Op.SetPadAxis, PadAxisIds + (int)axis, Amount: value));
+
     public void Poll(InputState state)
     {
         if (frames.Count > 0)
@@ -138,6 +172,13 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
         state.SetMouse(mouse, wheel);
         wheel = 0f;
         for (var b = 0; b < heldButtons.Length; b++) state.SetMouseButton(b, heldButtons[b]);
+        state.SetGamepadConnected(padConnected);
+        if (padConnected)
+        {
+            for (var b = 0; b < heldPadButtons.Length; b++) state.SetGamepadButton(allPadButtons[b], heldPadButtons[b]);
+            // A trigger is reported by its axis, which a held trigger button has set.
+            for (var a = 0; a < padAxes.Length; a++) state.SetGamepadAxis(allPadAxes[a], padAxes[a]);
+        }
 
         var mouseFinger = contacts.FindIndex(static c => c.FromMouse);
         if (mouseFinger >= 0) contacts.RemoveAt(mouseFinger);
@@ -177,7 +218,32 @@ public sealed class ScriptedInput(int screenWidth = 1024, int screenHeight = 768
                 SetButton(change.Id, true);
                 break;
             case Op.Scroll: wheel += change.Amount; break;
+            case Op.ConnectGamepad: Plug(change.Amount != 0f); break;
+            case Op.SetPadButton: SetPadButton(change.Id, change.Amount != 0f); break;
+            case Op.SetPadAxis: SetPadAxis(change.Id - PadAxisIds, change.Amount); break;
         }
+    }
+
+    void Plug(bool connected)
+    {
+        padConnected = connected;
+        Array.Clear(heldPadButtons);
+        Array.Clear(padAxes);
+    }
+
+    /// <summary>A trigger button and its axis are one control: holding the button pulls the trigger fully.</summary>
+    void SetPadButton(int button, bool held)
+    {
+        if ((uint)button >= heldPadButtons.Length) return;
+        heldPadButtons[button] = held;
+        if (InputState.TriggerAxis((GamepadButton)button) is { } axis) padAxes[(int)axis] = held ? 1f : 0f;
+    }
+
+    void SetPadAxis(int axis, float value)
+    {
+        if ((uint)axis >= padAxes.Length) return;
+        padAxes[axis] = value;
+        if (InputState.TriggerButton((GamepadAxis)axis) is { } button) heldPadButtons[(int)button] = value >= InputState.TriggerHeld;
     }
 
     void SetContact(int id, Vector2 position)

@@ -9,7 +9,8 @@ namespace Hunt.Engine.Ui;
 /// <summary>
 /// Draws the retained UI after the 3D view and before the GUI pass: every live canvas and screen element by sort
 /// order (the older first on a tie), each canvas's widgets in hierarchy order. Button clicks are settled on the
-/// frame's layout before drawing, so what a click changes shows in the same frame. Draws through the GUI's renderer:
+/// frame's layout before drawing, so what a click changes shows in the same frame; the buttons take the d-pad focus
+/// before those of the GUI pass, which lie on top of them. Draws through the GUI's renderer:
 /// into the window when there is one, into the recording renderer in headless runs.
 /// </summary>
 public sealed class UiSystem : EngineSystem
@@ -40,18 +41,41 @@ public sealed class UiSystem : EngineSystem
     {
         var (width, height) = GuiScreen.Size(World);
         Collect(width, height);
+        var gui = World.GetSystem<GuiSystem>();
+        gui.BeginFocusFrame();
         var clicked = tracker.Resolve(InputState.Current, buttons);
+        var focused = Focused(gui.Focus, out var submitted);
         for (var i = 0; i < clicked.Count; i++) clicked[i].OnClick.Invoke();
+        // A press of the focused button is a click, the same operation the pointer runs.
+        if (submitted) buttons[focused].Button.OnClick.Invoke();
         foreach (var (button, _) in buttons)
             if (button.TargetGraphic is { } target && target) target.StateTint = button.Tint;
 
-        painter.Renderer = World.GetSystem<GuiSystem>().Renderer;
+        painter.Renderer = gui.Renderer;
         foreach (var (item, rect, itemScale) in draws)
         {
             if (!item.IsActiveAndEnabled) continue;
             if (item is UiGraphic graphic) graphic.Draw(painter, rect, itemScale);
             else if (item is ScreenElement element) element.Draw(painter, width, height);
         }
+        if (focused >= 0) FocusRing.Draw(painter.Renderer, buttons[focused].Rect, GuiFocus.RingColor);
+    }
+
+    /// <summary>Registers the buttons with the focus in draw order; the one focused shows as hovered.</summary>
+    int Focused(FocusNavigator focus, out bool submitted)
+    {
+        submitted = false;
+        var focused = -1;
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var (button, rect) = buttons[i];
+            var order = focus.Register(rect, button.Interactable);
+            if (!focus.IsFocused(order, rect)) continue;
+            focused = i;
+            button.Hovered = true;
+            submitted = button.Interactable && focus.Submits(order, rect);
+        }
+        return focused;
     }
 
     protected internal override void SceneLoaded(Scene scene) => tracker.Reset();

@@ -79,6 +79,7 @@ internal sealed class ControlsFixture : IDisposable
         Touch.btn_Textures = [Released, Pressed];
         Touch.zoomButton = new GuiStyle { Name = "zoom" };
         player.AddComponent<DesktopControls>();
+        player.AddComponent<GamepadControls>();
         View = player.AddComponent<FPSController>();
         player.AddComponent<GunHanddle>().Guns = [Rifle];
 
