@@ -190,6 +190,8 @@ public partial class GUI_Controller : Behaviour
     {
         if (!pause) return;
         Log.Info("resumehorha h ");
+        // The pause's big banner sits in the top-right corner, over the pause button of the running hunt.
+        AdsManager.Instance?.hideBigBanner();
         Click();
         gameover = false;
         Time.TimeScale = 1f;

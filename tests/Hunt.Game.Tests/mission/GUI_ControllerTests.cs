@@ -122,7 +122,7 @@ public class GUI_ControllerTests
     [Theory]
     [InlineData(PauseControl.HudButton)]
     [InlineData(PauseControl.Escape)]
-    public void The_pause_button_and_escape_pause_alike_the_clock_stays_stopped_and_escape_resumes(PauseControl control)
+    public void The_pause_button_and_escape_pause_alike_the_clock_stays_stopped_and_escape_resumes_without_the_banner(PauseControl control)
     {
         using var hunt = new HuntScene(timeLimit: 30, ads: true);
         hunt.Video.Ready = true;
@@ -144,7 +144,7 @@ public class GUI_ControllerTests
         // Escape on the pause panel resumes as its button does, without pausing (or showing a video) again.
         PressKey(hunt, Key.Escape);
         Assert.Equal((1f, false, false, true), (Time.TimeScale, GUI_Controller.pause, GUI_Controller.gameover, GUI_Controller.resume));
-        Assert.Equal((2, 1), (hunt.Played(HuntScene.Click), hunt.Video.Shown.Count));
+        Assert.Equal((2, 1, false), (hunt.Played(HuntScene.Click), hunt.Video.Shown.Count, bigBanner.IsVisible));
 
         hunt.Run(1f);
         Assert.Equal(left - 1, hunt.Controller.timeCount);
