@@ -1,0 +1,130 @@
+using System.Numerics;
+using Hunt.Engine.Dynamics;
+using Hunt.Engine.Hosting;
+using Hunt.Engine.Scenes;
+
+namespace Hunt.Game.Tests.rifle;
+
+public class ShotFeedbackTests
+{
+    static readonly Vector3 Ahead = Vector3.UnitZ;
+
+    /// <summary>The range's bullets fly at 300 units a second; a zone of radius 0.5 centred here is struck 80 units out.</summary>
+    static readonly Vector3 Animal = BulletRange.Eye + Ahead * 80.5f;
+
+    static ShotFeedback feedback = null!;
+
+    static GameHost Range(BulletRange range, Func<GameObject, AS_BulletHiter>? zone = null, bool obstacle = false)
+    {
+        var host = range.Host(r =>
+        {
+            feedback = new GameObject("ShotFeedback").AddComponent<ShotFeedback>();
+            if (zone is not null)
+            {
+                var go = new GameObject("Stag");
+                go.Transform.Position = Animal;
+                go.AddComponent<SphereCollider>().Radius = 0.5f;
+                zone(go);
+            }
+            if (obstacle) r.Obstacle("Rock", BulletRange.Eye + Ahead * 41f, new Vector3(2f));
+        });
+        GUI_Controller.gameover = false;
+        host.RunFrame();
+        return host;
+    }
+
+    /// <summary>Runs until the bullet's hit shows, for at most a second.</summary>
+    static void FlyOut(GameHost host)
+    {
+        for (var i = 0; i < GameWorld.Frames(1f) && feedback.Marker == HitMarkerKind.None; i++) host.RunFrame();
+    }
+
+    public static TheoryData<string, HitMarkerKind> Zones => new()
+    {
+        { nameof(Hit_Body), HitMarkerKind.Body },
+        { nameof(Hit_Head), HitMarkerKind.Head },
+        { nameof(Hit_Normal), HitMarkerKind.Body },
+    };
+
+    static AS_BulletHiter AddZone(GameObject go, string kind) => kind switch
+    {
+        nameof(Hit_Head) => go.AddComponent<Hit_Head>(),
+        nameof(Hit_Normal) => go.AddComponent<Hit_Normal>(),
+        _ => go.AddComponent<Hit_Body>(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Zones))]
+    public void A_hit_shows_its_zones_marker_briefly_and_no_card(string kind, HitMarkerKind marker)
+    {
+        var range = new BulletRange();
+        using var host = Range(range, go => AddZone(go, kind));
+
+        range.Fire(Ahead);
+        FlyOut(host);
+
+        Assert.Equal(marker, feedback.Marker);
+        Assert.False(feedback.CardShown);
+        host.Run(GameWorld.Frames(ShotFeedback.MarkerSeconds + 0.05f));
+        Assert.Equal(HitMarkerKind.None, feedback.Marker);
+    }
+
+    [Theory]
+    [InlineData(nameof(Hit_Body), "Body shot")]
+    [InlineData(nameof(Hit_Head), "Head shot")]
+    public void A_kill_after_the_hit_shows_the_kill_marker_and_a_card_with_range_zone_and_flight(string kind, string zone)
+    {
+        var range = new BulletRange();
+        using var host = Range(range, go => AddZone(go, kind));
+
+        range.Fire(Ahead);
+        FlyOut(host);
+        // The animal falls a few frames after the hit, as the controllers count their kills.
+        host.Run(3);
+        DragonCounter.killedanimals++;
+        host.RunFrame();
+
+        Assert.Equal(HitMarkerKind.Kill, feedback.Marker);
+        Assert.True(feedback.CardShown);
+        Assert.Equal(80f, feedback.LastKill!.Value.Distance, 0.01f);
+        Assert.Equal(80f / 300f, feedback.LastKill.Value.FlightSeconds, 0.005f);
+        Assert.Equal(["Range  80 m", zone, "Flight  0.27 s"], feedback.CardLines);
+
+        GUI_Controller.pause = true;
+        Assert.False(feedback.CardShown);
+        Assert.Equal(HitMarkerKind.None, feedback.Marker);
+        GUI_Controller.pause = false;
+        host.Run(GameWorld.Frames(ShotFeedback.CardSeconds + 0.1f));
+        Assert.False(feedback.CardShown);
+    }
+
+    [Fact]
+    public void A_kill_long_after_the_last_hit_is_not_that_shots_and_shows_no_card()
+    {
+        var range = new BulletRange();
+        using var host = Range(range, go => go.AddComponent<Hit_Body>());
+
+        range.Fire(Ahead);
+        FlyOut(host);
+        host.Run(GameWorld.Frames(1f));
+        DragonCounter.bodyshoots++;
+        host.RunFrame();
+
+        Assert.False(feedback.CardShown);
+        Assert.Null(feedback.LastKill);
+    }
+
+    [Fact]
+    public void A_miss_shows_no_marker_and_leaves_the_puff_where_the_bullet_struck()
+    {
+        var range = new BulletRange();
+        using var host = Range(range, obstacle: true);
+
+        range.Fire(Ahead);
+        for (var i = 0; i < 20; i++) host.RunFrame();
+
+        Assert.Equal(HitMarkerKind.None, feedback.Marker);
+        var puff = EngineObject.FindObjectsOfType<Transform>().Single(t => t.Name == "Impact(Clone)");
+        Assert.Equal(40f, Vector3.Distance(BulletRange.Eye, puff.Position), 0.01f);
+    }
+}
