@@ -43,6 +43,8 @@ public sealed class RoundsReadout : Behaviour
 
     protected override void Awake()
     {
+        // Over the scope picture like the fire button beside it, and after the HUD's own plates.
+        GuiDepth = -1;
         holder = GetComponent<GunHanddle>();
         controls = GetComponent<FPSInputController>();
     }
