@@ -145,7 +145,7 @@ public class AS_Bullet : Behaviour
 
         GameObject? effect = null;
         var zone = struck.GetComponent<AS_BulletHiter>();
-        Report(hit.Point, zone);
+        Report(hit.Point, struck);
         if (!zone)
         {
             if (ParticleHit) effect = Instantiate(ParticleHit!, hit.Point, struck.Transform.Rotation);
@@ -172,12 +172,12 @@ public class AS_Bullet : Behaviour
     }
 
     /// <summary>Tells the shot feedback of the scene, if it has one, what this bullet struck, how far out and after how long.</summary>
-    void Report(Vector3 point, AS_BulletHiter? zone)
+    void Report(Vector3 point, GameObject struck)
     {
         var feedback = FindObjectOfType<ShotFeedback>();
         if (!feedback) return;
         var distance = Vector3.Distance(firedFrom, point);
-        feedback!.Impact(new ShotImpact(ShotImpact.ZoneOf(zone), point, distance, distance / Speed()));
+        feedback!.Impact(new ShotImpact(ShotImpact.ZoneOf(struck), point, distance, distance / Speed()));
     }
 
     /// <summary>

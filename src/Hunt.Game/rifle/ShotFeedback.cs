@@ -54,12 +54,16 @@ public sealed class ShotFeedback : Behaviour
 
     protected override void Start() => tally = Tally;
 
-    /// <summary>A bullet struck something: a hit marker for an animal; a miss shows only where it landed.</summary>
+    /// <summary>A bullet struck something: a hit marker for an animal or a practice target; a miss shows only where it landed.</summary>
     public void Impact(ShotImpact impact)
     {
         if (impact.Zone == ShotZone.Miss) return;
-        lastHit = impact;
-        hitAt = Time.GameTime;
+        // A target knocked over is no kill, whatever falls next.
+        if (impact.Zone != ShotZone.Target)
+        {
+            lastHit = impact;
+            hitAt = Time.GameTime;
+        }
         Show(impact.Zone == ShotZone.Head ? HitMarkerKind.Head : HitMarkerKind.Body, MarkerSeconds);
     }
 

@@ -14,7 +14,7 @@ public class ShotFeedbackTests
 
     static ShotFeedback feedback = null!;
 
-    static GameHost Range(BulletRange range, Func<GameObject, AS_BulletHiter>? zone = null, bool obstacle = false)
+    static GameHost Range(BulletRange range, Func<GameObject, Behaviour>? zone = null, bool obstacle = false)
     {
         var host = range.Host(r =>
         {
@@ -44,12 +44,14 @@ public class ShotFeedbackTests
         { nameof(Hit_Body), HitMarkerKind.Body },
         { nameof(Hit_Head), HitMarkerKind.Head },
         { nameof(Hit_Normal), HitMarkerKind.Body },
+        { nameof(DummyTarget), HitMarkerKind.Body },
     };
 
-    static AS_BulletHiter AddZone(GameObject go, string kind) => kind switch
+    static Behaviour AddZone(GameObject go, string kind) => kind switch
     {
         nameof(Hit_Head) => go.AddComponent<Hit_Head>(),
         nameof(Hit_Normal) => go.AddComponent<Hit_Normal>(),
+        nameof(DummyTarget) => go.AddComponent<DummyTarget>(),
         _ => go.AddComponent<Hit_Body>(),
     };
 
@@ -98,15 +100,17 @@ public class ShotFeedbackTests
         Assert.False(feedback.CardShown);
     }
 
-    [Fact]
-    public void A_kill_long_after_the_last_hit_is_not_that_shots_and_shows_no_card()
+    [Theory]
+    [InlineData(nameof(Hit_Body), 1f)]
+    [InlineData(nameof(DummyTarget), 0f)]
+    public void A_kill_long_after_the_last_hit_or_after_a_practice_target_is_not_that_shots_and_shows_no_card(string kind, float seconds)
     {
         var range = new BulletRange();
-        using var host = Range(range, go => go.AddComponent<Hit_Body>());
+        using var host = Range(range, go => AddZone(go, kind));
 
         range.Fire(Ahead);
         FlyOut(host);
-        host.Run(GameWorld.Frames(1f));
+        host.Run(GameWorld.Frames(seconds));
         DragonCounter.bodyshoots++;
         host.RunFrame();
 
