@@ -9,12 +9,12 @@ public class ShotFeedbackTests
 {
     static readonly Vector3 Ahead = Vector3.UnitZ;
 
-    /// <summary>The range's bullets fly at 300 units a second; a zone of radius 0.5 centred here is struck 80 units out.</summary>
-    static readonly Vector3 Animal = BulletRange.Eye + Ahead * 80.5f;
+    /// <summary>The range's bullets fly at 300 units a second; the animal's zone, of radius 0.5, is struck 80 units out unless a test moves it.</summary>
+    const float Range80 = 80.5f;
 
     static ShotFeedback feedback = null!;
 
-    static GameHost Range(BulletRange range, Func<GameObject, Behaviour>? zone = null, bool obstacle = false)
+    static GameHost Range(BulletRange range, Func<GameObject, Behaviour>? zone = null, bool obstacle = false, float at = Range80)
     {
         var host = range.Host(r =>
         {
@@ -22,7 +22,7 @@ public class ShotFeedbackTests
             if (zone is not null)
             {
                 var go = new GameObject("Stag");
-                go.Transform.Position = Animal;
+                go.Transform.Position = BulletRange.Eye + Ahead * at;
                 go.AddComponent<SphereCollider>().Radius = 0.5f;
                 zone(go);
             }
@@ -72,12 +72,13 @@ public class ShotFeedbackTests
     }
 
     [Theory]
-    [InlineData(nameof(Hit_Body), "Body shot")]
-    [InlineData(nameof(Hit_Head), "Head shot")]
-    public void A_kill_after_the_hit_shows_the_kill_marker_and_a_card_with_range_zone_and_flight(string kind, string zone)
+    [InlineData(nameof(Hit_Body), 80f, "Body shot", "Range  80 m", "Flight  0.27 s")]
+    // Near enough to be struck in the firing frame, before the bullet has its speed.
+    [InlineData(nameof(Hit_Head), 12f, "Head shot", "Range  12 m", "Flight  0.04 s")]
+    public void A_kill_after_the_hit_shows_the_kill_marker_and_a_card_with_range_zone_and_flight(string kind, float distance, string zone, string rangeLine, string flightLine)
     {
         var range = new BulletRange();
-        using var host = Range(range, go => AddZone(go, kind));
+        using var host = Range(range, go => AddZone(go, kind), at: distance + 0.5f);
 
         range.Fire(Ahead);
         FlyOut(host);
@@ -88,9 +89,9 @@ public class ShotFeedbackTests
 
         Assert.Equal(HitMarkerKind.Kill, feedback.Marker);
         Assert.True(feedback.CardShown);
-        Assert.Equal(80f, feedback.LastKill!.Value.Distance, 0.01f);
-        Assert.Equal(80f / 300f, feedback.LastKill.Value.FlightSeconds, 0.005f);
-        Assert.Equal(["Range  80 m", zone, "Flight  0.27 s"], feedback.CardLines);
+        Assert.Equal(distance, feedback.LastKill!.Value.Distance, 0.01f);
+        Assert.Equal(distance / 300f, feedback.LastKill.Value.FlightSeconds, 0.005f);
+        Assert.Equal([rangeLine, zone, flightLine], feedback.CardLines);
 
         GUI_Controller.pause = true;
         Assert.False(feedback.CardShown);
