@@ -96,6 +96,7 @@ public static class HuntApp
         var seed = options.Seed ?? Random.Shared.Next();
         using var settings = SettingsStore.Open(dataDirectory, Log.Warning, SettingsKeys.StringKeys);
         using var host = new GameHost(backend, scenes, settings, seed);
+        LoadingScreen.Attach(host.World);
         // From here on a signal ends the run cleanly, also while the first scene is still loading.
         using var signals = new QuitOnSignal(host);
         host.World.GetSystem<OptionsSystem>();

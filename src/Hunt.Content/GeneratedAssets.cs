@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Hunt.Content.Art;
 using Hunt.Content.Models.Animals;
+using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
@@ -48,6 +49,14 @@ public static class GeneratedAssets
         () => HudArt.CounterBackground,
         () => HudArt.KillCounterBackground,
         () => HudArt.UpgradeTip,
+        () => FeedbackArt.RoundsPlate,
+        () => FeedbackArt.Loaded,
+        () => FeedbackArt.Spent,
+        () => FeedbackArt.BannerPlate,
+        () => FeedbackArt.CardPlate,
+        () => FeedbackArt.BodyMarker,
+        () => FeedbackArt.HeadMarker,
+        () => FeedbackArt.KillMarker,
         () => HudArt.PauseBackground,
         () => HudArt.PauseTitle,
         () => HudArt.ResumeButton,

@@ -30,6 +30,7 @@ public static class HuntStand
         var player = PlayerRig.Create(spot with { Y = terrain.SampleHeight(spot) }, options.Yaw);
         ActionCameraRig.Create();
         HuntLogRig.Add(HuntHud.Add(), player);
+        ShotFeedbackRig.Add(player);
         AdsObjects.Add();
         if (options.Wind > 0f) Wind.Blow(new GameObject(Wind.Name), options.Wind);
         return new Stand(player, terrain, BloodPuff.Create(), Rig.ScoreLabel.Template());

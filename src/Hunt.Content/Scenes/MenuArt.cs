@@ -35,6 +35,9 @@ public static class MenuArt
     /// <summary>The valley at dusk, 16:9, for drawing with <see cref="ScaleMode.ScaleAndCrop"/>.</summary>
     public static Texture Background => background.Value;
 
+    /// <summary>The valley once it has been painted, else null: for whoever must not wait for it.</summary>
+    public static Texture? BackgroundIfMade => background.IsValueCreated ? background.Value : null;
+
     /// <summary>A scope's reticle in white on clear, to draw faintly behind a title.</summary>
     public static Texture Reticle => reticle.Value;
 

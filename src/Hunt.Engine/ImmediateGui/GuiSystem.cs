@@ -16,6 +16,12 @@ public sealed class GuiSystem : EngineSystem
     readonly BusySpinner spinner = new();
     GuiContext? context;
 
+    /// <summary>
+    /// The picture of the loading frame, asked for at each load; null, or a picture not made yet, leaves the plain
+    /// dark screen. Asked, not held, so a picture still being made never keeps the window waiting.
+    /// </summary>
+    public Func<Texture?>? LoadingPicture { get; set; }
+
     /// <summary>Late, so the busy indicator lies over what other systems draw at the end of the pass.</summary>
     public override int Order => 1000;
 
@@ -70,7 +76,7 @@ public sealed class GuiSystem : EngineSystem
 
     /// <summary>
     /// A frame of its own while a scene builds, so the window shows that something is coming rather than the last
-    /// frame frozen or black: a plain dark screen with the large spinner.
+    /// frame frozen or black: the loading picture, or a plain dark screen, with the large spinner.
     /// </summary>
     internal void DrawLoadingFrame(IGraphicsDevice device)
     {
@@ -79,6 +85,16 @@ public sealed class GuiSystem : EngineSystem
         var renderer = Context.Renderer;
         device.BeginFrame();
         renderer.FillRect(new Rect(0f, 0f, width, height), loadingBackground);
+        if (LoadingPicture?.Invoke() is { Width: > 0, Height: > 0 } picture)
+        {
+            // Covers the window at its own aspect, cut evenly at the sides or the top and bottom, dimmed under the spinner.
+            var scale = Math.Max(width / (float)picture.Width, height / (float)picture.Height);
+            var shownWidth = width / scale;
+            var shownHeight = height / scale;
+            var source = new Rect((picture.Width - shownWidth) / 2f, (picture.Height - shownHeight) / 2f, shownWidth, shownHeight);
+            renderer.DrawTexture(picture, new Rect(0f, 0f, width, height), source, Color.White);
+            renderer.FillRect(new Rect(0f, 0f, width, height), Color.Black.WithAlpha(0.3f));
+        }
         spinner.Draw(renderer, width, height, BusyStyle.Large, Time.UnscaledTime);
         device.EndFrame();
     }

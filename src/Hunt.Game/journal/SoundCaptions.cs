@@ -7,7 +7,7 @@ namespace Hunt.Game;
 /// <summary>
 /// Draws the caption feed of a hunt at the bottom centre while play runs and the captions option is on: the
 /// latest lines, newest at the bottom, each on its own plate (the style's background), fading once its sound is past. It keeps clear
-/// of the fire and zoom buttons, the pause button and the counters at every window size.
+/// of the fire and zoom buttons, the rounds, the pause button and the counters at every window size.
 /// </summary>
 public sealed class SoundCaptions : Behaviour
 {
@@ -19,14 +19,19 @@ public sealed class SoundCaptions : Behaviour
 
     [CloneIgnore] readonly string[] shown = new string[CaptionFeed.Slots];
     [CloneIgnore] readonly float[] opacity = new float[CaptionFeed.Slots];
-    [CloneIgnore] readonly Rect[] keepOut = new Rect[5];
+    [CloneIgnore] readonly Rect[] keepOut = new Rect[7];
+    [CloneIgnore] PresetBanner? preset;
     [CloneIgnore] readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
     [CloneIgnore] GuiStyle? sized;
     [CloneIgnore] float widthsAt;
 
     protected override void Awake() => GuiDepth = -1;
 
-    protected override void Start() => CaptionFeed.Clear();
+    protected override void Start()
+    {
+        CaptionFeed.Clear();
+        preset = FindObjectOfType<PresetBanner>();
+    }
 
     protected override void OnGUI()
     {
@@ -64,6 +69,13 @@ public sealed class SoundCaptions : Behaviour
             var canvas = ReferenceCanvas.Stretch(controls.originalWidth, controls.originalHeight, width, height);
             keepOut[count++] = canvas.ToScreen(controls.FireButton(canvas));
             keepOut[count++] = canvas.ToScreen(FPSInputController.ZoomButton(canvas));
+            keepOut[count++] = canvas.ToScreen(RoundsReadout.Area(controls, canvas));
+        }
+        // The preset's name shows for a moment low in the middle; the captions step above it meanwhile.
+        if (preset && preset!.Shown.Length > 0)
+        {
+            var canvas = ReferenceCanvas.Stretch(PresetBanner.CanvasWidth, PresetBanner.CanvasHeight, width, height);
+            keepOut[count++] = canvas.ToScreen(PresetBanner.Area(canvas));
         }
         if (Controller is { } controller && controller)
         {

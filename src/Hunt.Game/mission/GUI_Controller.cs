@@ -156,15 +156,17 @@ public partial class GUI_Controller : Behaviour
     /// <summary>Where the pause button is drawn and pressed on this canvas.</summary>
     public Rect PauseButton(ReferenceCanvas canvas) => canvas.Even(new Rect(originalWidth - 120f, 100f, 86f, 96f));
 
+    /// <summary>The health and time plate, before it is drawn at its own aspect.</summary>
+    public static Rect CounterFrame => new(10f, 100f, 236f, 170f);
+
+    /// <summary>The kill tally's plate, before it is drawn at its own aspect.</summary>
+    public Rect KillsFrame => new(originalWidth / 2f + 170f, 110f, 216f, 76f);
+
     /// <summary>Where the health and the seconds left are drawn on this canvas.</summary>
-    public Rect CounterPanel(ReferenceCanvas canvas) => canvas.Even(CounterRect);
+    public Rect CounterPanel(ReferenceCanvas canvas) => canvas.Even(CounterFrame);
 
     /// <summary>Where the kill counter is drawn on this canvas.</summary>
-    public Rect KillsPanel(ReferenceCanvas canvas) => canvas.Even(KillsRect);
-
-    static Rect CounterRect => new(10f, 100f, 236f, 170f);
-
-    Rect KillsRect => new(originalWidth / 2f + 170f, 110f, 216f, 76f);
+    public Rect KillsPanel(ReferenceCanvas canvas) => canvas.Even(KillsFrame);
 
     /// <summary>The figure of an outcome panel's row, top down from H/2 − 45, 55 apart; its caption sits to the left.</summary>
     public Rect OutcomeRow(int row) => new(originalWidth / 2f + 60f, originalHeight / 2f + (55f * row - 45f), 130f, 20f);
@@ -217,8 +219,8 @@ public partial class GUI_Controller : Behaviour
     void DrawHud(ReferenceCanvas canvas)
     {
         var w = originalWidth;
-        var counter = CounterRect;
-        var kills = KillsRect;
+        var counter = CounterFrame;
+        var kills = KillsFrame;
         Gui.DrawTexture(CounterPanel(canvas), counterbg);
         Gui.DrawTexture(KillsPanel(canvas), healthbg);
         Gui.Label(canvas.Even(new Rect(130f, 115f, 60f, 240f), counter), timeText.For(timeCount), Timerstyle);

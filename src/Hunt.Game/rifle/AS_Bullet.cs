@@ -51,12 +51,13 @@ public class AS_Bullet : Behaviour
     [CloneIgnore] Transform? mainView;
     [CloneIgnore] bool shown;
     [CloneIgnore] Vector3 lookedFrom;
+    [CloneIgnore] Vector3 firedFrom;
 
     // Runs while the rifle creates the copy, so a target at point-blank range is struck in the firing frame.
     protected override void Awake()
     {
         body = GetComponent<Rigidbody>();
-        lookedFrom = Transform.Position;
+        lookedFrom = firedFrom = Transform.Position;
         mainView = GameObject.FindWithTag(Camera.MainCameraTag)?.Transform;
         ApplyRifle(Settings.GetInt(SettingsKeys.Gun));
         TakePreset();
@@ -159,6 +160,7 @@ public class AS_Bullet : Behaviour
 
         GameObject? effect = null;
         var zone = struck.GetComponent<AS_BulletHiter>();
+        Report(hit.Point, struck);
         if (!zone)
         {
             if (ParticleHit) effect = Instantiate(ParticleHit!, hit.Point, struck.Transform.Rotation);
@@ -182,6 +184,26 @@ public class AS_Bullet : Behaviour
             Destroy(effect, EffectLifeTime);
         }
         if (DestroyWhenHit || terrain || hitcount >= HitCountMax) hited = true;
+    }
+
+    /// <summary>Tells the shot feedback of the scene, if it has one, what this bullet struck, how far out and after how long.</summary>
+    void Report(Vector3 point, GameObject struck)
+    {
+        var feedback = FindObjectOfType<ShotFeedback>();
+        if (!feedback) return;
+        var distance = Vector3.Distance(firedFrom, point);
+        feedback!.Impact(new ShotImpact(ShotImpact.ZoneOf(struck), point, distance, distance / Speed()));
+    }
+
+    /// <summary>
+    /// The bullet flies straight at one speed; a bullet that strikes in its firing frame has not had its push yet,
+    /// which gives it that speed after one physics step.
+    /// </summary>
+    float Speed()
+    {
+        var speed = body ? body!.Velocity.Length() : 0f;
+        if (speed <= 0f && body) speed = ForceShoot / body!.Mass * Time.FixedDeltaTime;
+        return speed > 0f ? speed : float.PositiveInfinity;
     }
 
     /// <summary>At the shot only: tells the preset about every hit zone on the long line ahead.</summary>

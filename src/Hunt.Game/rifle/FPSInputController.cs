@@ -135,7 +135,10 @@ public partial class FPSInputController : Behaviour
     public ReferenceCanvas Canvas => ReferenceCanvas.Stretch(GameObject.World, originalWidth, originalHeight);
 
     /// <summary>Where the round fire button is drawn on this canvas, and so where its screen element must take touches.</summary>
-    public Rect FireButton(ReferenceCanvas canvas) => canvas.Even(new Rect(originalWidth - 141f, originalHeight - 171f, 120f, 140f));
+    public Rect FireButton(ReferenceCanvas canvas) => canvas.Even(FireButtonFrame);
+
+    /// <summary>The fire button's picture on this canvas before it is kept round.</summary>
+    public Rect FireButtonFrame => new(originalWidth - 141f, originalHeight - 171f, 120f, 140f);
 
     /// <summary>Where the round zoom button is drawn and pressed on this canvas.</summary>
     public static Rect ZoomButton(ReferenceCanvas canvas) => canvas.Even(new Rect(30f, 600f, 120f, 140f));

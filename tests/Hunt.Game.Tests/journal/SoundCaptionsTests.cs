@@ -110,6 +110,7 @@ public sealed class SoundCaptionsTests : IDisposable
         [
             touch.ToScreen(controls.FireButton(touch)),
             touch.ToScreen(FPSInputController.ZoomButton(touch)),
+            touch.ToScreen(RoundsReadout.Area(controls, touch)),
             hud.ToScreen(hunt.Controller.PauseButton(hud)),
             hud.ToScreen(hunt.Controller.CounterPanel(hud)),
             hud.ToScreen(hunt.Controller.KillsPanel(hud)),
