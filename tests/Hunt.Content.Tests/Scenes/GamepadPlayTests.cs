@@ -12,7 +12,7 @@ public sealed class GamepadPlayTests : SceneHostTest
     [Theory]
     [InlineData("button PLAY", GamepadButton.DpadDown, "button RATE US")]
     [InlineData("button RATE US", GamepadButton.DpadUp, "button PLAY")]
-    [InlineData("button PLAY", GamepadButton.DpadLeft, "button HOME MENU")]
+    [InlineData("button PLAY", GamepadButton.DpadLeft, "button PRACTICE RANGE")]
     [InlineData("button PRACTICE RANGE", GamepadButton.DpadUp, "button HOME MENU")]
     [InlineData("button HOME MENU", GamepadButton.DpadDown, "button PRACTICE RANGE")]
     [InlineData("button HOME MENU", GamepadButton.DpadRight, "button PLAY")]
