@@ -20,6 +20,7 @@ public static class LevelScreenScene
 
     public static void Build<T>(Scene scene) where T : AnimalLevelScreen, new()
     {
+        new GameObject("Campaign flags").AddComponent<CampaignFlagsReset>();
         var go = new GameObject(typeof(T).Name);
         go.AddComponent<AudioSource>().PlayOnAwake = false;
         var screen = go.AddComponent<T>();
