@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Hunt.Engine.Rendering;
 
@@ -131,11 +132,12 @@ public static class CommandLine
 
     static int Number(string flag, string text, int min, int max)
     {
-        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        // Read at any size, so that a number too large for the game is called out of range, not "not a number".
+        if (!BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
             throw new CommandLineException($"{flag} needs a whole number, not '{text}'");
         if (value < min || value > max)
             throw new CommandLineException($"{flag} must be from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not {value.ToString(CultureInfo.InvariantCulture)}");
-        return value;
+        return (int)value;
     }
 
     static Antialiasing Smoothing(string text) => text.ToLowerInvariant() switch
