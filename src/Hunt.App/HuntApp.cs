@@ -49,10 +49,10 @@ public static class HuntApp
             output.Write(CommandLine.Usage(scenes.Names));
             return ExitOk;
         }
-        return Start(options, scenes, error);
+        return Start(options, scenes, output, error);
     }
 
-    static int Start(AppOptions options, SceneRegistry scenes, TextWriter error)
+    static int Start(AppOptions options, SceneRegistry scenes, TextWriter output, TextWriter error)
     {
         var dataDirectory = options.DataDirectory ?? DataDirectory.Default(DataFolderName);
         if (options.DataDirectory is not null && !TryCreate(options.DataDirectory, error)) return ExitUsage;
@@ -66,7 +66,7 @@ public static class HuntApp
         Log.WriteToConsole = options.Verbose || !logged;
         try
         {
-            return Play(options, scenes, dataDirectory, error);
+            return Play(options, scenes, dataDirectory, output, error);
         }
         finally
         {
@@ -75,7 +75,7 @@ public static class HuntApp
         }
     }
 
-    static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter error)
+    static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter output, TextWriter error)
     {
         // The look first: the pictures made at start include the house ads'.
         AdPlatform.HouseAds = HouseAds.Look;
@@ -98,6 +98,7 @@ public static class HuntApp
         using var host = new GameHost(backend, scenes, settings, seed);
         // From here on a signal ends the run cleanly, also while the first scene is still loading.
         using var signals = new QuitOnSignal(host);
+        using var trace = options.TraceSaves ? new SaveTrace(settings, host, output) : null;
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;

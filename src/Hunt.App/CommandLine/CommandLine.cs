@@ -42,6 +42,8 @@ public static class CommandLine
                                off, edge or msaa
           --verbose            print the log on the console too (it is always written
                                to hunt.log in the data folder)
+          --trace-saves        print every save of the progress on the console as it is
+                               written, and "saved" once it is on disk
           --help               show this text
 
         Scenes for --scene:
@@ -114,6 +116,7 @@ public static class CommandLine
                 case "--fullscreen": NoValue(); options = options with { Fullscreen = true }; break;
                 case "--mute": NoValue(); options = options with { Mute = true }; break;
                 case "--verbose": NoValue(); options = options with { Verbose = true }; break;
+                case "--trace-saves": NoValue(); options = options with { TraceSaves = true }; break;
                 case "--antialiasing": options = options with { Antialiasing = Smoothing(Value()) }; break;
                 default: throw new CommandLineException($"unknown option '{args[i]}'");
             }

@@ -97,7 +97,7 @@ public class CommandLineTests
 
         Assert.Equal(HuntApp.ExitOk, code);
         var help = output.ToString();
-        foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute", "--antialiasing", "--verbose" })
+        foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute", "--antialiasing", "--verbose", "--trace-saves" })
             Assert.Contains(flag, help);
         Assert.EndsWith("\n", help);
         foreach (var scene in Hunt.Content.Scenes.GameScenes.Build().Names) Assert.Contains($"\"{scene}\"", help);
