@@ -142,7 +142,7 @@ public static class HuntApp
     /// Starts a hunt from the first scene as its selection screen would: once that scene has started (its start may
     /// clear hunt flags), the launch writes are made and the hunt scene loads with the loading picture up.
     /// </summary>
-    static void Launch(GameHost host, LaunchRequest request)
+    internal static void Launch(GameHost host, LaunchRequest request)
     {
         host.RunFrame();
         var scene = request.Perform();
