@@ -77,11 +77,7 @@ public static class HuntApp
 
     static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter output, TextWriter error)
     {
-        // The look first: the pictures made at start include the house ads'.
-        AdPlatform.HouseAds = HouseAds.Look;
-        GeneratedAssets.Begin();
-        GameState.ResetAll();
-        AudioSystem.Muted = options.Mute;
+        PrepareGame(options.Mute);
         IHostBackend backend;
         try
         {
@@ -122,6 +118,16 @@ public static class HuntApp
         }
         if (options.ReportPath is not null && !TryWriteReport(options.ReportPath, host, seed, options.Launch?.ToString(), error)) exitCode = ExitFailed;
         return exitCode;
+    }
+
+    /// <summary>What the game needs before its first scene: the generated pictures and sounds under way, the statics fresh.</summary>
+    internal static void PrepareGame(bool mute)
+    {
+        // The look first: the pictures made at start include the house ads'.
+        AdPlatform.HouseAds = HouseAds.Look;
+        GeneratedAssets.Begin();
+        GameState.ResetAll();
+        AudioSystem.Muted = mute;
     }
 
     static HeadlessBackend Headless(AppOptions options)

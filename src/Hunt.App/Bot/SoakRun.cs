@@ -1,13 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using Hunt.Content;
-using Hunt.Content.Art;
 using Hunt.Content.Scenes;
-using Hunt.Engine.Audio;
 using Hunt.Engine.Hosting;
 using Hunt.Engine.Inputs;
 using Hunt.Engine.Platform;
-using Hunt.Engine.Platform.Ads;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Storage;
 using Hunt.Game;
@@ -43,10 +39,7 @@ public sealed partial class SoakRun(string dataDirectory)
     public SoakResult Play(IReadOnlyList<(LaunchRequest Launch, int Seconds)> launches, Action<string>? progress = null)
     {
         ArgumentNullException.ThrowIfNull(launches);
-        AdPlatform.HouseAds = HouseAds.Look;
-        GeneratedAssets.Begin();
-        GameState.ResetAll();
-        AudioSystem.Muted = true;
+        HuntApp.PrepareGame(mute: true);
         var exceptionsBefore = Log.ExceptionCount;
         var scenes = GameScenes.Build();
         var backend = new HeadlessBackend(new ScriptedInput());
@@ -91,7 +84,7 @@ public sealed partial class SoakRun(string dataDirectory)
         return new SoakResult(launches.Count, won, Log.ExceptionCount - exceptionsBefore, problems, first ?? last, last, hunts);
     }
 
-    /// <summary>From the main menu, as the selection screen would; returns the run report's outcome.</summary>
+    /// <summary>From the screen before the hunt's selection screen, as a player would; returns the run report's outcome.</summary>
     static string PlayOne(GameHost host, HeadlessBackend backend, LaunchRequest launch, int seconds)
     {
         host.Settings.SetInt(SettingsKeys.Gun, 7);
