@@ -11,6 +11,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["load"] = LoadBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
     ["voices"] = VoiceWaves.Run,
+    ["soak"] = SoakBenchmark.Run,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -49,10 +49,10 @@ public static class HuntApp
             output.Write(CommandLine.Usage(scenes.Names));
             return ExitOk;
         }
-        return Start(options, scenes, error);
+        return Start(options, scenes, output, error);
     }
 
-    static int Start(AppOptions options, SceneRegistry scenes, TextWriter error)
+    static int Start(AppOptions options, SceneRegistry scenes, TextWriter output, TextWriter error)
     {
         var dataDirectory = options.DataDirectory ?? DataDirectory.Default(DataFolderName);
         if (options.DataDirectory is not null && !TryCreate(options.DataDirectory, error)) return ExitUsage;
@@ -66,7 +66,7 @@ public static class HuntApp
         Log.WriteToConsole = options.Verbose || !logged;
         try
         {
-            return Play(options, scenes, dataDirectory, error);
+            return Play(options, scenes, dataDirectory, output, error);
         }
         finally
         {
@@ -75,13 +75,9 @@ public static class HuntApp
         }
     }
 
-    static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter error)
+    static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter output, TextWriter error)
     {
-        // The look first: the pictures made at start include the house ads'.
-        AdPlatform.HouseAds = HouseAds.Look;
-        GeneratedAssets.Begin();
-        GameState.ResetAll();
-        AudioSystem.Muted = options.Mute;
+        PrepareGame(options.Mute);
         IHostBackend backend;
         try
         {
@@ -100,6 +96,7 @@ public static class HuntApp
         // From here on a signal ends the run cleanly, also while the first scene is still loading.
         using var signals = new QuitOnSignal(host);
         host.World.GetSystem<OptionsSystem>();
+        using var trace = options.TraceSaves ? new SaveTrace(settings, host, output) : null;
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;
@@ -125,6 +122,16 @@ public static class HuntApp
         return exitCode;
     }
 
+    /// <summary>What the game needs before its first scene: the generated pictures and sounds under way, the statics fresh.</summary>
+    internal static void PrepareGame(bool mute)
+    {
+        // The look first: the pictures made at start include the house ads'.
+        AdPlatform.HouseAds = HouseAds.Look;
+        GeneratedAssets.Begin();
+        GameState.ResetAll();
+        AudioSystem.Muted = mute;
+    }
+
     static HeadlessBackend Headless(AppOptions options)
     {
         var backend = new HeadlessBackend(new ScriptedInput(options.Width, options.Height), options.Width, options.Height);
@@ -143,7 +150,7 @@ public static class HuntApp
     /// Starts a hunt from the first scene as its selection screen would: once that scene has started (its start may
     /// clear hunt flags), the launch writes are made and the hunt scene loads with the loading picture up.
     /// </summary>
-    static void Launch(GameHost host, LaunchRequest request)
+    internal static void Launch(GameHost host, LaunchRequest request)
     {
         host.RunFrame();
         var scene = request.Perform();

@@ -45,6 +45,9 @@ public sealed record AppOptions
     /// <summary>The log's lines also on the console, not only in the data folder's log file.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>Each save of the progress printed as it happens, for tests that kill the game at random moments.</summary>
+    public bool TraceSaves { get; init; }
+
     public Antialiasing Antialiasing { get; init; } = Antialiasing.Auto;
 
     /// <summary>Frames to run: the asked number, the headless default, or until the window closes (-1).</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Hunt.Engine.Rendering;
 
@@ -41,6 +42,8 @@ public static class CommandLine
                                off, edge or msaa
           --verbose            print the log on the console too (it is always written
                                to hunt.log in the data folder)
+          --trace-saves        print every save of the progress on the console as it is
+                               written, and "saved" once it is on disk
           --help               show this text
 
         Scenes for --scene:
@@ -113,6 +116,7 @@ public static class CommandLine
                 case "--fullscreen": NoValue(); options = options with { Fullscreen = true }; break;
                 case "--mute": NoValue(); options = options with { Mute = true }; break;
                 case "--verbose": NoValue(); options = options with { Verbose = true }; break;
+                case "--trace-saves": NoValue(); options = options with { TraceSaves = true }; break;
                 case "--antialiasing": options = options with { Antialiasing = Smoothing(Value()) }; break;
                 default: throw new CommandLineException($"unknown option '{args[i]}'");
             }
@@ -131,11 +135,12 @@ public static class CommandLine
 
     static int Number(string flag, string text, int min, int max)
     {
-        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        // Read at any size, so that a number too large for the game is called out of range, not "not a number".
+        if (!BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
             throw new CommandLineException($"{flag} needs a whole number, not '{text}'");
         if (value < min || value > max)
             throw new CommandLineException($"{flag} must be from {min.ToString(CultureInfo.InvariantCulture)} to {max.ToString(CultureInfo.InvariantCulture)}, not {value.ToString(CultureInfo.InvariantCulture)}");
-        return value;
+        return (int)value;
     }
 
     static Antialiasing Smoothing(string text) => text.ToLowerInvariant() switch

@@ -34,12 +34,15 @@ public sealed record LaunchRequest(LaunchKind Kind, int Number, Animal? Animal =
     }
 
     /// <summary>Makes the launch writes of the hunt's selection screen and returns the scene to load.</summary>
-    public string Perform() => Kind switch
-    {
-        LaunchKind.Map => HuntLaunch.Launch(MapHunts.Find(Number) ?? throw Missing()),
-        LaunchKind.Dino => HuntLaunch.Launch(CampaignLevels.LevelScreens.Find(Animal ?? throw Missing(), Number) ?? throw Missing()),
-        _ => HuntLaunch.Launch(CampaignLevels.LockRecords.Find(Animal ?? throw Missing(), Number) ?? throw Missing()),
-    };
+    public string Perform() => Kind == LaunchKind.Map ? HuntLaunch.Launch(Map()) : HuntLaunch.Launch(Level());
+
+    /// <summary>The hunt scene that the launch loads, without making its writes.</summary>
+    public string Scene => Kind == LaunchKind.Map ? Map().Scene : Level().Scene;
+
+    MapHunt Map() => MapHunts.Find(Number) ?? throw Missing();
+
+    CampaignLevel Level() =>
+        (Kind == LaunchKind.Dino ? CampaignLevels.LevelScreens : CampaignLevels.LockRecords).Find(Animal ?? throw Missing(), Number) ?? throw Missing();
 
     public override string ToString() => Animal is null
         ? $"map:{Number.ToString(CultureInfo.InvariantCulture)}"

@@ -23,6 +23,12 @@ public sealed class SettingsStore : IDisposable
         this.log = log;
     }
 
+    /// <summary>
+    /// Raised with every key and value just before they are written to the file, so that a watcher that outlives a
+    /// crash of the game knows what the file may hold.
+    /// </summary>
+    public event Action<IReadOnlyDictionary<string, object>>? Writing;
+
     /// <summary>True when a value changed since the last <see cref="Save"/> that reached the disk.</summary>
     public bool IsDirty { get; private set; }
 
@@ -133,6 +139,7 @@ public sealed class SettingsStore : IDisposable
             IsDirty = false;
             return;
         }
+        Writing?.Invoke(Snapshot());
         if (!file.TryWrite(values, changed, out string error))
         {
             if (!failing)

@@ -19,6 +19,16 @@ public class CommandLineTests
     [InlineData("--width must be from 320 to 7680, not 100", "--width", "100")]
     [InlineData("--width must be from 320 to 7680, not 9000", "--width=9000")]
     [InlineData("--height must be from 240 to 4320, not 10", "--height", "10")]
+    [InlineData("--frames must be from 1 to 2147483647, not -1", "--frames", "-1")]
+    [InlineData("--frames must be from 1 to 2147483647, not 2147483648", "--frames", "2147483648")]
+    [InlineData("--width must be from 320 to 7680, not 99999999999", "--width", "99999999999")]
+    [InlineData("--height must be from 240 to 4320, not -5", "--height=-5")]
+    [InlineData("--seed must be from -2147483648 to 2147483647, not 99999999999999999999", "--seed", "99999999999999999999")]
+    [InlineData("--seed needs a whole number, not '1e9'", "--seed", "1e9")]
+    [InlineData("--data-dir needs a value", "--data-dir")]
+    [InlineData("--launch needs a value", "--launch", "--bot")]
+    [InlineData("unknown option '-x'", "-x")]
+    [InlineData("unknown option ''", "")]
     [InlineData("there is no scene 'Nowhere'; the scenes are: \"Newmenu\", \"Level1\"", "--scene", "Nowhere")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "menu.png")]
     [InlineData("--headless is given more than once", "--headless", "--headless")]
@@ -87,7 +97,7 @@ public class CommandLineTests
 
         Assert.Equal(HuntApp.ExitOk, code);
         var help = output.ToString();
-        foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute", "--antialiasing", "--verbose" })
+        foreach (var flag in new[] { "--data-dir", "--scene", "--launch", "--headless", "--frames", "--bot", "--screenshot", "--report", "--seed", "--width", "--height", "--fullscreen", "--mute", "--antialiasing", "--verbose", "--trace-saves" })
             Assert.Contains(flag, help);
         Assert.EndsWith("\n", help);
         foreach (var scene in Hunt.Content.Scenes.GameScenes.Build().Names) Assert.Contains($"\"{scene}\"", help);

@@ -84,6 +84,26 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
     }
 
     /// <summary>
+    /// Looks for a way off the screen as it is now, without loading it afresh: presses Escape, then clicks what is
+    /// drawn, the topmost first (a dialogue sits on what it covers), one thing after another as the screen changes.
+    /// The scene reached, or null when every try stayed.
+    /// </summary>
+    public string? LeaveAsItIs(int tries)
+    {
+        var from = SceneManager.ActiveScene.Name;
+        bool Left() => SceneManager.ActiveScene.Name != from || host.QuitRequested;
+        input.PressKey(Key.Escape);
+        RunUntil(Left, AfterClickFrames);
+        for (var i = 0; i < tries && !Left(); i++)
+        {
+            var targets = Targets();
+            if (targets.Count == 0) Frames(AfterClickFrames);
+            else Press(targets[targets.Count - 1 - i % targets.Count]);
+        }
+        return !Left() ? null : host.QuitRequested ? "quit" : SceneManager.ActiveScene.Name;
+    }
+
+    /// <summary>
     /// Puts the save back as it was when the screen was entered, loads the screen afresh, replays the clicks and
     /// returns what can be clicked there.
     /// </summary>
