@@ -12,7 +12,7 @@ using Xunit.Abstractions;
 namespace Hunt.Content.Tests.Scenes;
 
 /// <summary>
-/// A seeded monkey on every scene: clicks, drags, touches that end or are taken away, keys, the wheel and window
+/// A seeded monkey on every scene: clicks, drags, touches that end or are taken away, keys, the wheel, a gamepad and window
 /// sizes from one pixel to 4K, as fast as a frame. Nothing it does may throw, leave a screen with no way off, or
 /// leave a save that does not load.
 /// </summary>
@@ -26,6 +26,10 @@ public sealed class MonkeyTests(ITestOutputHelper output) : SceneHostTest
         Key.Escape, Key.Back, Key.Backspace, Key.F, Key.F11, Key.Space, Key.Enter, Key.R, Key.Z, Key.LeftShift,
         Key.Up, Key.Down, Key.Left, Key.Right, Key.Tab, Key.D1, Key.D8,
     ];
+
+    static readonly GamepadButton[] padButtons = Enum.GetValues<GamepadButton>();
+
+    static readonly GamepadAxis[] padAxes = Enum.GetValues<GamepadAxis>();
 
     static readonly (int Width, int Height)[] sizes = [(1, 1), (2, 3), (320, 240), (640, 1136), (1024, 768), (1280, 720), (3840, 2160)];
 
@@ -101,6 +105,7 @@ public sealed class MonkeyTests(ITestOutputHelper output) : SceneHostTest
     {
         var screen = ((HeadlessBackend)host.Backend).Screen;
         var held = new List<int>();
+        var pad = false;
         var frame = 0;
         for (; frame < frames && !host.QuitRequested; frame++)
         {
@@ -150,6 +155,18 @@ public sealed class MonkeyTests(ITestOutputHelper output) : SceneHostTest
                     screen.Resize(width, height);
                     Input.ScreenWidth = width;
                     Input.ScreenHeight = height;
+                    break;
+                case 13:
+                    if (!pad) Input.ConnectGamepad();
+                    pad = true;
+                    Input.PressGamepadButton(padButtons[random.Next(padButtons.Length)]);
+                    break;
+                case 14 when pad:
+                    Input.SetGamepadAxis(padAxes[random.Next(padAxes.Length)], random.NextSingle() * 2f - 1f);
+                    break;
+                case 15 when pad && random.Next(20) == 0:
+                    Input.DisconnectGamepad();
+                    pad = false;
                     break;
             }
             host.RunFrame();

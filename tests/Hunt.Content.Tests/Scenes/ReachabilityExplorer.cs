@@ -83,9 +83,12 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
         return found;
     }
 
+    static readonly string[] wayOffWords = ["back", "home", "menu", "pause", "skip", "close", "quit", "exit"];
+
     /// <summary>
     /// Looks for a way off the screen as it is now, without loading it afresh: presses Escape, then clicks what is
-    /// drawn, the topmost first (a dialogue sits on what it covers), one thing after another as the screen changes.
+    /// drawn, the topmost first (a dialogue sits on what it covers), one thing after another as the screen changes,
+    /// every other try on what reads as a way off.
     /// The scene reached, or null when every try stayed.
     /// </summary>
     public string? LeaveAsItIs(int tries)
@@ -97,7 +100,10 @@ internal sealed class ReachabilityExplorer(GameHost host, ScriptedInput input)
         for (var i = 0; i < tries && !Left(); i++)
         {
             var targets = Targets();
+            // Every other try goes to what says it leads away, as a player looks for BACK or HOME first.
+            var away = targets.Where(t => wayOffWords.Any(w => t.Name.Contains(w, StringComparison.OrdinalIgnoreCase))).ToList();
             if (targets.Count == 0) Frames(AfterClickFrames);
+            else if (i % 2 == 0 && away.Count > 0) Press(away[away.Count - 1 - i / 2 % away.Count]);
             else Press(targets[targets.Count - 1 - i % targets.Count]);
         }
         return !Left() ? null : host.QuitRequested ? "quit" : SceneManager.ActiveScene.Name;
