@@ -24,5 +24,6 @@ public static class GameState
         AS_ActionCamera.ResetStatics();
         BulletHit.ResetStatics();
         OptionsPanel.ResetStatics();
+        OptionsSystem.ResetStatics();
     }
 }

@@ -25,6 +25,13 @@ public sealed class OptionsSystem : EngineSystem
             if (ambience.source is { } source) source.Enabled = GameOptions.EffectsOn;
     }
 
+    /// <summary>The engine's own defaults, until the saved options are applied again.</summary>
+    internal static void ResetStatics()
+    {
+        AudioListener.Volume = 1f;
+        AudioListener.EffectsMuted = false;
+    }
+
     protected override void Initialize()
     {
         ApplyVolume();

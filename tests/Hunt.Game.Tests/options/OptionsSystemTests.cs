@@ -56,6 +56,17 @@ public sealed class OptionsSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_puts_the_listener_back_to_full_and_unmuted()
+    {
+        AudioListener.Volume = 0.45f;
+        AudioListener.EffectsMuted = true;
+
+        GameState.ResetAll();
+
+        Assert.Equal((1f, false), (AudioListener.Volume, AudioListener.EffectsMuted));
+    }
+
+    [Fact]
     public void The_window_switched_by_its_own_key_is_written_back_to_the_option()
     {
         var game = Start();
