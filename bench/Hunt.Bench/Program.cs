@@ -11,6 +11,8 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["load"] = LoadBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
     ["voices"] = VoiceWaves.Run,
+    ["contactsheet"] = ContactSheet.Run,
+    ["contactsheet-scenes"] = ContactSheet.RunScenes,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

@@ -21,9 +21,9 @@ public static class CampaignArt
     static readonly Lazy<Texture> pickerFrame = new(() => PaintFrame(400f, 360f, 22f, "picker frame"));
     static readonly Lazy<Texture> pickerScreenFrame = new(() => PaintFrame(1024f, 768f, 40f, "picker screen frame"));
     static readonly Lazy<Texture> pickerStrip = new(() => PaintWoodStrip(800f, 50f, "picker strip"));
-    static readonly Lazy<GuiStyle> rightArrow = new(() => HudArt.Pressable("arrow right", 1.2f, (light, sink) => PaintArrow(true, light, sink)));
-    static readonly Lazy<GuiStyle> homeBadge = new(() => HudArt.Pressable("button home", 1.15f, PaintHomeBadge));
-    static readonly Lazy<GuiStyle> leftArrow = new(() => HudArt.Pressable("arrow left", 1.2f, (light, sink) => PaintArrow(false, light, sink)));
+    static readonly Lazy<GuiStyle> rightArrow = new(() => HouseButton.Pressable("arrow right", 1.2f, (light, sink) => PaintArrow(true, light, sink)));
+    static readonly Lazy<GuiStyle> homeBadge = new(() => HouseButton.Pressable("button home", 1.15f, PaintHomeBadge));
+    static readonly Lazy<GuiStyle> leftArrow = new(() => HouseButton.Pressable("arrow left", 1.2f, (light, sink) => PaintArrow(false, light, sink)));
     static readonly Lazy<Texture> map = new(() => PaintMap(trail: true, "level map"));
     static readonly Lazy<Texture> valley = new(() => PaintMap(trail: false, "valley map"));
     static readonly Lazy<Texture> trail = new(PaintTrail);
@@ -32,7 +32,7 @@ public static class CampaignArt
     static readonly Lazy<Texture> cashPlate = new(PaintCashPlate);
     static readonly Lazy<GuiStyle>[] levels = [.. Enumerable.Range(1, 8).Select(n => new Lazy<GuiStyle>(() => LevelStyle(n)))];
     static readonly Lazy<Texture> padlock = new(() => PaintBadge("", open: false, 1f, 0f));
-    static readonly Lazy<GuiStyle> lockedLevel = new(() => HudArt.Pressable("level locked", 1f, (_, _) => padlock.Value));
+    static readonly Lazy<GuiStyle> lockedLevel = new(() => HouseButton.Pressable("level locked", 1f, (_, _) => padlock.Value));
     static readonly Lazy<Texture> loading = new(() => PaintPlate(420f, 120f, "LOADING THE HUNT...", 30f, "loading"));
     static readonly Dictionary<string, Texture> titles = new();
 
@@ -277,7 +277,7 @@ public static class CampaignArt
     }
 
     static GuiStyle LevelStyle(int number) =>
-        HudArt.Pressable("level " + number, 1.15f, (light, sink) => PaintBadge(number.ToString(System.Globalization.CultureInfo.InvariantCulture), open: true, light, sink));
+        HouseButton.Pressable("level " + number, 1.15f, (light, sink) => PaintBadge(number.ToString(System.Globalization.CultureInfo.InvariantCulture), open: true, light, sink));
 
     /// <summary>A shield-shaped badge: "LEVEL" and the number on an open one, a padlock on a closed one.</summary>
     static Texture PaintBadge(string number, bool open, float light, float sink)

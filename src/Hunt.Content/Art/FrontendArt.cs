@@ -30,7 +30,7 @@ public static class FrontendArt
     static readonly Lazy<GuiStyle> headline = new(() => new GuiStyle
     {
         Name = "headline",
-        FontSize = 42,
+        FontSize = HouseType.Title,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleCenter,
         // The map's headline box reaches down among the top pins; the ribbon keeps to its upper part, clear of them.
@@ -54,9 +54,6 @@ public static class FrontendArt
     static readonly Lazy<Texture>[] maps = [.. Enumerable.Range(0, MapSeasons).Select(s => new Lazy<Texture>(() => PaintMap(s)))];
     static readonly Lazy<GuiStyle>[] pins = [.. Enumerable.Range(1, 25).Select(n => new Lazy<GuiStyle>(() => PaintPin(n)))];
     static readonly Lazy<GuiStyle> unlockButton = new(PaintUnlockButton);
-    static readonly Dictionary<(string, int, int, bool), GuiStyle> buttons = new();
-    static readonly Color goFill = Color.FromBytes(96, 118, 58);
-    static readonly Color stopFill = Color.FromBytes(118, 62, 46);
 
     /// <summary>The title plaque of the main menu, 542 × 300 canvas units.</summary>
     public static Texture Logo => logo.Value;
@@ -99,39 +96,15 @@ public static class FrontendArt
     /// <summary>The unlock button: its price is the button's text, written after the painted "UNLOCK".</summary>
     public static GuiStyle UnlockButton => unlockButton.Value;
 
-    /// <summary>
-    /// A captioned button of the front end, painted at twice its canvas size, its caption as large as fits on one
-    /// line. Made once for each caption and size.
-    /// </summary>
-    public static GuiStyle Button(string caption, int width, int height, bool primary = true)
-    {
-        var key = (caption, width, height, primary);
-        lock (buttons)
-        {
-            if (!buttons.TryGetValue(key, out var style))
-            {
-                // Bold capitals run about 0.68 of their size wide; a margin of a fifth of the height each side.
-                var fits = (width - 0.4f * height) / (0.68f * Math.Max(1, caption.Length));
-                var size = (int)MathF.Max(8f, MathF.Min(0.42f * height, fits));
-                style = GuiArt.ButtonStyle(width * 2, height * 2, caption, primary ? goFill : stopFill, HudPalette.Sand, size * 2);
-                buttons[key] = style;
-            }
-            return style;
-        }
-    }
+    /// <summary>A captioned button of the front end; see <see cref="HouseButton.Menu"/>.</summary>
+    public static GuiStyle Button(string caption, int width, int height, bool primary = true) => HouseButton.Menu(caption, width, height, primary);
 
     /// <summary>A headline on a dark ribbon, readable over any season of the map.</summary>
     public static GuiStyle Headline => headline.Value;
 
     /// <summary>A caption in the menus' type.</summary>
-    public static GuiStyle Text(int size, Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool wrap = false) => new()
-    {
-        FontSize = size,
-        Font = GuiFont.Bold,
-        Alignment = alignment,
-        WordWrap = wrap,
-        Normal = { TextColor = color },
-    };
+    public static GuiStyle Text(int size, Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool wrap = false) =>
+        HouseType.Caption(size, color, alignment, wrap: wrap);
 
     public static Color Sand => HudPalette.Sand;
 
