@@ -6,7 +6,7 @@ namespace Hunt.Bench;
 internal static class SheetPicture
 {
     /// <summary>Low bits of each colour dropped: the eye does not miss them at this size, and the PNG packs far better.</summary>
-    const byte Keep = 0xF8;
+    const byte Keep = 0xFC;
 
     /// <summary>Writes every PNG of the folder again without alpha and with fewer shades; returns the folder's PNG bytes after.</summary>
     public static unsafe long ShrinkAll(string folder)

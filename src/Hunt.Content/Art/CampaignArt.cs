@@ -267,12 +267,7 @@ public static class CampaignArt
         var plate = RoundedBox(all.Inset(3f, 6f, 3f, 6f), 14f);
         p.Fill(all, plate, HudPalette.PlateEdge);
         p.Fill(all, RoundedBox(all.Inset(5.5f, 8.5f, 5.5f, 8.5f), 11.5f), HudPalette.Plate);
-        // A coin beside the figure, stamped with a crosshair.
-        var cx = width - 40f;
-        var cy = height / 2f;
-        p.Fill(all, Circle(cx, cy, 22f), GuiArt.Shade(HudPalette.Brass, 0.7f));
-        p.Fill(all, Circle(cx, cy, 19f), HudPalette.Brass);
-        HudIcons.Crosshair(p, cx - 13f, cy - 13f, 26f, GuiArt.Shade(HudPalette.Brass, 0.55f));
+        HudIcons.Coin(p, width - 40f, height / 2f, 22f);
         return p.Finish();
     }
 

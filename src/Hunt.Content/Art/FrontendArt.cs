@@ -172,22 +172,20 @@ public static class FrontendArt
         return p.Finish();
     }
 
-    static Texture PaintCashCorner() => PaintCoinPlate("cash corner", 255f, 100f, 8f, 14f, 20f, 3f, 40f, 20f, 28f);
+    static Texture PaintCashCorner() => PaintCoinPlate("cash corner", 255f, 100f, 8f, 14f, 20f, 3f, 40f, 20f);
 
-    static Texture PaintCashPlate() => PaintCoinPlate("cash plate", 158f, 36f, 1f, 1f, 12f, 2f, 19f, 12f, 18f);
+    static Texture PaintCashPlate() => PaintCoinPlate("cash plate", 158f, 36f, 1f, 1f, 12f, 2f, 19f, 12f);
 
     /// <summary>A rounded plate with a brass coin stamped "$" at its left, the figure's place beside it.</summary>
     static Texture PaintCoinPlate(string name, float width, float height, float marginX, float marginY, float radius, float edge,
-        float coinX, float coinRadius, float fontSize)
+        float coinX, float coinRadius)
     {
         var p = new HudPainter(width, height, Sharp, name);
         var bounds = new Rect(0f, 0f, width, height);
         var outer = new Rect(marginX, marginY, width - 2f * marginX, height - 2f * marginY);
         p.Fill(bounds, RoundedBox(outer, radius), HudPalette.PlateEdge);
         p.Fill(bounds, RoundedBox(outer.Inset(edge, edge, edge, edge), radius - 2f), HudPalette.Plate);
-        var coinY = height / 2f;
-        p.Fill(bounds, Circle(coinX, coinY, coinRadius), HudPalette.Brass);
-        p.Text("$", new Rect(coinX - coinRadius, coinY - coinRadius, 2f * coinRadius, 2f * coinRadius), fontSize, HudPalette.Ink, TextAnchor.MiddleCenter);
+        HudIcons.Coin(p, coinX, height / 2f, coinRadius);
         return p.Finish();
     }
 

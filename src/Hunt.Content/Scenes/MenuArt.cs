@@ -27,6 +27,9 @@ public static class MenuArt
 
     public static Color ShadowColor => HudPalette.Shadow;
 
+    /// <summary>The dusk of <see cref="Background"/> as a sky for the menus' 3D stages: night blue above, a warm glow low down.</summary>
+    public static Sky Dusk { get; } = new(Color.FromBytes(20, 24, 50), Color.FromBytes(150, 88, 86), Color.FromBytes(22, 22, 34), SunDisc: 0f);
+
     /// <summary>The valley at dusk, 16:9, for drawing with <see cref="ScaleMode.ScaleAndCrop"/>.</summary>
     public static Texture Background => background.Value;
 

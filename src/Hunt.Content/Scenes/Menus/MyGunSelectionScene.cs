@@ -21,8 +21,8 @@ public static class MyGunSelectionScene
         (shop.Gun5, shop.Gun6, shop.Gun7, shop.Gun8) = (models[4], models[5], models[6], models[7]);
         shop.buttonSound = SoundBank.ButtonClick;
         shop.weaponEquipSound = SoundBank.BoltAction;
-        shop.nextbtn = FrontendArt.Button(">", 53, 71);
-        shop.previousbtn = FrontendArt.Button("<", 53, 71);
+        shop.nextbtn = CampaignArt.RightArrow;
+        shop.previousbtn = CampaignArt.LeftArrow;
         shop.backbtn = FrontendArt.Button("BACK", 255, 100, primary: false);
         shop.cashbg = FrontendArt.CashCorner;
         shop.cashstyle = FrontendArt.Text(30, FrontendArt.Brass, TextAnchor.MiddleRight);
