@@ -2,6 +2,7 @@ using System.Text;
 using Hunt.Content.Art;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Platform.Ads;
+using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -94,11 +95,12 @@ internal static class ContactSheet
             ShotHarness.Wait(host, 1.0);
             ShotHarness.PressStart(host, input);
             ShotHarness.Wait(host, 1.0);
-            huntShots.Take(FileName(hunt) + "-view");
+            var name = $"{FileName(hunt)}-{Light()}";
+            huntShots.Take(name + "-view");
             var holder = EngineObject.FindObjectOfType<GunHanddle>()!;
             holder.Zoom();
             ShotHarness.Wait(host, 1.0);
-            huntShots.Take(FileName(hunt) + "-scope");
+            huntShots.Take(name + "-scope");
         }
         var expected = screens.Length + 2 * hunts.Length;
         var saved = shots.Saved + huntShots.Saved;
@@ -107,6 +109,10 @@ internal static class ContactSheet
     }
 
     static string Size => $"{Width}x{Height}";
+
+    /// <summary>The light the hunt is in, told by its sky.</summary>
+    static string Light() =>
+        RenderSettings.Sky == Sky.Night ? "night" : RenderSettings.Sky == Sky.Snow ? "snow" : RenderSettings.Sky == Sky.Day ? "day" : "dusk";
 
     static void Load(Hunt.Engine.Hosting.GameHost host, string scene)
     {
@@ -134,9 +140,21 @@ internal static class ContactSheet
         text.AppendLine($"Every screen and hunt at {Width} × {Height}, made by `dotnet run -c Release --project bench/Hunt.Bench -- contactsheet`.");
         Section(text, folder, "Menus", screens.Select(s => (s, $"screen-{FileName(s)}-{Size}.png")));
         Section(text, folder, "In the hunt", panels.Select(p => (p.Title, $"hud-{p.Name}-{Size}.png")));
-        Section(text, folder, "Hunts from the stand", hunts.Select(h => (h, $"hunt-{FileName(h)}-view-{Size}.png")));
-        Section(text, folder, "Hunts through the scope", hunts.Select(h => (h, $"hunt-{FileName(h)}-scope-{Size}.png")));
+        Section(text, folder, "Hunts from the stand", hunts.SelectMany(h => Lit(folder, h, "view")));
+        Section(text, folder, "Hunts through the scope", hunts.SelectMany(h => Lit(folder, h, "scope")));
         return text.ToString();
+    }
+
+    /// <summary>The picture of a hunt in the view given, captioned with the light it was taken in.</summary>
+    static IEnumerable<(string Caption, string File)> Lit(string folder, string hunt, string view)
+    {
+        var prefix = $"hunt-{FileName(hunt)}-";
+        var suffix = $"-{view}-{Size}.png";
+        foreach (var path in Directory.GetFiles(folder, prefix + "*" + suffix))
+        {
+            var file = Path.GetFileName(path);
+            yield return ($"{hunt}, {file[prefix.Length..^suffix.Length]}", file);
+        }
     }
 
     /// <summary>A table of pictures, <see cref="Columns"/> a row, each with its caption; pictures not taken are left out.</summary>

@@ -5,8 +5,13 @@ namespace Hunt.Bench;
 /// <summary>Makes the contact sheet's pictures small enough to keep in the repository.</summary>
 internal static class SheetPicture
 {
-    /// <summary>Low bits of each colour dropped: the eye does not miss them at this size, and the PNG packs far better.</summary>
-    const byte Keep = 0xFC;
+    /// <summary>
+    /// Low bits of each colour dropped, one fewer of green, which the eye tells apart best: the pictures look the same
+    /// and the PNGs pack far better.
+    /// </summary>
+    const byte KeepRedBlue = 0xF8;
+
+    const byte KeepGreen = 0xFC;
 
     /// <summary>Writes every PNG of the folder again without alpha and with fewer shades; returns the folder's PNG bytes after.</summary>
     public static unsafe long ShrinkAll(string folder)
@@ -20,7 +25,12 @@ internal static class SheetPicture
             {
                 Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
                 var bytes = new Span<byte>(image.Data, image.Width * image.Height * 3);
-                for (var i = 0; i < bytes.Length; i++) bytes[i] &= Keep;
+                for (var i = 0; i < bytes.Length; i += 3)
+                {
+                    bytes[i] &= KeepRedBlue;
+                    bytes[i + 1] &= KeepGreen;
+                    bytes[i + 2] &= KeepRedBlue;
+                }
                 Raylib.ExportImage(image, path);
             }
             finally
