@@ -35,6 +35,14 @@ public static class CampaignArt
     static readonly Lazy<GuiStyle> lockedLevel = new(() => HouseButton.Pressable("level locked", 1f, (_, _) => padlock.Value));
     static readonly Lazy<Texture> loading = new(() => PaintPlate(420f, 120f, "LOADING THE HUNT...", 30f, "loading"));
     static readonly Dictionary<string, Texture> titles = new();
+    static readonly Lazy<GuiStyle> headingPlate = new(() => new GuiStyle
+    {
+        Name = "heading plate",
+        FontSize = HouseType.Heading,
+        Font = GuiFont.Bold,
+        Alignment = TextAnchor.MiddleCenter,
+        Normal = { Background = PaintHeadingPlate(300f, 100f, 64f), TextColor = HudPalette.Sand },
+    });
 
     /// <summary>Cash figures written on <see cref="CashPlate"/>.</summary>
     public static GuiStyle CoinStyle { get; } = new()
@@ -89,6 +97,9 @@ public static class CampaignArt
 
     /// <summary>The closed badge alone, to lie over a level's button while the level is closed.</summary>
     public static Texture Padlock => padlock.Value;
+
+    /// <summary>A screen's heading written on a plate across the middle of a 300 × 100 label.</summary>
+    public static GuiStyle HeadingPlate => headingPlate.Value;
 
     /// <summary>Shown over a level panel once a hunt is launched.</summary>
     public static Texture Loading => loading.Value;
@@ -242,6 +253,19 @@ public static class CampaignArt
         var lineHeight = (height - 12f) / lines.Length;
         for (var i = 0; i < lines.Length; i++)
             p.Text(lines[i], new Rect(10f, 6f + i * lineHeight, width - 20f, lineHeight), fontSize, HudPalette.Sand, TextAnchor.MiddleCenter, 1.4f);
+        return p.Finish();
+    }
+
+    /// <summary>The plate of <see cref="PaintTitle"/> without its captions, <paramref name="plateHeight"/> high in the middle of the picture.</summary>
+    static Texture PaintHeadingPlate(float width, float height, float plateHeight)
+    {
+        var p = new HudPainter(width, height, Sharp, "heading plate");
+        var all = new Rect(0f, 0f, width, height);
+        var rect = new Rect(3f, (height - plateHeight) / 2f, width - 6f, plateHeight);
+        var plate = RoundedBox(rect, 12f);
+        p.Shadow(all, plate, 3f, 0f, 2f, Color.Black.WithAlpha(0.45f));
+        p.Fill(all, plate, HudPalette.PlateEdge);
+        p.Fill(all, RoundedBox(rect.Inset(2.5f, 2.5f, 2.5f, 2.5f), 9.5f), Canvas(HudPalette.Plate, HudPalette.Plate with { A = 0.92f }, height, 7));
         return p.Finish();
     }
 
