@@ -48,7 +48,7 @@ public static class CampaignArt
     public static GuiStyle CoinStyle { get; } = new()
     {
         Name = "cash",
-        FontSize = 30,
+        FontSize = HouseType.Heading,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleRight,
         Normal = { TextColor = HudPalette.Brass },

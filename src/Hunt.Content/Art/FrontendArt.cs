@@ -40,7 +40,7 @@ public static class FrontendArt
     static readonly Lazy<GuiStyle> cashLabel = new(() => new GuiStyle
     {
         Name = "cash label",
-        FontSize = 26,
+        FontSize = HouseType.Large,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleRight,
         Padding = new GuiEdges(40f, 14f, 0f, 0f),
@@ -256,7 +256,7 @@ public static class FrontendArt
         return new GuiStyle
         {
             Name = "unlock button",
-            FontSize = 26,
+            FontSize = HouseType.Large,
             Font = GuiFont.Bold,
             Alignment = TextAnchor.MiddleLeft,
             Padding = new GuiEdges(112f, 8f, 0f, 0f),

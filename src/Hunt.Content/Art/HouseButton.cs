@@ -53,7 +53,7 @@ public static class HouseButton
     /// A plate of <paramref name="fill"/> with an icon, when given, before its caption, which is set at most
     /// <paramref name="largest"/> high.
     /// </summary>
-    internal static GuiStyle Captioned(string caption, float width, float height, Color fill, ButtonIcon? icon, float sharp, float largest = HouseType.Button) =>
+    internal static GuiStyle Captioned(string caption, float width, float height, Color fill, ButtonIcon? icon, float sharp, float largest = HouseType.Large) =>
         Pressable("button " + caption, 1.15f, (light, sink) => Paint(caption, width, height, fill, icon, light, sink, sharp, largest));
 
     static Texture Paint(string caption, float width, float height, Color fill, ButtonIcon? icon, float light, float sink, float sharp, float largest)

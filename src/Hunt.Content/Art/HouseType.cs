@@ -9,20 +9,26 @@ namespace Hunt.Content.Art;
 /// </summary>
 public static class HouseType
 {
+    /// <summary>The big word at the top of a menu screen.</summary>
+    public const int Display = 72;
+
     /// <summary>A screen's headline.</summary>
     public const int Title = 42;
 
     /// <summary>A panel's heading and the large figures.</summary>
     public const int Heading = 30;
 
-    /// <summary>The most a button's caption grows to.</summary>
-    public const int Button = 26;
+    /// <summary>Button captions (at most) and the names of what is on show.</summary>
+    public const int Large = 26;
 
     /// <summary>Running text: hints, stories, figures in a list.</summary>
-    public const int Body = 20;
+    public const int Body = 22;
 
-    /// <summary>The names written beside figures and under icons.</summary>
-    public const int Label = 14;
+    /// <summary>Notices and the smaller lines of a panel.</summary>
+    public const int Small = 18;
+
+    /// <summary>The names written beside figures and under icons, and the key hints at a screen's foot.</summary>
+    public const int Label = 16;
 
     /// <summary>The least anything is written at.</summary>
     public const int Smallest = 10;

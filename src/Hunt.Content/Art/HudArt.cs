@@ -76,7 +76,7 @@ public static class HudArt
     public static GuiStyle TextStyle { get; } = new()
     {
         Name = "hud text",
-        FontSize = 22,
+        FontSize = HouseType.Body,
         Font = GuiFont.Bold,
         WordWrap = true,
         Alignment = TextAnchor.UpperLeft,
@@ -85,12 +85,12 @@ public static class HudArt
     };
 
     /// <summary>Seconds left and health, written to the right of their icons.</summary>
-    public static GuiStyle TimerStyle { get; } = Caption("hud timer", 22, HudPalette.Sand, TextAnchor.MiddleLeft);
+    public static GuiStyle TimerStyle { get; } = Caption("hud timer", HouseType.Body, HudPalette.Sand, TextAnchor.MiddleLeft);
 
     public static GuiStyle CountStyle { get; } = Caption("hud count", 34, HudPalette.Sand, TextAnchor.MiddleLeft);
 
     /// <summary>Figures of the outcome panels, right-aligned in their column like a ledger.</summary>
-    public static GuiStyle RewardStyle { get; } = Caption("hud reward", 26, HudPalette.Brass, TextAnchor.MiddleRight);
+    public static GuiStyle RewardStyle { get; } = Caption("hud reward", HouseType.Large, HudPalette.Brass, TextAnchor.MiddleRight);
 
     /// <summary>Names of the figures on the outcome panels.</summary>
     public static GuiStyle OutcomeCaptionStyle { get; } = Caption("hud outcome caption", 19, HudPalette.Khaki, TextAnchor.MiddleLeft);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Hunt.Content.Art;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
 
 namespace Hunt.Content.Scenery;
 
@@ -14,6 +15,11 @@ public static class Lighting
     public const string MainLightName = "mainlight";
     public const string MoonName = "moonlight";
     public const string DaySkyName = "skyboxday";
+
+    /// <summary>Which of the game's separate random sources the snow and the leaves draw from.</summary>
+    const int SnowStream = 1;
+
+    const int LeavesStream = 2;
     public const string NightSkyName = "skyboxnight";
 
     public static Light Apply(LightingOptions options)
@@ -67,6 +73,7 @@ public static class Lighting
     {
         var go = new GameObject(SnowfallName);
         var flakes = go.AddComponent<ParticleEmitter>();
+        flakes.Random = GameRandom.Apart(SnowStream);
         flakes.MinEmission = perSecond * 0.8f;
         flakes.MaxEmission = perSecond * 1.2f;
         flakes.MinEnergy = 5f;
@@ -90,6 +97,7 @@ public static class Lighting
         var go = new GameObject(LeaffallName);
         var leaves = go.AddComponent<ParticleEmitter>();
         leaves.Texture = ParticleArt.Leaf;
+        leaves.Random = GameRandom.Apart(LeavesStream);
         leaves.MinEmission = options.Leaves * 0.7f;
         leaves.MaxEmission = options.Leaves * 1.3f;
         leaves.MinEnergy = 7f;
