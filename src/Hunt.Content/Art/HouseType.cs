@@ -22,7 +22,7 @@ public static class HouseType
     public const int Large = 26;
 
     /// <summary>Running text: hints, stories, figures in a list.</summary>
-    public const int Body = 22;
+    public const int Body = 20;
 
     /// <summary>Notices and the smaller lines of a panel.</summary>
     public const int Small = 18;
