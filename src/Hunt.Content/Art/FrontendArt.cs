@@ -220,26 +220,9 @@ public static class FrontendArt
         {
             Name = "map pin",
             Normal = { Background = normal },
-            Hover = { Background = Shaded(normal, 1.25f) },
-            Active = { Background = Shaded(normal, 0.7f) },
+            Hover = { Background = HouseButton.Shaded(normal, 1.25f, 0) },
+            Active = { Background = HouseButton.Shaded(normal, 0.7f, 0) },
         };
-    }
-
-    /// <summary>A copy of a picture, lighter above 1 and darker below; the hover and pressed looks of a pin, without painting it again.</summary>
-    static Texture Shaded(Texture picture, float factor)
-    {
-        var copy = new Texture(picture.Width, picture.Height, picture.Name);
-        var from = picture.Pixels;
-        var to = copy.Pixels;
-        for (var i = 0; i < from.Length; i += 4)
-        {
-            to[i] = (byte)Math.Min(255f, from[i] * factor);
-            to[i + 1] = (byte)Math.Min(255f, from[i + 1] * factor);
-            to[i + 2] = (byte)Math.Min(255f, from[i + 2] * factor);
-            to[i + 3] = from[i + 3];
-        }
-        copy.MarkChanged();
-        return copy;
     }
 
     static GuiStyle PaintUnlockButton()

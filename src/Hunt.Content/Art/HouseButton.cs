@@ -19,7 +19,8 @@ public static class HouseButton
     static readonly Dictionary<(string, int, int, bool), GuiStyle> menuButtons = new();
 
     /// <summary>
-    /// A button of the menus with its caption, green to go on or rust to go back, painted at twice its canvas size.
+    /// A button of the menus with its caption, green to go on or rust to go back, painted at 1.5 times its canvas size
+    /// (sharp up to 1080 lines).
     /// Made once for each caption and size, so going back and forth between screens does not pile up pictures.
     /// </summary>
     public static GuiStyle Menu(string caption, int width, int height, bool primary = true)
@@ -29,7 +30,7 @@ public static class HouseButton
         {
             if (!menuButtons.TryGetValue(key, out var style))
             {
-                style = Captioned(caption, width, height, primary ? HudPalette.Go : HudPalette.Stop, null, 2f, HouseType.Title);
+                style = Captioned(caption, width, height, primary ? HudPalette.Go : HudPalette.Stop, null, 1.5f, HouseType.Title);
                 style.Alignment = TextAnchor.MiddleCenter;
                 menuButtons[key] = style;
             }
@@ -51,22 +52,50 @@ public static class HouseButton
 
     /// <summary>
     /// A plate of <paramref name="fill"/> with an icon, when given, before its caption, which is set at most
-    /// <paramref name="largest"/> high.
+    /// <paramref name="largest"/> high. It is painted once; its looks under the pointer and held are copies of it,
+    /// lighter, and darker and sunk, which keeps a screen of buttons quick to open.
     /// </summary>
-    internal static GuiStyle Captioned(string caption, float width, float height, Color fill, ButtonIcon? icon, float sharp, float largest = HouseType.Large) =>
-        Pressable("button " + caption, 1.15f, (light, sink) => Paint(caption, width, height, fill, icon, light, sink, sharp, largest));
+    internal static GuiStyle Captioned(string caption, float width, float height, Color fill, ButtonIcon? icon, float sharp, float largest = HouseType.Large)
+    {
+        var normal = Paint(caption, width, height, fill, icon, sharp, largest);
+        return new GuiStyle
+        {
+            Name = "button " + caption,
+            Normal = { Background = normal },
+            Hover = { Background = Shaded(normal, 1.15f, 0) },
+            Active = { Background = Shaded(normal, 0.8f, (int)MathF.Round(Sink * sharp)) },
+        };
+    }
 
-    static Texture Paint(string caption, float width, float height, Color fill, ButtonIcon? icon, float light, float sink, float sharp, float largest)
+    /// <summary>A copy of a picture, lighter above 1 and darker below, moved <paramref name="down"/> pixels lower.</summary>
+    internal static Texture Shaded(Texture picture, float factor, int down)
+    {
+        var copy = new Texture(picture.Width, picture.Height, picture.Name);
+        var from = picture.Pixels.AsSpan();
+        var to = copy.Pixels.AsSpan();
+        var row = picture.Width * 4;
+        var offset = Math.Clamp(down, 0, picture.Height) * row;
+        for (var i = 0; i + offset < to.Length; i += 4)
+        {
+            to[i + offset] = (byte)Math.Min(255f, from[i] * factor);
+            to[i + offset + 1] = (byte)Math.Min(255f, from[i + 1] * factor);
+            to[i + offset + 2] = (byte)Math.Min(255f, from[i + 2] * factor);
+            to[i + offset + 3] = from[i + 3];
+        }
+        copy.MarkChanged();
+        return copy;
+    }
+
+    static Texture Paint(string caption, float width, float height, Color fill, ButtonIcon? icon, float sharp, float largest)
     {
         var p = new HudPainter(width, height, sharp, "button " + caption);
         var all = new Rect(0f, 0f, width, height);
-        var face = new Rect(4f, 3f + sink, width - 8f, height - 10f);
+        var face = new Rect(4f, 3f, width - 8f, height - 10f);
         var radius = MathF.Min(height * 0.2f, 16f);
-        if (sink == 0f) p.Shadow(all, RoundedBox(face, radius), 3f, 0f, 4f, Color.Black.WithAlpha(0.5f));
-        var color = GuiArt.Shade(fill, light);
-        p.Fill(all, RoundedBox(face, radius), GuiArt.Shade(color, 0.4f));
+        p.Shadow(all, RoundedBox(face, radius), 3f, 0f, 4f, Color.Black.WithAlpha(0.5f));
+        p.Fill(all, RoundedBox(face, radius), GuiArt.Shade(fill, 0.4f));
         var body = RoundedBox(face.Inset(2.5f, 2.5f, 2.5f, 2.5f), radius - 2.5f);
-        p.Fill(all, body, Canvas(GuiArt.Shade(color, 1.3f), GuiArt.Shade(color, 0.78f), face.YMax, caption.Length));
+        p.Fill(all, body, Canvas(GuiArt.Shade(fill, 1.3f), GuiArt.Shade(fill, 0.78f), face.YMax, caption.Length));
         p.Fill(all, Intersect(body, RoundedBox(new Rect(0f, face.Y, width, face.Height * 0.45f), 0f)), Color.White.WithAlpha(0.1f));
         p.Fill(all, Ring(RoundedBox(face.Inset(5f, 5f, 5f, 5f), radius - 5f), 1.2f), Color.White.WithAlpha(0.16f));
 
