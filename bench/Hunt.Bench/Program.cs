@@ -12,6 +12,8 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["animals"] = AnimalsBenchmark.Run,
     ["voices"] = VoiceWaves.Run,
     ["soak"] = SoakBenchmark.Run,
+    ["contactsheet"] = ContactSheet.Run,
+    ["contactsheet-scenes"] = ContactSheet.RunScenes,
 };
 
 if (args.Length == 0 || !modes.TryGetValue(args[0], out var run))

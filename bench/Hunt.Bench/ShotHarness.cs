@@ -92,12 +92,16 @@ internal static class ShotHarness
         }
     }
 
-    static int RunChild(string mode, string folder, int width, int height, IReadOnlySet<string> given)
+    static int RunChild(string mode, string folder, int width, int height, IReadOnlySet<string> given) =>
+        RunChild(new[] { mode, folder, "--size", $"{width}x{height}" }.Concat(given));
+
+    /// <summary>Runs this tool again in a child process with the given arguments and waits for its exit code.</summary>
+    public static int RunChild(IEnumerable<string> args)
     {
         var self = Environment.ProcessPath ?? "dotnet";
         var start = new ProcessStartInfo(self) { UseShellExecute = false };
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var arg in new[] { mode, folder, "--size", $"{width}x{height}" }.Concat(given)) start.ArgumentList.Add(arg);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
         using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode;

@@ -21,9 +21,9 @@ public static class CampaignArt
     static readonly Lazy<Texture> pickerFrame = new(() => PaintFrame(400f, 360f, 22f, "picker frame"));
     static readonly Lazy<Texture> pickerScreenFrame = new(() => PaintFrame(1024f, 768f, 40f, "picker screen frame"));
     static readonly Lazy<Texture> pickerStrip = new(() => PaintWoodStrip(800f, 50f, "picker strip"));
-    static readonly Lazy<GuiStyle> rightArrow = new(() => HudArt.Pressable("arrow right", 1.2f, (light, sink) => PaintArrow(true, light, sink)));
-    static readonly Lazy<GuiStyle> homeBadge = new(() => HudArt.Pressable("button home", 1.15f, PaintHomeBadge));
-    static readonly Lazy<GuiStyle> leftArrow = new(() => HudArt.Pressable("arrow left", 1.2f, (light, sink) => PaintArrow(false, light, sink)));
+    static readonly Lazy<GuiStyle> rightArrow = new(() => HouseButton.Pressable("arrow right", 1.2f, (light, sink) => PaintArrow(true, light, sink)));
+    static readonly Lazy<GuiStyle> homeBadge = new(() => HouseButton.Pressable("button home", 1.15f, PaintHomeBadge));
+    static readonly Lazy<GuiStyle> leftArrow = new(() => HouseButton.Pressable("arrow left", 1.2f, (light, sink) => PaintArrow(false, light, sink)));
     static readonly Lazy<Texture> map = new(() => PaintMap(trail: true, "level map"));
     static readonly Lazy<Texture> valley = new(() => PaintMap(trail: false, "valley map"));
     static readonly Lazy<Texture> trail = new(PaintTrail);
@@ -32,15 +32,23 @@ public static class CampaignArt
     static readonly Lazy<Texture> cashPlate = new(PaintCashPlate);
     static readonly Lazy<GuiStyle>[] levels = [.. Enumerable.Range(1, 8).Select(n => new Lazy<GuiStyle>(() => LevelStyle(n)))];
     static readonly Lazy<Texture> padlock = new(() => PaintBadge("", open: false, 1f, 0f));
-    static readonly Lazy<GuiStyle> lockedLevel = new(() => HudArt.Pressable("level locked", 1f, (_, _) => padlock.Value));
+    static readonly Lazy<GuiStyle> lockedLevel = new(() => HouseButton.Pressable("level locked", 1f, (_, _) => padlock.Value));
     static readonly Lazy<Texture> loading = new(() => PaintPlate(420f, 120f, "LOADING THE HUNT...", 30f, "loading"));
     static readonly Dictionary<string, Texture> titles = new();
+    static readonly Lazy<GuiStyle> headingPlate = new(() => new GuiStyle
+    {
+        Name = "heading plate",
+        FontSize = HouseType.Heading,
+        Font = GuiFont.Bold,
+        Alignment = TextAnchor.MiddleCenter,
+        Normal = { Background = PaintHeadingPlate(300f, 100f, 64f), TextColor = HudPalette.Sand },
+    });
 
     /// <summary>Cash figures written on <see cref="CashPlate"/>.</summary>
     public static GuiStyle CoinStyle { get; } = new()
     {
         Name = "cash",
-        FontSize = 30,
+        FontSize = HouseType.Heading,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleRight,
         Normal = { TextColor = HudPalette.Brass },
@@ -89,6 +97,9 @@ public static class CampaignArt
 
     /// <summary>The closed badge alone, to lie over a level's button while the level is closed.</summary>
     public static Texture Padlock => padlock.Value;
+
+    /// <summary>A screen's heading written on a plate across the middle of a 300 × 100 label.</summary>
+    public static GuiStyle HeadingPlate => headingPlate.Value;
 
     /// <summary>Shown over a level panel once a hunt is launched.</summary>
     public static Texture Loading => loading.Value;
@@ -245,6 +256,19 @@ public static class CampaignArt
         return p.Finish();
     }
 
+    /// <summary>The plate of <see cref="PaintTitle"/> without its captions, <paramref name="plateHeight"/> high in the middle of the picture.</summary>
+    static Texture PaintHeadingPlate(float width, float height, float plateHeight)
+    {
+        var p = new HudPainter(width, height, Sharp, "heading plate");
+        var all = new Rect(0f, 0f, width, height);
+        var rect = new Rect(3f, (height - plateHeight) / 2f, width - 6f, plateHeight);
+        var plate = RoundedBox(rect, 12f);
+        p.Shadow(all, plate, 3f, 0f, 2f, Color.Black.WithAlpha(0.45f));
+        p.Fill(all, plate, HudPalette.PlateEdge);
+        p.Fill(all, RoundedBox(rect.Inset(2.5f, 2.5f, 2.5f, 2.5f), 9.5f), Canvas(HudPalette.Plate, HudPalette.Plate with { A = 0.92f }, height, 7));
+        return p.Finish();
+    }
+
     static Texture PaintTitle(float width, float height, string caption, string subtitle, string name)
     {
         var p = new HudPainter(width, height, Sharp, name);
@@ -267,17 +291,12 @@ public static class CampaignArt
         var plate = RoundedBox(all.Inset(3f, 6f, 3f, 6f), 14f);
         p.Fill(all, plate, HudPalette.PlateEdge);
         p.Fill(all, RoundedBox(all.Inset(5.5f, 8.5f, 5.5f, 8.5f), 11.5f), HudPalette.Plate);
-        // A coin beside the figure, stamped with a crosshair.
-        var cx = width - 40f;
-        var cy = height / 2f;
-        p.Fill(all, Circle(cx, cy, 22f), GuiArt.Shade(HudPalette.Brass, 0.7f));
-        p.Fill(all, Circle(cx, cy, 19f), HudPalette.Brass);
-        HudIcons.Crosshair(p, cx - 13f, cy - 13f, 26f, GuiArt.Shade(HudPalette.Brass, 0.55f));
+        HudIcons.Coin(p, width - 40f, height / 2f, 22f);
         return p.Finish();
     }
 
     static GuiStyle LevelStyle(int number) =>
-        HudArt.Pressable("level " + number, 1.15f, (light, sink) => PaintBadge(number.ToString(System.Globalization.CultureInfo.InvariantCulture), open: true, light, sink));
+        HouseButton.Pressable("level " + number, 1.15f, (light, sink) => PaintBadge(number.ToString(System.Globalization.CultureInfo.InvariantCulture), open: true, light, sink));
 
     /// <summary>A shield-shaped badge: "LEVEL" and the number on an open one, a padlock on a closed one.</summary>
     static Texture PaintBadge(string number, bool open, float light, float sink)

@@ -30,7 +30,7 @@ public static class FrontendArt
     static readonly Lazy<GuiStyle> headline = new(() => new GuiStyle
     {
         Name = "headline",
-        FontSize = 42,
+        FontSize = HouseType.Title,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleCenter,
         // The map's headline box reaches down among the top pins; the ribbon keeps to its upper part, clear of them.
@@ -40,7 +40,7 @@ public static class FrontendArt
     static readonly Lazy<GuiStyle> cashLabel = new(() => new GuiStyle
     {
         Name = "cash label",
-        FontSize = 26,
+        FontSize = HouseType.Large,
         Font = GuiFont.Bold,
         Alignment = TextAnchor.MiddleRight,
         Padding = new GuiEdges(40f, 14f, 0f, 0f),
@@ -54,9 +54,6 @@ public static class FrontendArt
     static readonly Lazy<Texture>[] maps = [.. Enumerable.Range(0, MapSeasons).Select(s => new Lazy<Texture>(() => PaintMap(s)))];
     static readonly Lazy<GuiStyle>[] pins = [.. Enumerable.Range(1, 25).Select(n => new Lazy<GuiStyle>(() => PaintPin(n)))];
     static readonly Lazy<GuiStyle> unlockButton = new(PaintUnlockButton);
-    static readonly Dictionary<(string, int, int, bool), GuiStyle> buttons = new();
-    static readonly Color goFill = Color.FromBytes(96, 118, 58);
-    static readonly Color stopFill = Color.FromBytes(118, 62, 46);
 
     /// <summary>The title plaque of the main menu, 542 × 300 canvas units.</summary>
     public static Texture Logo => logo.Value;
@@ -99,39 +96,15 @@ public static class FrontendArt
     /// <summary>The unlock button: its price is the button's text, written after the painted "UNLOCK".</summary>
     public static GuiStyle UnlockButton => unlockButton.Value;
 
-    /// <summary>
-    /// A captioned button of the front end, painted at twice its canvas size, its caption as large as fits on one
-    /// line. Made once for each caption and size.
-    /// </summary>
-    public static GuiStyle Button(string caption, int width, int height, bool primary = true)
-    {
-        var key = (caption, width, height, primary);
-        lock (buttons)
-        {
-            if (!buttons.TryGetValue(key, out var style))
-            {
-                // Bold capitals run about 0.68 of their size wide; a margin of a fifth of the height each side.
-                var fits = (width - 0.4f * height) / (0.68f * Math.Max(1, caption.Length));
-                var size = (int)MathF.Max(8f, MathF.Min(0.42f * height, fits));
-                style = GuiArt.ButtonStyle(width * 2, height * 2, caption, primary ? goFill : stopFill, HudPalette.Sand, size * 2);
-                buttons[key] = style;
-            }
-            return style;
-        }
-    }
+    /// <summary>A captioned button of the front end; see <see cref="HouseButton.Menu"/>.</summary>
+    public static GuiStyle Button(string caption, int width, int height, bool primary = true) => HouseButton.Menu(caption, width, height, primary);
 
     /// <summary>A headline on a dark ribbon, readable over any season of the map.</summary>
     public static GuiStyle Headline => headline.Value;
 
     /// <summary>A caption in the menus' type.</summary>
-    public static GuiStyle Text(int size, Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool wrap = false) => new()
-    {
-        FontSize = size,
-        Font = GuiFont.Bold,
-        Alignment = alignment,
-        WordWrap = wrap,
-        Normal = { TextColor = color },
-    };
+    public static GuiStyle Text(int size, Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool wrap = false) =>
+        HouseType.Caption(size, color, alignment, wrap: wrap);
 
     public static Color Sand => HudPalette.Sand;
 
@@ -199,22 +172,20 @@ public static class FrontendArt
         return p.Finish();
     }
 
-    static Texture PaintCashCorner() => PaintCoinPlate("cash corner", 255f, 100f, 8f, 14f, 20f, 3f, 40f, 20f, 28f);
+    static Texture PaintCashCorner() => PaintCoinPlate("cash corner", 255f, 100f, 8f, 14f, 20f, 3f, 40f, 20f);
 
-    static Texture PaintCashPlate() => PaintCoinPlate("cash plate", 158f, 36f, 1f, 1f, 12f, 2f, 19f, 12f, 18f);
+    static Texture PaintCashPlate() => PaintCoinPlate("cash plate", 158f, 36f, 1f, 1f, 12f, 2f, 19f, 12f);
 
     /// <summary>A rounded plate with a brass coin stamped "$" at its left, the figure's place beside it.</summary>
     static Texture PaintCoinPlate(string name, float width, float height, float marginX, float marginY, float radius, float edge,
-        float coinX, float coinRadius, float fontSize)
+        float coinX, float coinRadius)
     {
         var p = new HudPainter(width, height, Sharp, name);
         var bounds = new Rect(0f, 0f, width, height);
         var outer = new Rect(marginX, marginY, width - 2f * marginX, height - 2f * marginY);
         p.Fill(bounds, RoundedBox(outer, radius), HudPalette.PlateEdge);
         p.Fill(bounds, RoundedBox(outer.Inset(edge, edge, edge, edge), radius - 2f), HudPalette.Plate);
-        var coinY = height / 2f;
-        p.Fill(bounds, Circle(coinX, coinY, coinRadius), HudPalette.Brass);
-        p.Text("$", new Rect(coinX - coinRadius, coinY - coinRadius, 2f * coinRadius, 2f * coinRadius), fontSize, HudPalette.Ink, TextAnchor.MiddleCenter);
+        HudIcons.Coin(p, coinX, height / 2f, coinRadius);
         return p.Finish();
     }
 
@@ -249,26 +220,9 @@ public static class FrontendArt
         {
             Name = "map pin",
             Normal = { Background = normal },
-            Hover = { Background = Shaded(normal, 1.25f) },
-            Active = { Background = Shaded(normal, 0.7f) },
+            Hover = { Background = HouseButton.Shaded(normal, 1.25f, 0) },
+            Active = { Background = HouseButton.Shaded(normal, 0.7f, 0) },
         };
-    }
-
-    /// <summary>A copy of a picture, lighter above 1 and darker below; the hover and pressed looks of a pin, without painting it again.</summary>
-    static Texture Shaded(Texture picture, float factor)
-    {
-        var copy = new Texture(picture.Width, picture.Height, picture.Name);
-        var from = picture.Pixels;
-        var to = copy.Pixels;
-        for (var i = 0; i < from.Length; i += 4)
-        {
-            to[i] = (byte)Math.Min(255f, from[i] * factor);
-            to[i + 1] = (byte)Math.Min(255f, from[i + 1] * factor);
-            to[i + 2] = (byte)Math.Min(255f, from[i + 2] * factor);
-            to[i + 3] = from[i + 3];
-        }
-        copy.MarkChanged();
-        return copy;
     }
 
     static GuiStyle PaintUnlockButton()
@@ -285,7 +239,7 @@ public static class FrontendArt
         return new GuiStyle
         {
             Name = "unlock button",
-            FontSize = 26,
+            FontSize = HouseType.Large,
             Font = GuiFont.Bold,
             Alignment = TextAnchor.MiddleLeft,
             Padding = new GuiEdges(112f, 8f, 0f, 0f),

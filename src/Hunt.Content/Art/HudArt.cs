@@ -27,12 +27,12 @@ public static class HudArt
     internal static readonly Lazy<Texture> LazyFailedTitle = new(() => PaintRibbon(370f, 60f, "MISSION FAILED", HudPalette.Stop, 32f, "failed title"));
 
     static readonly Lazy<GuiStyle> startButton = new(() => Button("START", 242f, 64f, HudPalette.Go, HudIcons.Play));
-    internal static readonly Lazy<GuiStyle> LazyPauseButton = new(() => Pressable("hud button pause", 1.2f, PaintPauseButton));
+    internal static readonly Lazy<GuiStyle> LazyPauseButton = new(() => HouseButton.Pressable("hud button pause", 1.2f, PaintPauseButton));
     internal static readonly Lazy<GuiStyle> LazyResumeButton = new(() => Button("RESUME", 200f, 64f, HudPalette.Go, HudIcons.Play));
     internal static readonly Lazy<GuiStyle> LazyRetryButton = new(() => Button("RETRY", 200f, 64f, HudPalette.KhakiDark, HudIcons.Retry));
     internal static readonly Lazy<GuiStyle> LazyHomeButton = new(() => Button("HOME", 200f, 64f, HudPalette.Wood, HudIcons.Home));
     internal static readonly Lazy<GuiStyle> LazyNextButton = new(() => Button("NEXT", 200f, 70f, HudPalette.Go, HudIcons.Next));
-    internal static readonly Lazy<GuiStyle> LazyUpgradeButton = new(() => Pressable("hud button upgrade", 1.15f, PaintUpgradeButton));
+    internal static readonly Lazy<GuiStyle> LazyUpgradeButton = new(() => HouseButton.Pressable("hud button upgrade", 1.15f, PaintUpgradeButton));
 
     /// <summary>Start panel: the briefing board that the hint and the advice are written on.</summary>
     public static Texture StartBackground => startBackground.Value;
@@ -76,7 +76,7 @@ public static class HudArt
     public static GuiStyle TextStyle { get; } = new()
     {
         Name = "hud text",
-        FontSize = 22,
+        FontSize = HouseType.Body,
         Font = GuiFont.Bold,
         WordWrap = true,
         Alignment = TextAnchor.UpperLeft,
@@ -85,12 +85,12 @@ public static class HudArt
     };
 
     /// <summary>Seconds left and health, written to the right of their icons.</summary>
-    public static GuiStyle TimerStyle { get; } = Caption("hud timer", 22, HudPalette.Sand, TextAnchor.MiddleLeft);
+    public static GuiStyle TimerStyle { get; } = Caption("hud timer", HouseType.Body, HudPalette.Sand, TextAnchor.MiddleLeft);
 
     public static GuiStyle CountStyle { get; } = Caption("hud count", 34, HudPalette.Sand, TextAnchor.MiddleLeft);
 
     /// <summary>Figures of the outcome panels, right-aligned in their column like a ledger.</summary>
-    public static GuiStyle RewardStyle { get; } = Caption("hud reward", 26, HudPalette.Brass, TextAnchor.MiddleRight);
+    public static GuiStyle RewardStyle { get; } = Caption("hud reward", HouseType.Large, HudPalette.Brass, TextAnchor.MiddleRight);
 
     /// <summary>Names of the figures on the outcome panels.</summary>
     public static GuiStyle OutcomeCaptionStyle { get; } = Caption("hud outcome caption", 19, HudPalette.Khaki, TextAnchor.MiddleLeft);
@@ -254,50 +254,11 @@ public static class HudArt
 
     // ---- buttons ----
 
-    delegate void Icon(HudPainter painter, float x, float y, float size, Color color);
-
-    /// <summary>A button style: the plate with icon and caption, lighter under the pointer, darker and lower while held.</summary>
-    static GuiStyle Button(string caption, float width, float height, Color fill, Icon icon) =>
-        Pressable("hud button " + caption, 1.15f, (light, sink) => PaintButton(caption, width, height, fill, icon, light, sink));
-
-    /// <summary>
-    /// A button style from one painting of its face: as it is, lit by <paramref name="hover"/> under the pointer, and
-    /// darker and sunk while held.
-    /// </summary>
-    internal static GuiStyle Pressable(string name, float hover, Func<float, float, Texture> paint) => new()
+    static GuiStyle Button(string caption, float width, float height, Color fill, ButtonIcon icon)
     {
-        Name = name,
-        Normal = { Background = paint(1f, 0f) },
-        Hover = { Background = paint(hover, 0f) },
-        Active = { Background = paint(0.8f, 2f) },
-    };
-
-    static Texture PaintButton(string caption, float width, float height, Color fill, Icon icon, float light, float sink)
-    {
-        var p = new HudPainter(width, height, Sharp, "button " + caption);
-        var all = new Rect(0f, 0f, width, height);
-        var face = new Rect(4f, 3f + sink, width - 8f, height - 10f);
-        var radius = height * 0.2f;
-        if (sink == 0f) p.Shadow(all, RoundedBox(face, radius), 3f, 0f, 4f, Color.Black.WithAlpha(0.5f));
-        var color = GuiArt.Shade(fill, light);
-        p.Fill(all, RoundedBox(face, radius), GuiArt.Shade(color, 0.4f));
-        var body = RoundedBox(face.Inset(2.5f, 2.5f, 2.5f, 2.5f), radius - 2.5f);
-        p.Fill(all, body, Canvas(GuiArt.Shade(color, 1.3f), GuiArt.Shade(color, 0.78f), face.YMax, caption.Length));
-        p.Fill(all, Intersect(body, RoundedBox(new Rect(0f, face.Y, width, face.Height * 0.45f), 0f)), Color.White.WithAlpha(0.1f));
-        p.Fill(all, Ring(RoundedBox(face.Inset(5f, 5f, 5f, 5f), radius - 5f), 1.2f), Color.White.WithAlpha(0.16f));
-
-        var iconSize = face.Height * 0.5f;
-        var fontSize = MathF.Min(face.Height * 0.42f, 26f);
-        var textWidth = p.MeasureText(caption, fontSize);
-        var gap = iconSize * 0.3f;
-        var left = face.X + (face.Width - iconSize - gap - textWidth) / 2f;
-        var top = face.Y + (face.Height - iconSize) / 2f;
-        var shadow = new HudPainter(width, height, Sharp, "icon shadow");
-        icon(shadow, left + 1f, top + 1.5f, iconSize, HudPalette.Ink.WithAlpha(0.55f));
-        p.Overlay(shadow.Texture, 1f);
-        icon(p, left, top, iconSize, HudPalette.Sand);
-        p.Text(caption, new Rect(left + iconSize + gap, face.Y, textWidth + 8f, face.Height), fontSize, HudPalette.Sand, TextAnchor.MiddleLeft, 1.6f);
-        return p.Finish();
+        var style = HouseButton.Captioned(caption, width, height, fill, icon, Sharp);
+        style.Name = "hud button " + caption;
+        return style;
     }
 
     static Texture PaintPauseButton(float light, float sink)

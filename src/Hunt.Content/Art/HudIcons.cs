@@ -137,4 +137,13 @@ internal static class HudIcons
         p.Fill(box, Union(stock, fore), (_, py) => Color.Lerp(GuiArt.Shade(wood, 1.2f), GuiArt.Shade(wood, 0.75f), (py - y) / h));
         p.Fill(box, Union(barrel, scope, bolt), (_, py) => Color.Lerp(GuiArt.Shade(metal, 1.3f), GuiArt.Shade(metal, 0.7f), (py - y) / h));
     }
+
+    /// <summary>The game's coin: brass with a darker milled edge and a "$" stamped in, centred on (cx, cy).</summary>
+    public static void Coin(HudPainter p, float cx, float cy, float radius)
+    {
+        var box = new Rect(cx - radius - 1f, cy - radius - 1f, 2f * radius + 2f, 2f * radius + 2f);
+        p.Fill(box, Circle(cx, cy, radius), GuiArt.Shade(HudPalette.Brass, 0.7f));
+        p.Fill(box, Circle(cx, cy, radius * 0.86f), HudPalette.Brass);
+        p.Text("$", new Rect(cx - radius, cy - radius, 2f * radius, 2f * radius), radius * 1.4f, HudPalette.Ink, TextAnchor.MiddleCenter);
+    }
 }

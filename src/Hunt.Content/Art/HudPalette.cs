@@ -2,8 +2,11 @@ using Hunt.Engine.Rendering;
 
 namespace Hunt.Content.Art;
 
-/// <summary>The hunt's colours: wood, khaki canvas, olive drab, brass, and blaze orange for what needs the eye.</summary>
-internal static class HudPalette
+/// <summary>
+/// The game's colours, on every screen from the menus to the scope: wood, khaki canvas, olive drab, brass, and blaze
+/// orange for what needs the eye. Every picture and caption takes its colours from here.
+/// </summary>
+public static class HudPalette
 {
     public static readonly Color Ink = Color.FromBytes(18, 16, 10);
     public static readonly Color Sand = Color.FromBytes(244, 234, 206);
@@ -20,4 +23,7 @@ internal static class HudPalette
     public static readonly Color Blood = Color.FromBytes(178, 38, 30);
     public static readonly Color Go = Color.FromBytes(98, 128, 50);
     public static readonly Color Stop = Color.FromBytes(150, 58, 40);
+
+    /// <summary>Under captions laid over pictures.</summary>
+    public static readonly Color Shadow = Color.Black.WithAlpha(0.6f);
 }

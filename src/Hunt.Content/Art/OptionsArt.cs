@@ -17,7 +17,7 @@ public static class OptionsArt
     static readonly Lazy<Texture> track = new(() => GuiArt.RoundedPanel(544, 32, 16, HudPalette.OliveDark, HudPalette.Ink, HudPalette.PlateEdge, 2, "options track"));
     static readonly Lazy<Texture> trackFill = new(() => GuiArt.RoundedPanel(544, 32, 16, HudPalette.Brass, HudPalette.Blaze, HudPalette.PlateEdge, 2, "options track fill"));
     static readonly Lazy<Texture> knob = new(PaintKnob);
-    static readonly Lazy<GuiStyle> gearButton = new(() => HudArt.Pressable("hud button options", 1.2f, PaintGearButton));
+    static readonly Lazy<GuiStyle> gearButton = new(() => HouseButton.Pressable("hud button options", 1.2f, PaintGearButton));
 
     static Color Dim => Color.Black.WithAlpha(0.7f);
 

@@ -49,7 +49,10 @@ internal sealed class ScopePainting
         return p.Finish();
     }
 
-    /// <summary>Black beyond the lens, a soft dark rim inside it, a faint bright ring where the tube's edge shows.</summary>
+    /// <summary>
+    /// Black beyond the lens, a soft dark rim inside it, a faint bright ring where the tube's edge shows, and a pale
+    /// glint of the sky on the glass at the upper left.
+    /// </summary>
     void Lens()
     {
         var t = p.Texture;
@@ -67,15 +70,40 @@ internal sealed class ScopePainting
                 var shade = MathF.Max(outside, rim * rim * 0.85f + 0.04f);
                 var edge = MathF.Max(0f, 1f - MathF.Abs(r - radius - edgeWidth * 1.5f) / edgeWidth) * (1f - outside * 0.6f);
                 var light = 0.03f + 0.16f * edge;
-                t.SetPixel(x, y, new Color(light, light * 1.1f, light * 1.15f, shade));
+                var glint = Glint(dx, dy, r) * (1f - outside);
+                var alpha = shade + glint * (1f - shade);
+                var mix = alpha > 0f ? glint * (1f - shade) / alpha : 0f;
+                t.SetPixel(x, y, new Color(light + (0.86f - light) * mix, light * 1.1f + (0.92f - light * 1.1f) * mix, light * 1.15f + (1f - light * 1.15f) * mix, alpha));
             }
         }
     }
 
+    /// <summary>A crescent of light along the inside of the rim, strongest toward the upper left.</summary>
+    float Glint(float dx, float dy, float r)
+    {
+        if (r <= 0f) return 0f;
+        var facing = MathF.Max(0f, (-0.6f * dx - 0.8f * dy) / r);
+        var band = 1f - MathF.Abs(r / radius - 0.88f) / 0.06f;
+        return band <= 0f ? 0f : 0.16f * band * band * MathF.Pow(facing, 6f);
+    }
+
+    /// <summary>Posts thinning to a fine cross, with two ranging ticks on each arm and a fine dot at the centre.</summary>
     void Duplex()
     {
-        Cross(MathF.Max(1.2f, 1.6f * unit));
+        var fine = MathF.Max(1.2f, 1.6f * unit);
+        Cross(fine);
         Posts(120f * unit, 9f * unit);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            foreach (var step in new[] { 40f, 80f })
+            {
+                var at = s * step * unit;
+                var half = (step == 80f ? 7f : 4.5f) * unit;
+                Line(cx + at, cy - half, cx + at, cy + half, fine);
+                Line(cx - half, cy + at, cx + half, cy + at, fine);
+            }
+        }
+        Dot(cx, cy, MathF.Max(1.6f, 2.4f * unit));
     }
 
     void MilDot()

@@ -24,7 +24,7 @@ public static class TouchArt
     static readonly Lazy<Texture> fireReleased = new(() => PaintFireBody(pressed: false));
     static readonly Lazy<Texture> firePressed = new(() => PaintFireBody(pressed: true));
     static readonly Lazy<GuiStyle> fireLabel = new(() => new GuiStyle { Name = "touch fire label", Normal = { Background = PaintFireLabel() } });
-    static readonly Lazy<GuiStyle> zoomButton = new(() => HudArt.Pressable("touch zoom button", 1.15f, PaintZoom));
+    static readonly Lazy<GuiStyle> zoomButton = new(() => HouseButton.Pressable("touch zoom button", 1.15f, PaintZoom));
 
     /// <summary>The fire button's body with no finger on it.</summary>
     public static Texture FireReleased => fireReleased.Value;

@@ -1,17 +1,25 @@
 using System.Numerics;
+using Hunt.Content.Art;
 using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
+using Hunt.Engine.Timing;
 
 namespace Hunt.Content.Scenery;
 
-/// <summary>Lights a place: the scene's sky, ambient light and fog, the "Sun" object, and the snowfall if any.</summary>
+/// <summary>Lights a place: the scene's sky, ambient light and fog, the "Sun" object, and the snow or leaves falling if any.</summary>
 public static class Lighting
 {
     public const string SunName = "Sun";
     public const string SnowfallName = "Snowfall";
+    public const string LeaffallName = "Leaffall";
     public const string MainLightName = "mainlight";
     public const string MoonName = "moonlight";
     public const string DaySkyName = "skyboxday";
+
+    /// <summary>Which of the game's separate random sources the snow and the leaves draw from.</summary>
+    const int SnowStream = 1;
+
+    const int LeavesStream = 2;
     public const string NightSkyName = "skyboxnight";
 
     public static Light Apply(LightingOptions options)
@@ -48,6 +56,7 @@ public static class Lighting
         RenderSettings.FogStart = options.FogStart;
         RenderSettings.FogEnd = options.FogEnd;
         if (options.Snowflakes > 0f) Snowfall(options.Snowflakes);
+        if (options.Leaves > 0f) Leaffall(options);
     }
 
     static Light Shine(string name, LightingOptions options)
@@ -64,6 +73,7 @@ public static class Lighting
     {
         var go = new GameObject(SnowfallName);
         var flakes = go.AddComponent<ParticleEmitter>();
+        flakes.Random = GameRandom.Apart(SnowStream);
         flakes.MinEmission = perSecond * 0.8f;
         flakes.MaxEmission = perSecond * 1.2f;
         flakes.MinEnergy = 5f;
@@ -77,4 +87,34 @@ public static class Lighting
         flakes.MaxParticles = (int)(perSecond * 8f);
         go.AddComponent<FollowView>().Offset = new Vector3(0f, 8f, 0f);
     }
+
+    /// <summary>
+    /// A few leaves drifting down round the eye, blown along with the wind. The sprites are not lit, so they take the
+    /// place's light here: golden by day, dim at night.
+    /// </summary>
+    static void Leaffall(LightingOptions options)
+    {
+        var go = new GameObject(LeaffallName);
+        var leaves = go.AddComponent<ParticleEmitter>();
+        leaves.Texture = ParticleArt.Leaf;
+        leaves.Random = GameRandom.Apart(LeavesStream);
+        leaves.MinEmission = options.Leaves * 0.7f;
+        leaves.MaxEmission = options.Leaves * 1.3f;
+        leaves.MinEnergy = 7f;
+        leaves.MaxEnergy = 10f;
+        leaves.MinSize = 0.16f;
+        leaves.MaxSize = 0.26f;
+        leaves.WorldVelocity = new Vector3(0.7f, -0.9f, 0.3f);
+        leaves.RandomVelocity = new Vector3(0.6f, 0.3f, 0.6f);
+        // Born anywhere from below the eye to well above it, so the air is full of them from the start.
+        leaves.EmitterSize = new Vector3(36f, 12f, 36f);
+        var light = Math.Clamp(Luminance(options.Ambient) + 0.6f * Luminance(options.SunColor), 0.25f, 1f);
+        var gold = Color.FromBytes(214, 170, 62) * light;
+        var rust = Color.FromBytes(168, 84, 36) * light;
+        leaves.ColorOverLife = [gold with { A = 0f }, gold with { A = 1f }, rust with { A = 1f }, rust with { A = 0f }];
+        leaves.MaxParticles = (int)(options.Leaves * 12f);
+        go.AddComponent<FollowView>().Offset = new Vector3(0f, 3f, 0f);
+    }
+
+    static float Luminance(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
 }

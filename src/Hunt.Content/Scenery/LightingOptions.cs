@@ -15,6 +15,7 @@ public sealed record LightingOptions
         SunColor = new Color(1f, 0.94f, 0.82f),
         FogStart = 70f,
         FogEnd = 420f,
+        Leaves = 14f,
     };
 
     /// <summary>
@@ -30,6 +31,7 @@ public sealed record LightingOptions
         SunColor = new Color(0.36f, 0.42f, 0.58f),
         FogStart = 40f,
         FogEnd = 260f,
+        Leaves = 10f,
     };
 
     /// <summary>A snowy day: white sky and ground, a weak sun, thick haze and flakes falling round the eye.</summary>
@@ -63,4 +65,7 @@ public sealed record LightingOptions
 
     /// <summary>Flakes born a second round the eye; 0 for none.</summary>
     public float Snowflakes { get; init; }
+
+    /// <summary>Leaves that come down a second round the eye, in the woods; 0 for none.</summary>
+    public float Leaves { get; init; }
 }

@@ -10,12 +10,10 @@ namespace Hunt.Content.Scenes;
 /// </summary>
 public static class MenuArt
 {
-    const int ButtonPictureScale = 2;
-
     static readonly Lazy<Texture> background = new(PaintBackground);
     static readonly Lazy<Texture> reticle = new(PaintReticle);
     static readonly Lazy<Texture> panel = new(() => GuiArt.RoundedPanel(
-        96, 96, 22, Color.FromBytes(18, 22, 26, 170), Color.FromBytes(8, 10, 12, 200), Color.FromBytes(214, 190, 140, 150), 2, "menu panel"));
+        96, 96, 22, HudPalette.Plate, HudPalette.OliveDark with { A = 0.86f }, HudPalette.PlateEdge.WithAlpha(0.6f), 2, "menu panel"));
     static readonly Lazy<GuiStyle> panelStyle = new(() => new GuiStyle
     {
         Name = "menu panel",
@@ -23,14 +21,14 @@ public static class MenuArt
         Border = GuiEdges.All(24f),
     });
 
-    public static readonly Color TitleColor = Color.FromBytes(246, 236, 214);
-    public static readonly Color AccentColor = Color.FromBytes(232, 200, 140);
-    public static readonly Color ShadowColor = Color.Black.WithAlpha(0.6f);
+    public static Color TitleColor => HudPalette.Sand;
 
-    static readonly Color goButton = Color.FromBytes(96, 118, 58);
-    static readonly Color stopButton = Color.FromBytes(118, 62, 46);
-    static readonly Color caption = Color.FromBytes(250, 246, 232);
-    static readonly Dictionary<(string, int, int, bool), GuiStyle> buttons = new();
+    public static Color AccentColor => HudPalette.Brass;
+
+    public static Color ShadowColor => HudPalette.Shadow;
+
+    /// <summary>The dusk of <see cref="Background"/> as a sky for the menus' 3D stages: night blue above, a warm glow low down.</summary>
+    public static Sky Dusk { get; } = new(Color.FromBytes(20, 24, 50), Color.FromBytes(150, 88, 86), Color.FromBytes(22, 22, 34), SunDisc: 0f);
 
     /// <summary>The valley at dusk, 16:9, for drawing with <see cref="ScaleMode.ScaleAndCrop"/>.</summary>
     public static Texture Background => background.Value;
@@ -43,32 +41,12 @@ public static class MenuArt
 
     public static GuiStyle Panel => panelStyle.Value;
 
-    /// <summary>
-    /// A big button of the menus with its caption painted in, at twice the canvas size so it stays sharp. Made once
-    /// for each caption and size, so going back and forth between screens does not pile up pictures.
-    /// </summary>
-    public static GuiStyle Button(string text, int width, int height, bool primary = true)
-    {
-        var key = (text, width, height, primary);
-        lock (buttons)
-        {
-            if (!buttons.TryGetValue(key, out var style))
-            {
-                style = GuiArt.ButtonStyle(width * ButtonPictureScale, height * ButtonPictureScale, text, primary ? goButton : stopButton, caption);
-                buttons[key] = style;
-            }
-            return style;
-        }
-    }
+    /// <summary>A big button of the menus with its caption painted in; see <see cref="HouseButton.Menu"/>.</summary>
+    public static GuiStyle Button(string text, int width, int height, bool primary = true) => HouseButton.Menu(text, width, height, primary);
 
     /// <summary>A caption style: bold, centred, no background.</summary>
-    public static GuiStyle Caption(int size, Color color, bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter) => new()
-    {
-        FontSize = size,
-        Font = bold ? GuiFont.Bold : GuiFont.Regular,
-        Alignment = alignment,
-        Normal = { TextColor = color },
-    };
+    public static GuiStyle Caption(int size, Color color, bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        HouseType.Caption(size, color, alignment, bold);
 
     static Texture PaintBackground()
     {

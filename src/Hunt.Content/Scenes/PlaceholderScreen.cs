@@ -1,3 +1,4 @@
+using Hunt.Content.Art;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
@@ -16,9 +17,9 @@ public sealed class PlaceholderScreen : Behaviour
 
     public string BackScene { get; set; } = SceneNames.Newmenu;
 
-    [CloneIgnore] readonly GuiStyle title = MenuArt.Caption(72, MenuArt.TitleColor);
-    [CloneIgnore] readonly GuiStyle titleShadow = MenuArt.Caption(72, MenuArt.ShadowColor);
-    [CloneIgnore] readonly GuiStyle message = MenuArt.Caption(24, MenuArt.AccentColor, bold: false);
+    [CloneIgnore] readonly GuiStyle title = MenuArt.Caption(HouseType.Display, MenuArt.TitleColor);
+    [CloneIgnore] readonly GuiStyle titleShadow = MenuArt.Caption(HouseType.Display, MenuArt.ShadowColor);
+    [CloneIgnore] readonly GuiStyle message = MenuArt.Caption(HouseType.Large, MenuArt.AccentColor, bold: false);
 
     protected override void OnGUI()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hunt.Content.Art;
 using Hunt.Content.Models.Animals;
 using Hunt.Engine.Animations;
 using Hunt.Engine.ImmediateGui;
@@ -19,8 +20,8 @@ public sealed class ZooKeeper : Behaviour
 
     public IReadOnlyList<ZooExhibit> Exhibits { get; set; } = [];
 
-    [CloneIgnore] readonly GuiStyle label = MenuArt.Caption(16, MenuArt.TitleColor);
-    [CloneIgnore] readonly GuiStyle shadow = MenuArt.Caption(16, MenuArt.ShadowColor);
+    [CloneIgnore] readonly GuiStyle label = MenuArt.Caption(HouseType.Label, MenuArt.TitleColor);
+    [CloneIgnore] readonly GuiStyle shadow = MenuArt.Caption(HouseType.Label, MenuArt.ShadowColor);
     [CloneIgnore] int[] playing = [];
     [CloneIgnore] float[] shownFor = [];
     [CloneIgnore] string[] captions = [];

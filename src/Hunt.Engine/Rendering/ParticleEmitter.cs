@@ -72,6 +72,12 @@ public sealed class ParticleEmitter : Behaviour
 
     public int MaxParticles { get; set; } = 500;
 
+    /// <summary>
+    /// Where the emitter's chances come from; null for the game's shared <see cref="GameRandom"/>. Weather keeps its
+    /// own, so that how it falls never changes what the game's seed deals out to the animals.
+    /// </summary>
+    public Random? Random { get; set; }
+
     /// <summary>Destroys the object once emission is off and the last particle has died.</summary>
     public bool AutoDestruct { get; set; }
 
@@ -116,7 +122,7 @@ public sealed class ParticleEmitter : Behaviour
         }
         if (Emit)
         {
-            emitDebt += GameRandom.Range(MathF.Max(0f, MinEmission), MathF.Max(0f, MaxEmission)) * dt;
+            emitDebt += Roll(MathF.Max(0f, MinEmission), MathF.Max(0f, MaxEmission)) * dt;
             while (emitDebt >= 1f && count < Math.Max(0, MaxParticles))
             {
                 emitDebt -= 1f;
@@ -133,9 +139,9 @@ public sealed class ParticleEmitter : Behaviour
     {
         if (count == particles.Length) Array.Resize(ref particles, Math.Max(16, count * 2));
         var half = EmitterSize * 0.5f;
-        var offset = new Vector3(GameRandom.Range(-half.X, half.X), GameRandom.Range(-half.Y, half.Y), GameRandom.Range(-half.Z, half.Z));
+        var offset = new Vector3(Roll(-half.X, half.X), Roll(-half.Y, half.Y), Roll(-half.Z, half.Z));
         var r = RandomVelocity;
-        var random = new Vector3(GameRandom.Range(-r.X, r.X), GameRandom.Range(-r.Y, r.Y), GameRandom.Range(-r.Z, r.Z));
+        var random = new Vector3(Roll(-r.X, r.X), Roll(-r.Y, r.Y), Roll(-r.Z, r.Z));
         Vector3 position, velocity;
         if (SimulationSpace == Space.Self)
         {
@@ -151,10 +157,12 @@ public sealed class ParticleEmitter : Behaviour
         {
             Position = position,
             Velocity = velocity,
-            Lifetime = MathF.Max(1e-3f, GameRandom.Range(MinEnergy, MathF.Max(MinEnergy, MaxEnergy))),
-            Size = MathF.Max(0f, GameRandom.Range(MinSize, MathF.Max(MinSize, MaxSize))),
+            Lifetime = MathF.Max(1e-3f, Roll(MinEnergy, MathF.Max(MinEnergy, MaxEnergy))),
+            Size = MathF.Max(0f, Roll(MinSize, MathF.Max(MinSize, MaxSize))),
         };
     }
+
+    float Roll(float min, float max) => Random is { } own ? min + (float)own.NextDouble() * (max - min) : GameRandom.Range(min, max);
 
     void RefreshBounds()
     {

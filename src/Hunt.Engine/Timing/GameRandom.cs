@@ -21,4 +21,10 @@ public static class GameRandom
 
     /// <summary>Float in [0, 1].</summary>
     public static float Value => (float)random.NextDouble();
+
+    /// <summary>
+    /// A source apart from the game's, seeded from the game's seed and <paramref name="salt"/>: for what must not
+    /// change the game's own draws (the weather), while a run still repeats with its seed.
+    /// </summary>
+    public static Random Apart(int salt) => new(unchecked(Seed * 7919 + salt));
 }

@@ -1,3 +1,4 @@
+using Hunt.Content.Art;
 using System.Numerics;
 using Hunt.Content.Scenery;
 using Hunt.Content.Tests.Scenes;
@@ -169,7 +170,7 @@ public sealed class SceneryTests : SceneHostTest
 
     [Theory]
     [MemberData(nameof(Presets))]
-    public void APresetSetsTheSkyFogAndSunAndOnlySnowFallsAroundTheEye(string name)
+    public void APresetSetsTheSkyFogAndSunAndSnowOrLeavesFallAroundTheEye(string name)
     {
         var options = Preset(name);
         Light sun = null!;
@@ -198,6 +199,32 @@ public sealed class SceneryTests : SceneHostTest
             Assert.Equal(eye.Transform.Position.X, snow.Transform.Position.X, 3);
             Assert.True(snow.Transform.Position.Y > eye.Transform.Position.Y);
         }
+        var leaves = GameObject.Find(Lighting.LeaffallName);
+        Assert.Equal(name != "snow", leaves is not null);
+        if (leaves is not null)
+        {
+            var emitter = leaves.GetComponent<ParticleEmitter>()!;
+            // Leaves come down sparser than snow: give them a second.
+            Host.Run(60);
+            Assert.True(emitter.ParticleCount > 0);
+            Assert.Same(ParticleArt.Leaf, emitter.Texture);
+            Assert.Equal(eye.Transform.Position.Z, leaves.Transform.Position.Z, 3);
+        }
+    }
+
+    /// <summary>Leaves are not lit by the scene, so at night they are drawn darker than by day.</summary>
+    [Fact]
+    public void NightLeavesAreDimmerThanDayLeaves()
+    {
+        Place(() =>
+        {
+            Lighting.Apply(LightingOptions.Day);
+            GameObject.Find(Lighting.LeaffallName)!.Name = "Day leaves";
+            Lighting.Apply(LightingOptions.Night);
+        });
+        static float Brightest(string name) => GameObject.Find(name)!.GetComponent<ParticleEmitter>()!.ColorOverLife.Max(c => c.R + c.G + c.B);
+
+        Assert.True(Brightest(Lighting.LeaffallName) < 0.8f * Brightest("Day leaves"));
     }
 
     [Fact]

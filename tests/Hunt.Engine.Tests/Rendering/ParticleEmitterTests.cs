@@ -47,6 +47,38 @@ public class ParticleEmitterTests
         Assert.Equal(0, dust.ParticleCount);
     }
 
+    /// <summary>Weather on a source of its own leaves the game's seeded draws as they would be without it, and repeats with the seed.</summary>
+    [Fact]
+    public void An_emitter_with_a_source_apart_leaves_the_games_draws_alone()
+    {
+        static (float Next, float FirstSize) Run(bool apart)
+        {
+            GameRandom.Reset(5);
+            ParticleEmitter snow = null!;
+            using var host = TestWorld.Host(s =>
+            {
+                snow = Emitter(e =>
+                {
+                    e.MinEmission = e.MaxEmission = 100f;
+                    e.MinSize = 0.1f;
+                    e.MaxSize = 0.5f;
+                    e.Random = apart ? GameRandom.Apart(1) : null;
+                });
+            });
+            GameRandom.Reset(5);
+            host.Run(10);
+            return (GameRandom.Value, snow.Particles[0].Size);
+        }
+
+        GameRandom.Reset(5);
+        var untouched = GameRandom.Value;
+        var apart = Run(apart: true);
+
+        Assert.Equal(untouched, apart.Next);
+        Assert.NotEqual(untouched, Run(apart: false).Next);
+        Assert.Equal(apart.FirstSize, Run(apart: true).FirstSize);
+    }
+
     [Fact]
     public void A_burst_with_gravity_falls_and_an_auto_destructing_emitter_goes_when_its_last_particle_dies()
     {

@@ -16,7 +16,7 @@ public static class QuickHuntsScene
         picker.bg = CampaignArt.Valley;
         picker.locked = CampaignArt.Padlock;
         for (var i = 0; i < picker.level.Length; i++) picker.level[i] = CampaignArt.Level(i + 1).Normal.Background;
-        picker.SelectLevelStyle = MenuArt.Caption(40, MenuArt.TitleColor);
+        picker.SelectLevelStyle = CampaignArt.HeadingPlate;
         picker.homestyle = CampaignArt.HomeBadge;
         picker.NextButton = CampaignArt.RightArrow;
     }

@@ -32,8 +32,8 @@ public static class GunSelectionScene
         room.CashText = Text(canvas, "Cash", Vector2.One, new Vector2(-50f, -42f), new Vector2(160f, 36f), 30f, FrontendArt.Brass, TextAnchor.MiddleRight);
         room.GunPrice = Text(canvas, "Price", bottom, new Vector2(0f, -190f), new Vector2(300f, 40f), 30f, FrontendArt.Brass, TextAnchor.MiddleCenter);
 
-        room.previousb = Button(canvas, "<", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(60f, 80f), room.PreviousButton);
-        room.nextb = Button(canvas, ">", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(60f, 80f), room.NextButton);
+        room.previousb = Button(canvas.GameObject, "<", new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(60f, 80f), room.PreviousButton, CampaignArt.LeftArrow);
+        room.nextb = Button(canvas.GameObject, ">", new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(60f, 80f), room.NextButton, CampaignArt.RightArrow);
         room.UnlockWeaponButton = Button(canvas, "UNLOCK", bottom, new Vector2(-110f, -110f), new Vector2(200f, 68f), room.UnlockButton);
         room.EquipWeaponButton = Button(canvas, "EQUIP", bottom, new Vector2(110f, -110f), new Vector2(200f, 68f), room.EquipButton);
         room.playb = Button(canvas, "HUNT ON THE MAP", bottom, new Vector2(0f, -20f), new Vector2(300f, 68f), () => SceneManager.LoadScene(SceneNames.LevelSelection));
@@ -77,9 +77,12 @@ public static class GunSelectionScene
     static GameObject Button(Component parent, string caption, Vector2 anchor, Vector2 offset, Vector2 size, Action click, bool primary = true) =>
         Button(parent.GameObject, caption, anchor, offset, size, click, primary);
 
-    static GameObject Button(GameObject parent, string caption, Vector2 anchor, Vector2 offset, Vector2 size, Action click, bool primary = true)
+    static GameObject Button(GameObject parent, string caption, Vector2 anchor, Vector2 offset, Vector2 size, Action click, bool primary = true) =>
+        Button(parent, caption, anchor, offset, size, click, FrontendArt.Button(caption, (int)size.X, (int)size.Y, primary));
+
+    /// <summary>A button showing the face of <paramref name="style"/>; the retained UI tints it while it is under the pointer or held.</summary>
+    static GameObject Button(GameObject parent, string caption, Vector2 anchor, Vector2 offset, Vector2 size, Action click, GuiStyle style)
     {
-        var style = FrontendArt.Button(caption, (int)size.X, (int)size.Y, primary);
         var go = Widget(parent.Transform, caption, anchor, offset, size);
         go.AddComponent<UiImage>().Texture = style.Normal.Background;
         go.AddComponent<UiButton>().OnClick.AddListener(click);

@@ -51,12 +51,12 @@ public static class LevelSelectionScene
         map.playstyle = FrontendArt.Button("PLAY", 220, 70);
         map.buytyle = FrontendArt.UnlockButton;
         map.headlinestyle = FrontendArt.Headline;
-        map.Labelstyle = FrontendArt.Text(26, FrontendArt.Sand, TextAnchor.MiddleLeft);
-        map.rewardstyle = FrontendArt.Text(20, FrontendArt.Brass, TextAnchor.MiddleRight);
+        map.Labelstyle = FrontendArt.Text(HouseType.Large, FrontendArt.Sand, TextAnchor.MiddleLeft);
+        map.rewardstyle = FrontendArt.Text(HouseType.Body, FrontendArt.Brass, TextAnchor.MiddleRight);
         map.rewardstyle.Padding = new GuiEdges(0f, 26f, 0f, 0f);
         map.coinstyle = FrontendArt.CashLabel;
-        map.warningstyle = FrontendArt.Text(22, FrontendArt.Sand, TextAnchor.MiddleCenter);
-        map.coinboxstyle = FrontendArt.Text(28, FrontendArt.Sand, TextAnchor.MiddleLeft);
+        map.warningstyle = FrontendArt.Text(HouseType.Body, FrontendArt.Sand, TextAnchor.MiddleCenter);
+        map.coinboxstyle = FrontendArt.Text(HouseType.Heading, FrontendArt.Sand, TextAnchor.MiddleLeft);
         MenuKit.BackTo(SceneNames.Newmenu);
         MenuKit.Services();
     }

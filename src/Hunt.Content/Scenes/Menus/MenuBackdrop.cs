@@ -1,3 +1,4 @@
+using Hunt.Content.Art;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 
@@ -15,10 +16,10 @@ public sealed class MenuBackdrop : Behaviour
 
     public string Footer { get; set; } = "";
 
-    [CloneIgnore] readonly GuiStyle title = MenuArt.Caption(72, MenuArt.TitleColor);
-    [CloneIgnore] readonly GuiStyle titleShadow = MenuArt.Caption(72, MenuArt.ShadowColor);
-    [CloneIgnore] readonly GuiStyle subtitle = MenuArt.Caption(22, MenuArt.AccentColor);
-    [CloneIgnore] readonly GuiStyle footer = MenuArt.Caption(16, MenuArt.TitleColor.WithAlpha(0.75f), bold: false, TextAnchor.LowerCenter);
+    [CloneIgnore] readonly GuiStyle title = MenuArt.Caption(HouseType.Display, MenuArt.TitleColor);
+    [CloneIgnore] readonly GuiStyle titleShadow = MenuArt.Caption(HouseType.Display, MenuArt.ShadowColor);
+    [CloneIgnore] readonly GuiStyle subtitle = MenuArt.Caption(HouseType.Body, MenuArt.AccentColor);
+    [CloneIgnore] readonly GuiStyle footer = MenuArt.Caption(HouseType.Label, MenuArt.TitleColor.WithAlpha(0.75f), bold: false, TextAnchor.LowerCenter);
 
     protected override void Awake() => GuiDepth = Depth;
 

@@ -53,7 +53,7 @@ public static class MenuKit
     {
         AdsObjects.Add();
         var notice = new GameObject("Store notice").AddComponent<StoreNotice>();
-        notice.textstyle = FrontendArt.Text(18, FrontendArt.Sand, TextAnchor.MiddleCenter, wrap: true);
+        notice.textstyle = FrontendArt.Text(HouseType.Small, FrontendArt.Sand, TextAnchor.MiddleCenter, wrap: true);
         notice.background = FrontendArt.NoticeStrip;
     }
 

@@ -1,3 +1,4 @@
+using Hunt.Content.Art;
 using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 
@@ -8,7 +9,7 @@ public sealed class MenuMessage : Behaviour
 {
     public string Text { get; set; } = "";
 
-    [CloneIgnore] readonly GuiStyle text = MenuArt.Caption(26, MenuArt.TitleColor);
+    [CloneIgnore] readonly GuiStyle text = MenuArt.Caption(HouseType.Large, MenuArt.TitleColor);
 
     protected override void Awake() => GuiDepth = -10;
 

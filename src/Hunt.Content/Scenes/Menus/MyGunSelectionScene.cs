@@ -21,21 +21,21 @@ public static class MyGunSelectionScene
         (shop.Gun5, shop.Gun6, shop.Gun7, shop.Gun8) = (models[4], models[5], models[6], models[7]);
         shop.buttonSound = SoundBank.ButtonClick;
         shop.weaponEquipSound = SoundBank.BoltAction;
-        shop.nextbtn = FrontendArt.Button(">", 53, 71);
-        shop.previousbtn = FrontendArt.Button("<", 53, 71);
+        shop.nextbtn = CampaignArt.RightArrow;
+        shop.previousbtn = CampaignArt.LeftArrow;
         shop.backbtn = FrontendArt.Button("BACK", 255, 100, primary: false);
         shop.cashbg = FrontendArt.CashCorner;
-        shop.cashstyle = FrontendArt.Text(30, FrontendArt.Brass, TextAnchor.MiddleRight);
+        shop.cashstyle = FrontendArt.Text(HouseType.Heading, FrontendArt.Brass, TextAnchor.MiddleRight);
         shop.labelBG = FrontendArt.NameBanner;
-        shop.lblstyle = FrontendArt.Text(30, FrontendArt.Sand, TextAnchor.MiddleCenter);
+        shop.lblstyle = FrontendArt.Text(HouseType.Heading, FrontendArt.Sand, TextAnchor.MiddleCenter);
         // The name's box hangs below the banner; lifted to the banner's middle.
         shop.lblstyle.Padding = new GuiEdges(0f, 0f, 0f, 30f);
         shop.DescriptionBG = FrontendArt.StatPanel;
-        shop.DescriptionTextstyle = FrontendArt.Text(20, FrontendArt.Sand, TextAnchor.MiddleLeft);
+        shop.DescriptionTextstyle = FrontendArt.Text(HouseType.Body, FrontendArt.Sand, TextAnchor.MiddleLeft);
         shop.equipStyle = FrontendArt.Button("EQUIP", 192, 68);
         shop.equipedStyle = FrontendArt.Button("EQUIPPED", 192, 68, primary: false);
         shop.buyStyle1 = FrontendArt.Button("BUY", 192, 68);
-        shop.priceStyle = FrontendArt.Text(24, FrontendArt.Brass, TextAnchor.MiddleLeft);
+        shop.priceStyle = FrontendArt.Text(HouseType.Large, FrontendArt.Brass, TextAnchor.MiddleLeft);
         shop.closestyle = FrontendArt.Button("X", 80, 80, primary: false);
         shop.coinboxbg = FrontendArt.ShopCashFrame;
         Story();
@@ -56,7 +56,7 @@ public static class MyGunSelectionScene
         line.Transform.SetParent(panel.Transform, false);
         line.AddComponent<UiRect>().Stretch(30f, 20f, 30f, 16f);
         var text = line.AddComponent<UiText>();
-        text.FontSize = 19f;
+        text.FontSize = HouseType.Small;
         text.Color = FrontendArt.Sand;
         var typing = line.AddComponent<AudioSource>();
         typing.Clip = SoundBank.ClockTick;

@@ -9,7 +9,7 @@ namespace Hunt.Content.Scenes.Menus;
 
 /// <summary>
 /// The stage of the rifle screens: every rifle of <see cref="RifleTable"/> built on one turntable under a warm key
-/// light and a cool fill, seen by a camera a little above, all models hidden until the screen shows one.
+/// light and a cool fill against the menus' dusk, seen by a camera a little above, all models hidden until the screen shows one.
 /// </summary>
 public static class RifleTurntable
 {
@@ -37,8 +37,9 @@ public static class RifleTurntable
         camera.FieldOfView = 40f;
         camera.NearClipPlane = 0.1f;
         camera.FarClipPlane = 50f;
-        camera.ClearFlags = CameraClearFlags.SolidColor;
-        camera.BackgroundColor = Color.FromBytes(24, 30, 26);
+        // The menus' dusk behind the rifle, so the showroom reads as one of the menu screens.
+        RenderSettings.Sky = MenuArt.Dusk;
+        camera.ClearFlags = CameraClearFlags.Skybox;
         eye.AddComponent<AudioListener>();
 
         var turntable = new GameObject(TurntableName);
