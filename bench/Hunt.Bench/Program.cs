@@ -2,6 +2,7 @@ using Hunt.Bench;
 
 var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
 {
+    ["frame"] = FrameBenchmark.Run,
     ["raycast"] = RaycastBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
     ["stand"] = StandBenchmark.Run,
