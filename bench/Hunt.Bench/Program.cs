@@ -10,6 +10,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["rifleshots"] = RifleShots.Run,
     ["zooshots"] = ZooShots.Run,
     ["load"] = LoadBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
     ["voices"] = VoiceWaves.Run,
 };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hunt.App.Bot;
 using Hunt.Content;
 using Hunt.Content.Art;
@@ -77,6 +78,7 @@ public static class HuntApp
 
     static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter error)
     {
+        var started = Stopwatch.StartNew();
         // The look first: the pictures made at start include the house ads'.
         AdPlatform.HouseAds = HouseAds.Look;
         GeneratedAssets.Begin();
@@ -98,6 +100,7 @@ public static class HuntApp
         using var host = new GameHost(backend, scenes, settings, seed);
         // From here on a signal ends the run cleanly, also while the first scene is still loading.
         using var signals = new QuitOnSignal(host);
+        AnnounceFirstFrame(host, started);
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;
@@ -121,6 +124,17 @@ public static class HuntApp
         }
         if (options.ReportPath is not null && !TryWriteReport(options.ReportPath, host, seed, options.Launch?.ToString(), error)) exitCode = ExitFailed;
         return exitCode;
+    }
+
+    /// <summary>Logs the first frame on the screen once, with how long the start took: the figure a player feels.</summary>
+    static void AnnounceFirstFrame(GameHost host, Stopwatch started)
+    {
+        void Announce(GameHost h)
+        {
+            h.FrameEnded -= Announce;
+            Log.Info($"hunt: first frame drawn {started.Elapsed.TotalMilliseconds:F0} ms after start");
+        }
+        host.FrameEnded += Announce;
     }
 
     static HeadlessBackend Headless(AppOptions options)
