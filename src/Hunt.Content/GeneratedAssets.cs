@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Hunt.Content.Art;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Scenes;
+using Hunt.Content.Scenes.Menus;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
 
@@ -28,6 +29,7 @@ public static class GeneratedAssets
     [
         () => HudArt.StartBackground,
         () => MenuArt.Background,
+        .. NewmenuScene.FirstFramePictures,
         () => TouchArt.FireReleased,
         () => TouchArt.FirePressed,
         () => TouchArt.FireLabel,

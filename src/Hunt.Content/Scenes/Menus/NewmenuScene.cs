@@ -1,5 +1,6 @@
 using Hunt.Content.Art;
 using Hunt.Content.Sounds;
+using Hunt.Engine.ImmediateGui;
 using Hunt.Engine.Scenes;
 using Hunt.Game;
 
@@ -11,6 +12,32 @@ namespace Hunt.Content.Scenes.Menus;
 /// </summary>
 public static class NewmenuScene
 {
+    const int BoardWidth = 300;
+
+    static readonly MenuEntry[] board =
+    [
+        new("HOME MENU", MenuKit.Load(SceneNames.Main)),
+        new("PRACTICE RANGE", MenuKit.Load(SceneNames.Game)),
+    ];
+
+    /// <summary>
+    /// The pictures of the menu's first frame, which the asset workers make as the game starts, side by side, instead
+    /// of the scene build painting them one after another before anything is on the screen.
+    /// </summary>
+    public static IEnumerable<Func<object>> FirstFramePictures =>
+    [
+        () => FrontendArt.Logo, () => Play, () => Rate, () => More, () => FreeCoins,
+        .. board.Select(e => (Func<object>)(() => FrontendArt.Button(e.Caption, BoardWidth, MenuBoard.DefaultButtonHeight, e.Primary))),
+    ];
+
+    static GuiStyle Play => FrontendArt.Button("PLAY", 342, 119);
+
+    static GuiStyle Rate => FrontendArt.Button("RATE US", 278, 102);
+
+    static GuiStyle More => FrontendArt.Button("MORE GAMES", 278, 102);
+
+    static GuiStyle FreeCoins => FrontendArt.Button("FREE COINS SOON", 232, 129);
+
     public static void Build(Scene scene)
     {
         MenuKit.Backdrop("", footer: "Esc  exit        F11  fullscreen");
@@ -19,15 +46,13 @@ public static class NewmenuScene
         menu.btnaudio = SoundBank.ButtonClick;
         menu.logo = FrontendArt.Logo;
         menu.exitbg = FrontendArt.ExitDialogue;
-        menu.playstyle = FrontendArt.Button("PLAY", 342, 119);
-        menu.ratestyle = FrontendArt.Button("RATE US", 278, 102);
-        menu.morestyle = FrontendArt.Button("MORE GAMES", 278, 102);
+        menu.playstyle = Play;
+        menu.ratestyle = Rate;
+        menu.morestyle = More;
         menu.yesstyle = FrontendArt.Button("RATE US", 230, 70);
         menu.nostyle = FrontendArt.Button("QUIT", 230, 70, primary: false);
-        menu.freecoins = FrontendArt.Button("FREE COINS SOON", 232, 129);
-        MenuKit.Board(40f, 400f, 300,
-            new MenuEntry("HOME MENU", MenuKit.Load(SceneNames.Main)),
-            new MenuEntry("PRACTICE RANGE", MenuKit.Load(SceneNames.Game))).Hidden = () => menu.exitdialogue;
+        menu.freecoins = FreeCoins;
+        MenuKit.Board(40f, 400f, BoardWidth, board).Hidden = () => menu.exitdialogue;
         MenuKit.Sounds();
         MenuKit.Services();
     }
