@@ -187,6 +187,7 @@ internal static class FrameBenchmark
             bytes += b;
         }
         Log.RemoveListener(Shot);
+        if (measured == 0) throw new InvalidOperationException($"{hunt.Launch}: the bot never got the hunt going");
         Array.Sort(frames, 0, measured);
         return new Outcome(hunt, frames.Take(measured).Average(), frames[(int)Math.Ceiling(0.99 * measured) - 1], frames[measured - 1],
             botMs / measured, (double)bytes / measured, gen[0], gen[1], gen[2],
