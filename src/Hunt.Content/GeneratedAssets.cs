@@ -23,13 +23,13 @@ public static class GeneratedAssets
         nameof(SoundBank.MissionComplete), nameof(SoundBank.MissionFailed), nameof(SoundBank.Wind),
     ];
 
-    // Workers take the pieces in this order: first what the first frames of the main menu show (the biggest first, it
-    // takes longest), then those of a hunt, then what a hunt's build asks for in the order it asks, then what is
-    // shown later.
+    // Workers take the pieces in this order: first what the main menu's build and first frame take (the biggest first,
+    // it takes longest), then the first frames of a hunt, then what a hunt's build asks for in the order it asks, then
+    // what is shown later.
     static readonly Func<object>[] assets =
     [
         () => MenuArt.Background,
-        .. NewmenuScene.FirstFramePictures,
+        .. NewmenuScene.MadeAhead,
         () => HudArt.StartBackground,
         () => TouchArt.FireReleased,
         () => TouchArt.FirePressed,

@@ -21,13 +21,16 @@ public static class NewmenuScene
     ];
 
     /// <summary>
-    /// The pictures of the menu's first frame, which the asset workers make as the game starts, side by side, instead
-    /// of the scene build painting them one after another before anything is on the screen.
+    /// What the menu's build and first frame take (pictures, the music and the wind), which the asset workers make as
+    /// the game starts, side by side and partly while the window opens, instead of the scene build making them one
+    /// after another before anything is on the screen.
     /// </summary>
-    public static IEnumerable<Func<object>> FirstFramePictures =>
+    public static IEnumerable<Func<object>> MadeAhead =>
     [
+        .. MenuKit.SoundsMadeAhead,
         () => FrontendArt.Logo, () => Play, () => Rate, () => More, () => FreeCoins,
         .. board.Select(e => (Func<object>)(() => FrontendArt.Button(e.Caption, BoardWidth, MenuBoard.DefaultButtonHeight, e.Primary))),
+        () => FrontendArt.ExitDialogue, () => Yes, () => No,
     ];
 
     static GuiStyle Play => FrontendArt.Button("PLAY", 342, 119);
@@ -37,6 +40,10 @@ public static class NewmenuScene
     static GuiStyle More => FrontendArt.Button("MORE GAMES", 278, 102);
 
     static GuiStyle FreeCoins => FrontendArt.Button("FREE COINS SOON", 232, 129);
+
+    static GuiStyle Yes => FrontendArt.Button("RATE US", 230, 70);
+
+    static GuiStyle No => FrontendArt.Button("QUIT", 230, 70, primary: false);
 
     public static void Build(Scene scene)
     {
@@ -49,8 +56,8 @@ public static class NewmenuScene
         menu.playstyle = Play;
         menu.ratestyle = Rate;
         menu.morestyle = More;
-        menu.yesstyle = FrontendArt.Button("RATE US", 230, 70);
-        menu.nostyle = FrontendArt.Button("QUIT", 230, 70, primary: false);
+        menu.yesstyle = Yes;
+        menu.nostyle = No;
         menu.freecoins = FreeCoins;
         MenuKit.Board(40f, 400f, BoardWidth, board).Hidden = () => menu.exitdialogue;
         MenuKit.Sounds();
