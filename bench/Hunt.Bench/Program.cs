@@ -2,6 +2,7 @@ using Hunt.Bench;
 
 var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIgnoreCase)
 {
+    ["frame"] = FrameBenchmark.Run,
     ["raycast"] = RaycastBenchmark.Run,
     ["render"] = RenderBenchmark.Run,
     ["stand"] = StandBenchmark.Run,
@@ -9,6 +10,7 @@ var modes = new Dictionary<string, Func<string[], int>>(StringComparer.OrdinalIg
     ["rifleshots"] = RifleShots.Run,
     ["zooshots"] = ZooShots.Run,
     ["load"] = LoadBenchmark.Run,
+    ["startup"] = StartupBenchmark.Run,
     ["animals"] = AnimalsBenchmark.Run,
     ["voices"] = VoiceWaves.Run,
     ["soak"] = SoakBenchmark.Run,

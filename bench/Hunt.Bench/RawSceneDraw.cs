@@ -16,7 +16,8 @@ namespace Hunt.Bench;
 /// drawn every frame with plain raylib calls (BeginMode3D, DrawMesh, rlgl quads), no engine code. It draws the
 /// engine's own GPU meshes, and uploads the pictures (particle sprites too) as the engine does, so that both sides
 /// sample the same texels with the same filters.
-/// Raylib's world is right-handed, so the capture mirrors z, as any raylib program showing this scene would.
+/// Raylib's world is right-handed, so the capture mirrors z, as any raylib program showing this scene would. The
+/// pass's point lights go into the same uniforms as the engine's, so both sides run the same shader work.
 /// </summary>
 internal sealed unsafe class RawSceneDraw : IDisposable
 {
@@ -39,6 +40,9 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     RlMesh skyChunk;
     Matrix4x4 skyModel;
     FrameLighting lighting;
+    readonly Vector4[] pointPositions = new Vector4[RaylibShaderSources.MaxPointLights];
+    readonly Vector3[] pointColors = new Vector3[RaylibShaderSources.MaxPointLights];
+    int pointCount;
     Vector3 eye;
     float near, far;
 
@@ -51,6 +55,12 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     }
 
     public int Triangles { get; private set; }
+
+    /// <summary>
+    /// Thread CPU time of the last frame's drawing, from the clear to the last draw call, without the end of the
+    /// frame where the driver flushes: the counterpart of the engine's render stage.
+    /// </summary>
+    public double SubmitMilliseconds { get; private set; }
 
     /// <summary>
     /// Takes the main camera's last pass, replacing what was taken before: its renderers in the engine's order, the
@@ -84,6 +94,14 @@ internal sealed unsafe class RawSceneDraw : IDisposable
             Triangles += skyChunk.TriangleCount;
         }
         foreach (var e in pass.Emitters) AddParticles(e, cam);
+        pointCount = Math.Min(pass.PointLights.Count, RaylibShaderSources.MaxPointLights);
+        for (var i = 0; i < pointCount; i++)
+        {
+            var l = pass.PointLights[i];
+            pointPositions[i] = new Vector4(Flip(l.Transform.Position), MathF.Max(1e-3f, l.Range));
+            var c = l.Color * l.Intensity;
+            pointColors[i] = new Vector3(c.R, c.G, c.B);
+        }
     }
 
     void Add(MeshRenderer r, List<Item> into)
@@ -133,6 +151,7 @@ internal sealed unsafe class RawSceneDraw : IDisposable
     public void DrawFrame()
     {
         Raylib.BeginDrawing();
+        var started = ThreadClock.Milliseconds();
         var clear = lighting.Sky?.Horizon ?? Color.Black;
         Raylib.ClearBackground(new RlColor(clear.RByte, clear.GByte, clear.BByte, (byte)255));
         Rlgl.SetClipPlanes(near, far);
@@ -156,6 +175,7 @@ internal sealed unsafe class RawSceneDraw : IDisposable
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
         Rlgl.SetCullFace(1);
+        SubmitMilliseconds = ThreadClock.Milliseconds() - started;
         Raylib.EndDrawing();
     }
 
@@ -238,7 +258,10 @@ internal sealed unsafe class RawSceneDraw : IDisposable
         Set(shader, "fogAmount", lighting.FogEnabled ? 1f : 0f);
         Set(shader, "specular", 0f);
         Set(shader, "shininess", 16f);
-        Raylib.SetShaderValue(shader, Loc(shader, "pointCount"), 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, Loc(shader, "pointCount"), pointCount, ShaderUniformDataType.Int);
+        if (pointCount == 0) return;
+        Raylib.SetShaderValueV(shader, Loc(shader, "pointPos"), pointPositions, ShaderUniformDataType.Vec4, pointCount);
+        Raylib.SetShaderValueV(shader, Loc(shader, "pointColor"), pointColors, ShaderUniformDataType.Vec3, pointCount);
     }
 
     int Loc(Shader s, string name)

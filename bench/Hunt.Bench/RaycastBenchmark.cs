@@ -12,8 +12,10 @@ namespace Hunt.Bench;
 
 /// <summary>
 /// Ray casts over a hilly 1 km terrain with 10 to 10,000 colliders spread over it: all-hits casts 20 m long (what a
-/// bullet's path costs) and nearest-hit casts 2 km long (a long shot or a line of sight). The cost of the all-hits
-/// cast must barely grow with the number of colliders: the query walks a tree, not a list.
+/// bullet's path costs) and nearest-hit casts 2 km long (a long shot or a line of sight). Every ray starts a few
+/// metres from a collider and is aimed through it, as a shot at an animal is, so each query has real hits to find
+/// at every count instead of crossing empty ground. The cost of the all-hits cast must barely grow with the number
+/// of colliders: the query walks a tree, not a list; at 1,000 colliders it must stay under twice the cost at 10.
 /// </summary>
 internal static class RaycastBenchmark
 {
@@ -22,6 +24,8 @@ internal static class RaycastBenchmark
     const int Rounds = 7;
     static readonly TimeSpan WarmUp = TimeSpan.FromMilliseconds(400);
     static readonly int[] colliderCounts = [10, 100, 1_000, 10_000];
+    const double RatioLimit = 2.0;
+    const float AimFrom = 12f;
 
     sealed record Row(int Colliders, double All20Ns, double All20Hits, double Nearest2000Ns, double NearestHitRate);
 
@@ -39,27 +43,29 @@ internal static class RaycastBenchmark
         var ratio = at1000.All20Ns / at10.All20Ns;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"RESULT raycast all20_ns_1000={at1000.All20Ns:F0} all20_ns_10={at10.All20Ns:F0} ratio_all20={ratio:F2} nearest2000_ns_1000={at1000.Nearest2000Ns:F0}"));
-        return ratio < 3.0 ? 0 : 1;
+        return ratio < RatioLimit ? 0 : 1;
     }
 
     static Row Measure(int colliders)
     {
         var random = new Random(colliders);
-        var scenes = new SceneRegistry().Add("Field", _ => Build(colliders, random));
+        var targets = new List<(Vector3 Centre, float Size)>();
+        var scenes = new SceneRegistry().Add("Field", _ => Build(colliders, random, targets));
         using var host = new GameHost(new HeadlessBackend(new ScriptedInput()), scenes, SettingsStore.InMemory());
         host.Start("Field");
         host.Run(5);
 
-        var terrain = Terrain.ActiveTerrain!;
         var origins = new Vector3[Rays];
         var directions = new Vector3[Rays];
         for (var i = 0; i < Rays; i++)
         {
-            var ground = new Vector3((float)random.NextDouble() * Area, 0f, (float)random.NextDouble() * Area);
-            origins[i] = ground with { Y = terrain.SampleHeight(ground) + 1.5f };
+            // From a few metres off a collider, through a point within it: the bullet's and the line of sight's case.
+            var (centre, size) = targets[random.Next(targets.Count)];
             var yaw = random.NextDouble() * Math.Tau;
-            var pitch = (random.NextDouble() * 15.0 - 10.0) * Math.PI / 180.0;
-            directions[i] = new Vector3((float)(Math.Cos(pitch) * Math.Sin(yaw)), (float)Math.Sin(pitch), (float)(Math.Cos(pitch) * Math.Cos(yaw)));
+            var from = centre + new Vector3((float)Math.Sin(yaw), 0.1f, (float)Math.Cos(yaw)) * AimFrom;
+            var aim = centre + new Vector3((float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f, (float)random.NextDouble() - 0.5f) * size;
+            origins[i] = from;
+            directions[i] = Vector3.Normalize(aim - from);
         }
 
         var hitsAll = 0;
@@ -97,7 +103,7 @@ internal static class RaycastBenchmark
         return times.Min();
     }
 
-    static void Build(int colliders, Random random)
+    static void Build(int colliders, Random random, List<(Vector3 Centre, float Size)> targets)
     {
         var land = new GameObject("Terrain");
         var terrain = land.AddComponent<Terrain>();
@@ -121,6 +127,7 @@ internal static class RaycastBenchmark
             var ground = new Vector3((float)random.NextDouble() * Area, 0f, (float)random.NextDouble() * Area);
             var size = 0.5f + (float)random.NextDouble() * 1.5f;
             go.Transform.Position = ground with { Y = terrain.SampleHeight(ground) + size };
+            targets.Add((go.Transform.Position, size));
             switch (i % 3)
             {
                 case 0:

@@ -52,7 +52,9 @@ internal static class ShotHarness
         AudioSystem.Muted = true;
         var window = new BenchWindow(width, height);
         input = (ScriptedInput)window.Input;
-        return new GameHost(window, GameScenes.Build(), SettingsStore.InMemory());
+        var host = new GameHost(window, GameScenes.Build(), SettingsStore.InMemory());
+        RenderStageClock.Install(host.World);
+        return host;
     }
 
     /// <summary>Clicks a point of the mission controller's canvas, in its own units, and runs the frames of the click.</summary>

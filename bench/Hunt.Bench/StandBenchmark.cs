@@ -82,9 +82,11 @@ internal static class StandBenchmark
         var process = Process.GetCurrentProcess();
         var allCpu = process.TotalProcessorTime;
         var frames = 0;
+        var renderCpu = 0.0;
         while (clock.Elapsed < Span)
         {
             host.RunFrame();
+            renderCpu += RenderStageClock.LastMilliseconds;
             frames++;
         }
         var fps = frames / clock.Elapsed.TotalSeconds;
@@ -95,7 +97,7 @@ internal static class StandBenchmark
         var system = host.World.FindSystem<RenderSystem>()!;
         var stats = system.Stats;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"RESULT stand scene={scene} view={view} fps={fps:F1} loop_cpu_ms={cpuMs:F2} all_cpu_ms={allCpuMs:F2} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
+            $"RESULT stand scene={scene} view={view} fps={fps:F1} loop_cpu_ms={cpuMs:F2} render_cpu_ms={renderCpu / frames:F3} all_cpu_ms={allCpuMs:F2} triangles={stats.Triangles} draw_calls={stats.DrawCalls} visible={stats.VisibleRenderers} culled={stats.CulledRenderers}"));
         foreach (var pass in system.Passes)
             foreach (var (root, renderers, triangles) in Heaviest(pass))
                 Console.WriteLine($"  {pass.Camera.Name}: {root} {renderers} renderers, {triangles} triangles");

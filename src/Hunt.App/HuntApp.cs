@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Hunt.App.Bot;
 using Hunt.Content;
 using Hunt.Content.Art;
@@ -77,6 +78,7 @@ public static class HuntApp
 
     static int Play(AppOptions options, SceneRegistry scenes, string dataDirectory, TextWriter output, TextWriter error)
     {
+        var started = Stopwatch.StartNew();
         PrepareGame(options.Mute);
         IHostBackend backend;
         try
@@ -97,6 +99,7 @@ public static class HuntApp
         using var signals = new QuitOnSignal(host);
         host.World.GetSystem<OptionsSystem>();
         using var trace = options.TraceSaves ? new SaveTrace(settings, host, output) : null;
+        AnnounceFirstFrame(host, started);
         Time.TargetFrameRate = FrameRate;
         Log.Info($"hunt: seed {seed}, data in {settings.FilePath ?? "memory only"}");
         var first = options.Scene ?? scenes.NameAt(0)!;
@@ -130,6 +133,17 @@ public static class HuntApp
         GeneratedAssets.Begin();
         GameState.ResetAll();
         AudioSystem.Muted = mute;
+    }
+
+    /// <summary>Logs the first frame on the screen once, with how long the start took: the figure a player feels.</summary>
+    static void AnnounceFirstFrame(GameHost host, Stopwatch started)
+    {
+        void Announce(GameHost h)
+        {
+            h.FrameEnded -= Announce;
+            Log.Info($"hunt: first frame drawn {started.Elapsed.TotalMilliseconds:F0} ms after start");
+        }
+        host.FrameEnded += Announce;
     }
 
     static HeadlessBackend Headless(AppOptions options)

@@ -3,6 +3,7 @@ using Hunt.Content.Art;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
+using Hunt.Content.Scenes.Menus;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
 using Hunt.Game;
@@ -24,12 +25,14 @@ public static class GeneratedAssets
         nameof(SoundBank.MissionComplete), nameof(SoundBank.MissionFailed), nameof(SoundBank.Wind),
     ];
 
-    // Workers take the pieces in this order: first what the first frames of the menu or of a hunt show (the biggest
-    // first, it takes longest), then what a hunt's build asks for in the order it asks, then what is shown later.
+    // Workers take the pieces in this order: first what the main menu's build and first frame take (the biggest first,
+    // it takes longest), then the first frames of a hunt, then what a hunt's build asks for in the order it asks, then
+    // what is shown later.
     static readonly Func<object>[] assets =
     [
-        () => HudArt.StartBackground,
         () => MenuArt.Background,
+        .. NewmenuScene.MadeAhead,
+        () => HudArt.StartBackground,
         () => TouchArt.FireReleased,
         () => TouchArt.FirePressed,
         () => TouchArt.FireLabel,

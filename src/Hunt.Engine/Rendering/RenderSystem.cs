@@ -129,8 +129,12 @@ public sealed class RenderSystem : EngineSystem
         passes.Clear();
         foreach (var r in renderers) r.IsVisible = false;
         Lighting = FrameLighting.Gather(Sun);
+        var enabled = EnabledCameras();
+        // A screen of GUI alone (the menus) leaves the backend asleep: no shaders compiled for its first frame and no
+        // full-screen edge-filter pass over an empty view on every frame.
+        if (enabled.Count == 0) return;
         target.BeginFrame(Lighting);
-        foreach (var camera in EnabledCameras())
+        foreach (var camera in enabled)
         {
             var pass = NextPass(camera);
             Cull(pass);

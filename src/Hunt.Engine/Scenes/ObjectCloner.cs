@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Hunt.Engine.Scenes;
 
@@ -10,7 +12,14 @@ namespace Hunt.Engine.Scenes;
 /// </summary>
 internal static class ObjectCloner
 {
-    static readonly Dictionary<Type, FieldInfo[]> fieldsByType = new();
+    static readonly Dictionary<Type, Copier> copiers = new();
+
+    /// <summary>
+    /// How a component type's fields are copied: the value fields in one compiled step (through reflection each one
+    /// would be boxed, a few hundred bytes of garbage per copied component, which a shot makes several of), the
+    /// references one by one, remapped into the copy.
+    /// </summary>
+    sealed record Copier(Action<object, object> CopyValues, FieldInfo[] References);
 
     public static T Clone<T>(T original, Vector3? position, Quaternion? rotation) where T : EngineObject
     {
@@ -66,7 +75,9 @@ internal static class ObjectCloner
 
     static void CopyFields(Component from, Component to, Dictionary<EngineObject, EngineObject> map)
     {
-        foreach (var field in FieldsOf(from.GetType()))
+        var copier = CopierOf(from.GetType());
+        copier.CopyValues(from, to);
+        foreach (var field in copier.References)
             field.SetValue(to, Remap(field.GetValue(from), map));
     }
 
@@ -92,11 +103,11 @@ internal static class ObjectCloner
         }
     }
 
-    static FieldInfo[] FieldsOf(Type type)
+    static Copier CopierOf(Type type)
     {
-        lock (fieldsByType)
+        lock (copiers)
         {
-            if (fieldsByType.TryGetValue(type, out var cached)) return cached;
+            if (copiers.TryGetValue(type, out var cached)) return cached;
             var fields = new List<FieldInfo>();
             for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
             {
@@ -108,9 +119,37 @@ internal static class ObjectCloner
                     fields.Add(f);
                 }
             }
-            var result = fields.ToArray();
-            fieldsByType[type] = result;
-            return result;
+            var values = fields.Where(f => f.FieldType.IsValueType).ToArray();
+            var copier = new Copier(ValueCopier(type, values), [.. fields.Where(f => !f.FieldType.IsValueType)]);
+            copiers[type] = copier;
+            return copier;
         }
+    }
+
+    /// <summary>Copies the given value fields from the first object to the second; compiled where the runtime allows it.</summary>
+    static Action<object, object> ValueCopier(Type type, FieldInfo[] values)
+    {
+        if (values.Length == 0) return static (_, _) => { };
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return (from, to) =>
+            {
+                foreach (var field in values) field.SetValue(to, field.GetValue(from));
+            };
+        }
+        // Read-only fields too: a dynamic method that skips visibility may store into them, as reflection does.
+        var method = new DynamicMethod("CopyValues" + type.Name, null, [typeof(object), typeof(object)], typeof(ObjectCloner).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        foreach (var field in values)
+        {
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, field.DeclaringType!);
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Castclass, field.DeclaringType!);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Stfld, field);
+        }
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
     }
 }

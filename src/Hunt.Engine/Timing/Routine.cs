@@ -9,7 +9,9 @@ namespace Hunt.Engine.Timing;
 /// </summary>
 public sealed class Routine
 {
-    readonly Stack<IEnumerator> stack = new();
+    // The running iterator, and the ones that wait for it to finish; most routines never nest, so that waits for need.
+    IEnumerator? running;
+    Stack<IEnumerator>? callers;
     double resumeAt;
     int yieldFrame;
     Func<bool>? until;
@@ -18,7 +20,7 @@ public sealed class Routine
     internal Routine(Behaviour owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        running = body;
     }
 
     public Behaviour Owner { get; }
@@ -32,9 +34,8 @@ public sealed class Routine
     {
         if (IsFinished) return false;
         if (!firstRun && !WaitIsOver()) return true;
-        while (stack.Count > 0)
+        while (running is { } top)
         {
-            var top = stack.Peek();
             bool moved;
             try
             {
@@ -48,7 +49,7 @@ public sealed class Routine
             }
             if (!moved)
             {
-                stack.Pop();
+                running = callers is { Count: > 0 } ? callers.Pop() : null;
                 continue;
             }
             if (Suspend(top.Current)) return true;
@@ -75,7 +76,8 @@ public sealed class Routine
                 awaited = other;
                 return true;
             case IEnumerator nested:
-                stack.Push(nested);
+                (callers ??= new()).Push(running!);
+                running = nested;
                 return false;
             default:
                 return true;

@@ -18,6 +18,50 @@ public class ObjectLifetimeTests
         protected internal override void Awake() => Awakes++;
     }
 
+    class Carrier : Behaviour
+    {
+        readonly int made;
+        Vector3 aim;
+
+        public Carrier() => made = 0;
+
+        public Carrier(int made, Vector3 aim)
+        {
+            this.made = made;
+            this.aim = aim;
+        }
+
+        public (int Made, Vector3 Aim) Kept => (made, aim);
+    }
+
+    sealed class Gunner : Carrier
+    {
+        public Gunner() { }
+
+        public Gunner(int made, Vector3 aim) : base(made, aim) { }
+
+        public float? Reach;
+        [CloneIgnore] public int Shots = 3;
+        public int[] Rounds = [1, 2];
+    }
+
+    [Fact]
+    public void Instantiate_copies_read_only_private_inherited_and_nullable_values_but_not_ignored_ones()
+    {
+        using var host = TestWorld.Host(_ => { });
+        var template = GameObject.CreateTemplate("gunner");
+        var gunner = new Gunner(5, new Vector3(1, 2, 3)) { Reach = 40f, Shots = 9 };
+        template.AddComponent(gunner);
+
+        var copy = EngineObject.Instantiate(template).GetComponent<Gunner>()!;
+
+        Assert.Equal((5, new Vector3(1, 2, 3)), copy.Kept);
+        Assert.Equal(40f, copy.Reach);
+        Assert.Equal(3, copy.Shots);
+        Assert.Equal([1, 2], copy.Rounds);
+        Assert.NotSame(gunner.Rounds, copy.Rounds);
+    }
+
     [Fact]
     public void Instantiate_copies_fields_and_points_inner_references_at_the_copy()
     {

@@ -57,6 +57,49 @@ public class RoutineTests
         Assert.Equal(startFrame + frames, waiter.ResumedFrame);
     }
 
+    sealed class Nester : Behaviour
+    {
+        public readonly List<string> Steps = new();
+
+        public void Begin() => StartRoutine(Outer());
+
+        IEnumerator Outer()
+        {
+            Steps.Add("outer " + Time.FrameCount);
+            yield return Middle();
+            Steps.Add("outer again " + Time.FrameCount);
+        }
+
+        IEnumerator Middle()
+        {
+            yield return null;
+            Steps.Add("middle " + Time.FrameCount);
+            yield return Inner();
+            Steps.Add("middle again " + Time.FrameCount);
+        }
+
+        IEnumerator Inner()
+        {
+            Steps.Add("inner " + Time.FrameCount);
+            yield return null;
+            Steps.Add("inner again " + Time.FrameCount);
+        }
+    }
+
+    [Fact]
+    public void A_yielded_iterator_runs_inside_its_routine_and_the_caller_goes_on_after_it()
+    {
+        Nester? nester = null;
+        using var host = TestWorld.Host(s => nester = new GameObject("n").AddComponent<Nester>());
+        host.RunFrame();
+        var start = Time.FrameCount;
+        nester!.Begin();
+        host.Run(5);
+        Assert.Equal(
+            [$"outer {start}", $"middle {start + 1}", $"inner {start + 1}", $"inner again {start + 2}", $"middle again {start + 2}", $"outer again {start + 2}"],
+            nester.Steps);
+    }
+
     [Fact]
     public void Pause_stops_waits_and_scheduled_calls_until_time_runs_again()
     {

@@ -16,7 +16,9 @@ public sealed class MenuBoard : Behaviour
 
     public int ButtonWidth { get; set; } = 300;
 
-    public int ButtonHeight { get; set; } = 64;
+    public const int DefaultButtonHeight = 64;
+
+    public int ButtonHeight { get; set; } = DefaultButtonHeight;
 
     public float Gap { get; set; } = 16f;
 

@@ -30,6 +30,9 @@ public static class MenuKit
     }
 
     /// <summary>The menu tune and the valley's wind, each following its own setting.</summary>
+    /// <summary>The sounds that <see cref="Sounds"/> gives a screen, for the asset workers to make ahead.</summary>
+    public static IEnumerable<Func<object>> SoundsMadeAhead => [() => SoundBank.MenuTune, () => SoundBank.Wind];
+
     public static void Sounds()
     {
         var music = new GameObject("Music");
