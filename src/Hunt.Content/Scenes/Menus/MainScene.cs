@@ -31,6 +31,7 @@ public static class MainScene
             new MenuEntry("MORE GAMES", menu.MoreGames),
             new MenuEntry("OUR OTHER GAME", menu.CrossPromo));
         MenuKit.Picture<WeaponButton>("RIFLE SHOWROOM", new Rect(532f, 430f, 360f, 64f));
+        MenuKit.Board(532f, 510f, 360, new MenuEntry("HUNTING LOG", HuntingLogScene.From(SceneNames.Main)));
         // The ways out close both columns, level with each other.
         MenuKit.Board(532f, 590f, 360, new MenuEntry("QUIT GAME", menu.Exit, Primary: false));
         MenuKit.BackTo(SceneNames.Newmenu);
