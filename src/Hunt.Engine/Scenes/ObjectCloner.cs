@@ -15,6 +15,13 @@ internal static class ObjectCloner
     static readonly Dictionary<Type, Copier> copiers = new();
 
     /// <summary>
+    /// The bookkeeping of finished copies, kept for the next one: a shot makes several copies, and a fresh map and
+    /// list for each was a good share of what it allocated. A copy made while another is under way (from an Awake)
+    /// takes a pair of its own.
+    /// </summary>
+    [ThreadStatic] static Stack<(Dictionary<EngineObject, EngineObject> Map, List<GameObject> Copies)>? spare;
+
+    /// <summary>
     /// How a component type's fields are copied: the value fields in one compiled step (through reflection each one
     /// would be boxed, a few hundred bytes of garbage per copied component, which a shot makes several of), the
     /// references one by one, remapped into the copy.
@@ -30,8 +37,23 @@ internal static class ObjectCloner
             Component c => c.GameObject,
             _ => throw new ArgumentException($"cannot copy {original.GetType().Name}", nameof(original)),
         };
-        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
-        var copies = new List<GameObject>();
+        spare ??= new();
+        var (map, copies) = spare.Count > 0 ? spare.Pop() : (new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance), new List<GameObject>());
+        try
+        {
+            return Copy<T>(original, source, position, rotation, map, copies);
+        }
+        finally
+        {
+            map.Clear();
+            copies.Clear();
+            spare.Push((map, copies));
+        }
+    }
+
+    static T Copy<T>(T original, GameObject source, Vector3? position, Quaternion? rotation, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
+        where T : EngineObject
+    {
         var root = CopyTree(source, map, copies);
         root.Name = source.Name + "(Clone)";
         foreach (var (from, to) in map)

@@ -45,6 +45,45 @@ public class ObjectLifetimeTests
         public int[] Rounds = [1, 2];
     }
 
+    sealed class Spawner : Behaviour
+    {
+        public GameObject? Template;
+        public GameObject? Own;
+        public GameObject? Spawned;
+
+        protected internal override void Awake()
+        {
+            if (Template is not null) Spawned = Instantiate(Template);
+        }
+    }
+
+    [Fact]
+    public void A_copy_made_from_an_awake_while_another_is_made_keeps_both_copies_apart()
+    {
+        using var host = TestWorld.Host(_ => { });
+        var inner = GameObject.CreateTemplate("inner");
+        var innerLink = inner.AddComponent<Linker>();
+        innerLink.Peer = innerLink;
+        var outer = GameObject.CreateTemplate("outer");
+        var part = new GameObject("part");
+        part.Transform.SetParent(outer.Transform);
+        var spawner = outer.AddComponent<Spawner>();
+        spawner.Template = inner;
+        spawner.Own = part;
+
+        var first = EngineObject.Instantiate(outer).GetComponent<Spawner>()!;
+        var second = EngineObject.Instantiate(outer).GetComponent<Spawner>()!;
+
+        foreach (var copy in new[] { first, second })
+        {
+            Assert.Same(copy.Transform.Find("part")!.GameObject, copy.Own);
+            var spawned = copy.Spawned!.GetComponent<Linker>()!;
+            Assert.Same(spawned, spawned.Peer);
+        }
+        Assert.NotSame(first.Own, second.Own);
+        Assert.NotSame(first.Spawned, second.Spawned);
+    }
+
     [Fact]
     public void Instantiate_copies_read_only_private_inherited_and_nullable_values_but_not_ignored_ones()
     {
