@@ -26,6 +26,7 @@ internal static class ContactSheet
         SceneNames.Newmenu, SceneNames.Main, SceneNames.Menu, SceneNames.Mainmenu, SceneNames.Levels,
         SceneNames.LevelSelection, SceneNames.QuickHunts, SceneNames.AnimalSelection, SceneNames.AnimalPicker,
         SceneNames.StagLevels, SceneNames.MyLevelSelection, SceneNames.GunSelection, SceneNames.MyGunSelection,
+        SceneNames.Options, SceneNames.HuntingLog, SceneNames.Zoo,
     ];
 
     static readonly string[] hunts =
