@@ -16,7 +16,7 @@ public sealed class AnimalVoice : Behaviour
 {
     public AnimalVoiceSet? Calls;
 
-    /// <summary>The <see cref="Species"/> key its captions name.</summary>
+    /// <summary>The <see cref="HuntedKind"/> key its captions name.</summary>
     public string SpeciesKey = "";
 
     [CloneIgnore] AudioSource? source;
@@ -29,12 +29,12 @@ public sealed class AnimalVoice : Behaviour
     [CloneIgnore] float wingsEnds;
     [CloneIgnore] float landEnds;
     [CloneIgnore] float wingsHeard = float.NegativeInfinity;
-    [CloneIgnore] Species? species;
+    [CloneIgnore] HuntedKind? species;
 
     protected override void Start()
     {
         source = GetComponent<AudioSource>();
-        species = Species.Find(SpeciesKey);
+        species = HuntedKind.Find(SpeciesKey);
         if (source is not null && Calls is { } calls)
         {
             source.PlayOnAwake = false;

@@ -55,7 +55,7 @@ public static class CaptionFeed
     /// A sound of <paramref name="species"/> made at <paramref name="from"/>, heard up to <paramref name="reach"/>
     /// away: captioned with where it comes from as the scene's listener faces, unless it is out of hearing.
     /// </summary>
-    public static void Hear(Species? species, SoundKind kind, Vector3 from, float reach)
+    public static void Hear(HuntedKind? species, SoundKind kind, Vector3 from, float reach)
     {
         if (species is null) return;
         var direction = CaptionDirection.None;

@@ -79,7 +79,7 @@ public sealed class HuntJournal : Behaviour
     void CountKills()
     {
         foreach (var voice in voices)
-            if (voice.Dead && fallen.Add(voice) && Species.Find(voice.SpeciesKey) is { } species) HuntLog.AddKill(species);
+            if (voice.Dead && fallen.Add(voice) && HuntedKind.Find(voice.SpeciesKey) is { } species) HuntLog.AddKill(species);
     }
 
     void CountOutcome()

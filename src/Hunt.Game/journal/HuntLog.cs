@@ -31,9 +31,9 @@ public static class HuntLog
     /// <summary>Cash the hunts paid out.</summary>
     public static int Cash => Read(CashKey);
 
-    public static int Kills(Species species) => Read(KillsPrefix + species.Key);
+    public static int Kills(HuntedKind species) => Read(KillsPrefix + species.Key);
 
-    public static int TotalKills => Species.All.Aggregate(0, (sum, s) => Saturating.Add(sum, Kills(s)));
+    public static int TotalKills => HuntedKind.All.Aggregate(0, (sum, s) => Saturating.Add(sum, Kills(s)));
 
     /// <summary>Most seconds left at a win of the hunt, or null before its first win.</summary>
     public static int? BestTimeLeft(LoggedHunt hunt) =>
@@ -46,7 +46,7 @@ public static class HuntLog
 
     public static void AddHit(bool head) => Add(head ? HeadShotsKey : BodyHitsKey, 1);
 
-    public static void AddKill(Species species) => Add(KillsPrefix + species.Key, 1);
+    public static void AddKill(HuntedKind species) => Add(KillsPrefix + species.Key, 1);
 
     public static void AddCash(int paid)
     {

@@ -61,7 +61,7 @@ public static class LoggedHunts
     /// <summary>"2 wolves", as the hunt's card asks for them.</summary>
     static string Quarry(MapHunt hunt)
     {
-        var species = Species.Find(hunt.Species.ToString());
+        var species = HuntedKind.Find(hunt.Species.ToString());
         var name = species is null ? hunt.Species.ToString() : hunt.Target == 1 ? species.Name : species.Plural;
         return Number(hunt.Target) + " " + name.ToLowerInvariant();
     }

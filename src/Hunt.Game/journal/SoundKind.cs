@@ -1,6 +1,6 @@
 namespace Hunt.Game;
 
-/// <summary>What an animal's sound tells the hunter, each with a verb of its own per species.</summary>
+/// <summary>What an animal's sound tells the hunter; each kind of animal has a verb of its own for it.</summary>
 public enum SoundKind
 {
     /// <summary>The call it gives now and then while unalarmed.</summary>

@@ -22,6 +22,6 @@ public sealed class HuntLogRigTests : SceneHostTest
         Assert.NotNull(captions.Style?.Normal.Background);
         var voices = EngineObject.FindObjectsOfType<AnimalVoice>();
         Assert.NotEmpty(voices);
-        Assert.All(voices, v => Assert.NotNull(Species.Find(v.SpeciesKey)));
+        Assert.All(voices, v => Assert.NotNull(HuntedKind.Find(v.SpeciesKey)));
     }
 }

@@ -48,7 +48,7 @@ public sealed class CaptionFeedTests : IDisposable
     [InlineData("Wolf", SoundKind.Wings, CaptionDirection.Left, null)]
     public void Each_species_names_its_sounds_with_its_own_verb(string key, SoundKind kind, CaptionDirection direction, string? expected)
     {
-        var species = Species.Find(key)!;
+        var species = HuntedKind.Find(key)!;
 
         Assert.Equal(expected, species.Line(kind, direction));
         if (expected is not null) Assert.Same(species.Line(kind, direction), species.Line(kind, direction));
@@ -57,10 +57,10 @@ public sealed class CaptionFeedTests : IDisposable
     [Fact]
     public void Every_kind_of_animal_the_hunts_show_has_a_row_and_an_unknown_key_none()
     {
-        Assert.Equal(14, Species.All.Select(s => s.Key).Distinct().Count());
-        Assert.All(Species.All, s => Assert.NotNull(s.Line(SoundKind.Call, CaptionDirection.None)));
-        Assert.Null(Species.Find("Unicorn"));
-        Assert.Null(Species.Find(null));
+        Assert.Equal(14, HuntedKind.All.Select(s => s.Key).Distinct().Count());
+        Assert.All(HuntedKind.All, s => Assert.NotNull(s.Line(SoundKind.Call, CaptionDirection.None)));
+        Assert.Null(HuntedKind.Find("Unicorn"));
+        Assert.Null(HuntedKind.Find(null));
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class CaptionFeedTests : IDisposable
     [Fact]
     public void Posting_and_reading_every_frame_allocates_nothing()
     {
-        var wolf = Species.Find("Wolf")!;
+        var wolf = HuntedKind.Find("Wolf")!;
         string[] lines = [wolf.Line(SoundKind.Bite, CaptionDirection.Ahead)!, wolf.Line(SoundKind.Alarm, CaptionDirection.Left)!, CaptionFeed.Clock];
         CaptionFeed.Post(lines[0], 0f);
         CaptionFeed.Visible(0f, shown, opacity);

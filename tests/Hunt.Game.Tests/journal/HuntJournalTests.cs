@@ -87,7 +87,7 @@ public sealed class HuntJournalTests : IDisposable
         voice.Die();
         DragonCounter.killedanimals = 1;
         hunt.Host.RunFrame();
-        Assert.Equal(1, HuntLog.Kills(Species.Find("Wolf")!));
+        Assert.Equal(1, HuntLog.Kills(HuntedKind.Find("Wolf")!));
         Assert.Null(HuntLog.BestTimeLeft(Hunt7));
 
         hunt.Run(3f);

@@ -50,7 +50,7 @@ public sealed class HuntingLogBoard : Behaviour
             ("Animals brought down", Number(HuntLog.TotalKills)),
             ("Cash earned", Number(HuntLog.Cash)),
         ];
-        kills = [.. Species.All.Where(s => HuntLog.Kills(s) > 0).Select(s => (s.Plural, Number(HuntLog.Kills(s))))];
+        kills = [.. HuntedKind.All.Where(s => HuntLog.Kills(s) > 0).Select(s => (s.Plural, Number(HuntLog.Kills(s))))];
         best = [.. LoggedHunts.All.Where(h => HuntLog.BestTimeLeft(h) is not null).Select(h => (h.Title, Number(HuntLog.BestTimeLeft(h)!.Value) + " s left"))];
         pageLines = [.. Enumerable.Range(1, Pages).Select(p => $"Page {Number(p)} of {Number(Pages)}")];
     }

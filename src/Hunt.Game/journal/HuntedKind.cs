@@ -5,12 +5,12 @@ namespace Hunt.Game;
 /// and the verb of each of its sounds (null for a sound it does not make). Every caption line is built once, the
 /// first time the species is asked for, so a caption never builds a string while the hunt runs.
 /// </summary>
-public sealed class Species
+public sealed class HuntedKind
 {
     static readonly string[] suffixes = ["", " — ahead", " — left", " — right", " — behind"];
 
     /// <summary>Every species of the hunts, keyed as the animal models name their kinds.</summary>
-    public static IReadOnlyList<Species> All { get; } =
+    public static IReadOnlyList<HuntedKind> All { get; } =
     [
         new("Anky", "Ankylosaurus", "Ankylosaurus", call: "grunts", alarm: "bellows", bite: "swings its tail", charge: "charges"),
         new("Comp", "Compsognathus", "Compsognathus", call: "chirps", alarm: "shrieks", bite: "bites", charge: "charges"),
@@ -28,12 +28,12 @@ public sealed class Species
         new("Duck", "Duck", "Ducks", call: "quacks", alarm: "quacks in alarm", wings: "flaps its wings"),
     ];
 
-    static readonly Dictionary<string, Species> byKey = All.ToDictionary(s => s.Key, StringComparer.Ordinal);
+    static readonly Dictionary<string, HuntedKind> byKey = All.ToDictionary(s => s.Key, StringComparer.Ordinal);
 
     readonly string?[] verbs;
     string?[]? lines;
 
-    Species(string key, string name, string plural, string call, string alarm, string? bite = null, string? charge = null, string? wings = null)
+    HuntedKind(string key, string name, string plural, string call, string alarm, string? bite = null, string? charge = null, string? wings = null)
     {
         Key = key;
         Name = name;
@@ -49,7 +49,7 @@ public sealed class Species
     public string Plural { get; }
 
     /// <summary>The species with that key, or null for a key the game does not know.</summary>
-    public static Species? Find(string? key) => key is not null && byKey.TryGetValue(key, out var species) ? species : null;
+    public static HuntedKind? Find(string? key) => key is not null && byKey.TryGetValue(key, out var species) ? species : null;
 
     /// <summary>"Wolf howls — left"; null for a sound the species does not make.</summary>
     public string? Line(SoundKind kind, CaptionDirection direction)
