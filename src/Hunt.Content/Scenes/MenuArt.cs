@@ -54,7 +54,8 @@ public static class MenuArt
         const int height = 540;
         var painter = new HudPainter(width, height, 1f, "menu background");
         var texture = painter.Texture;
-        for (var y = 0; y < height; y++)
+        // Rows side by side: the first menu frame waits for this picture.
+        Parallel.For(0, height, y =>
         {
             var v = y / (float)height;
             for (var x = 0; x < width; x++)
@@ -62,7 +63,7 @@ public static class MenuArt
                 var u = x / (float)width;
                 texture.SetPixel(x, y, Landscape(u, v, width / (float)height));
             }
-        }
+        });
         PaintStag(painter, 0.235f, Ridge(0.235f), 0.115f);
         texture.MarkChanged();
         return texture;
