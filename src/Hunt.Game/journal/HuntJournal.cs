@@ -6,7 +6,9 @@ namespace Hunt.Game;
 /// Writes the hunting log from what a hunt already shows, without a say in it: a shot is the current rifle's fire
 /// time moving on, a hit is a body or head zone turning struck, a kill is an animal's voice falling silent for good,
 /// and the outcome panels' payout and the clock at a win give the cash and the best time left. The zones and
-/// voices are looked up again at every shot, so animals that join the hunt later are counted too.
+/// voices are looked up again at every shot, so animals that join the hunt later are counted too. The counts go into
+/// the log at the hunt's outcome, or when the hunt is left before it: every write is a save to disk, which in the
+/// middle of a shot would cost a frame.
 /// </summary>
 public sealed class HuntJournal : Behaviour
 {
@@ -18,8 +20,12 @@ public sealed class HuntJournal : Behaviour
     [CloneIgnore] readonly List<AnimalVoice> voices = [];
     [CloneIgnore] readonly HashSet<AnimalVoice> fallen = [];
     [CloneIgnore] float[] fired = [];
+    [CloneIgnore] readonly Dictionary<HuntedKind, int> kills = [];
     [CloneIgnore] LoggedHunt? hunt;
     [CloneIgnore] bool paid;
+    [CloneIgnore] int shots;
+    [CloneIgnore] int bodyHits;
+    [CloneIgnore] int headShots;
 
     protected override void Start()
     {
@@ -51,7 +57,7 @@ public sealed class HuntJournal : Behaviour
         {
             if (Rifles.Guns[i] is not { } gun || gun.timefire == fired[i]) continue;
             fired[i] = gun.timefire;
-            HuntLog.AddShot();
+            shots++;
             LookAround();
         }
     }
@@ -73,13 +79,14 @@ public sealed class HuntJournal : Behaviour
             if (zone is Hit_Head) head = true;
             else body = true;
         }
-        if (head || body) HuntLog.AddHit(head);
+        if (head) headShots++;
+        else if (body) bodyHits++;
     }
 
     void CountKills()
     {
         foreach (var voice in voices)
-            if (voice.Dead && fallen.Add(voice) && HuntedKind.Find(voice.SpeciesKey) is { } species) HuntLog.AddKill(species);
+            if (voice.Dead && fallen.Add(voice) && HuntedKind.Find(voice.SpeciesKey) is { } species) kills[species] = kills.GetValueOrDefault(species) + 1;
     }
 
     void CountOutcome()
@@ -87,8 +94,21 @@ public sealed class HuntJournal : Behaviour
         if (paid || Controller is null || !Controller || GUI_Controller.adstatus) return;
         if (!GUI_Controller.missionsuccess && !GUI_Controller.missionfailed) return;
         paid = true;
+        Record();
         HuntLog.AddCash(Controller.total);
         if (GUI_Controller.missionsuccess && hunt is not null) HuntLog.AddWin(hunt, Controller.timeCount);
+    }
+
+    protected override void OnDestroy() => Record();
+
+    /// <summary>Puts what was counted since the last time into the log.</summary>
+    void Record()
+    {
+        HuntLog.AddShots(shots);
+        HuntLog.AddHits(bodyHits, headShots);
+        foreach (var (species, count) in kills) HuntLog.AddKills(species, count);
+        (shots, bodyHits, headShots) = (0, 0, 0);
+        kills.Clear();
     }
 
     void LookAround()

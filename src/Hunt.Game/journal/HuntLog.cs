@@ -42,11 +42,15 @@ public static class HuntLog
     /// <summary>Nothing worth a line yet: no shot, no kill, no win, no pay.</summary>
     public static bool IsEmpty => Shots == 0 && TotalKills == 0 && Cash == 0 && LoggedHunts.All.All(h => BestTimeLeft(h) is null);
 
-    public static void AddShot() => Add(ShotsKey, 1);
+    public static void AddShots(int count) => Add(ShotsKey, count);
 
-    public static void AddHit(bool head) => Add(head ? HeadShotsKey : BodyHitsKey, 1);
+    public static void AddHits(int body, int head)
+    {
+        Add(BodyHitsKey, body);
+        Add(HeadShotsKey, head);
+    }
 
-    public static void AddKill(HuntedKind species) => Add(KillsPrefix + species.Key, 1);
+    public static void AddKills(HuntedKind species, int count) => Add(KillsPrefix + species.Key, count);
 
     public static void AddCash(int paid)
     {
@@ -62,5 +66,8 @@ public static class HuntLog
 
     static int Read(string key) => Math.Max(0, Settings.GetInt(key));
 
-    static void Add(string key, int amount) => Settings.SetInt(key, Saturating.Add(Read(key), amount));
+    static void Add(string key, int amount)
+    {
+        if (amount > 0) Settings.SetInt(key, Saturating.Add(Read(key), amount));
+    }
 }

@@ -75,23 +75,19 @@ public sealed class HuntJournalTests : IDisposable
         hunt.Begin();
 
         Shoot();
-        Assert.Equal((1, 0, 0), (HuntLog.Shots, HuntLog.Hits, HuntLog.HeadShots));
-
         Shoot(new Vector3(0f, 0f, 20f));
-        Assert.Equal((2, 1, 1, 0), (HuntLog.Shots, HuntLog.Hits, HuntLog.BodyHits, HuntLog.HeadShots));
-
         Shoot(new Vector3(0f, 3f, 20f));
-        Assert.Equal((3, 2, 1), (HuntLog.Shots, HuntLog.Hits, HuntLog.HeadShots));
-        Assert.Equal(66, HuntLog.Accuracy);
-
         voice.Die();
         DragonCounter.killedanimals = 1;
         hunt.Host.RunFrame();
-        Assert.Equal(1, HuntLog.Kills(HuntedKind.Find("Wolf")!));
-        Assert.Null(HuntLog.BestTimeLeft(Hunt7));
+        // Nothing is written while the hunt runs: each write is a save to disk.
+        Assert.True(HuntLog.IsEmpty);
 
         hunt.Run(3f);
         Assert.True(GUI_Controller.missionsuccess);
+        Assert.Equal((3, 2, 1, 1), (HuntLog.Shots, HuntLog.Hits, HuntLog.BodyHits, HuntLog.HeadShots));
+        Assert.Equal(66, HuntLog.Accuracy);
+        Assert.Equal(1, HuntLog.Kills(HuntedKind.Find("Wolf")!));
         var left = hunt.Controller.timeCount;
         Assert.InRange(left, 30, 39);
         Assert.Equal(left, HuntLog.BestTimeLeft(Hunt7));
@@ -144,8 +140,21 @@ public sealed class HuntJournalTests : IDisposable
         Settings.SetInt(HuntLog.BodyHitsKey, int.MaxValue);
         Assert.Equal(100, HuntLog.Accuracy);
         Assert.Equal(int.MaxValue, HuntLog.Hits);
-        HuntLog.AddHit(head: false);
+        HuntLog.AddHits(body: 1, head: 0);
         Assert.Equal(int.MaxValue, HuntLog.BodyHits);
+    }
+
+    [Fact]
+    public void A_hunt_left_before_its_outcome_still_logs_what_was_shot()
+    {
+        hunt.Begin();
+        Shoot(new Vector3(0f, 3f, 20f));
+        Shoot();
+
+        SceneManager.LoadScene(SceneNames.Main);
+        hunt.Host.Run(2);
+
+        Assert.Equal((2, 1, 1, 0), (HuntLog.Shots, HuntLog.Hits, HuntLog.HeadShots, HuntLog.Cash));
     }
 
     [Theory]
