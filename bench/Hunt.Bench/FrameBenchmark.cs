@@ -73,7 +73,7 @@ internal static class FrameBenchmark
         foreach (var c in census.Take(12)) Console.WriteLine($"{c.Launch,-16} {c.Scene,-12} {c.Animals,8} {c.Predators,10} {c.Birds,6}");
         Console.WriteLine($"({census.Count} launches counted; the {Busiest} busiest are played)");
 
-        var outcomes = census.Take(Busiest).Select(Play).ToList();
+        var outcomes = census.Take(Busiest).Select(PlayOnDisk).ToList();
         Console.WriteLine();
         Console.WriteLine($"{"launch",-16} {"mean ms",8} {"p99 ms",8} {"max ms",8} {"bot ms",8} {"B/frame",8} {"gen0/1/2",9} {"shots",6}  end");
         foreach (var o in outcomes)
@@ -100,11 +100,11 @@ internal static class FrameBenchmark
     }
 
     /// <summary>A host on the main menu with the launch made and its hunt loaded, as the app's --launch does.</summary>
-    static GameHost Open(string launch, IInputSource input, out HeadlessBackend backend)
+    static GameHost Open(string launch, IInputSource input, SettingsStore settings, out HeadlessBackend backend)
     {
         GameState.ResetAll();
         backend = new HeadlessBackend(input, 1280, 720);
-        var host = new GameHost(backend, GameScenes.Build(), SettingsStore.InMemory(), seed: 7);
+        var host = new GameHost(backend, GameScenes.Build(), settings, seed: 7);
         host.Start(SceneNames.Newmenu);
         host.RunFrame();
         Launch(launch);
@@ -127,7 +127,7 @@ internal static class FrameBenchmark
 
     static Census Count(string launch)
     {
-        using var host = Open(launch, new ScriptedInput(1280, 720), out _);
+        using var host = Open(launch, new ScriptedInput(1280, 720), SettingsStore.InMemory(), out _);
         host.Run(SetUpFrames);
         int animals = 0, predators = 0, birds = 0;
         foreach (var quarry in new TargetFinder().Quarries)
@@ -140,11 +140,26 @@ internal static class FrameBenchmark
         return new Census(launch, host.World.ActiveScene.Name, animals, predators, birds);
     }
 
-    static Outcome Play(Census hunt)
+    /// <summary>With the save on disk as the game keeps it, so a frame that writes it pays what the game pays.</summary>
+    static Outcome PlayOnDisk(Census hunt)
+    {
+        var folder = Directory.CreateTempSubdirectory("hunt-frame-").FullName;
+        try
+        {
+            using var settings = SettingsStore.Open(folder, Log.Warning, SettingsKeys.StringKeys);
+            return Play(hunt, settings);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static Outcome Play(Census hunt, SettingsStore settings)
     {
         HeadlessBackend backend = null!;
         var bot = new TimedBot(() => (backend.Screen.Width, backend.Screen.Height));
-        using var host = Open(hunt.Launch, bot, out backend);
+        using var host = Open(hunt.Launch, bot, settings, out backend);
         host.Run(WarmUpFrames);
 
         var frames = new double[MeasuredFrames];
