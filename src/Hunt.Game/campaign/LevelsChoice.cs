@@ -26,6 +26,6 @@ public class LevelsChoice : Behaviour
         {
             for (var i = 0; i < panels.Length; i++) panels[i]?.SetActive(i == chosen);
         }
-        foreach (var flag in SettingsKeys.AnimalLevelFlags) Settings.SetInt(flag, 0);
+        HuntLaunch.ClearCampaignFlags();
     }
 }

@@ -34,4 +34,10 @@ public static class HuntLaunch
         Settings.SetInt(SettingsKeys.LaunchedMapHunt, 0);
         return level.Scene;
     }
+
+    /// <summary>Every campaign's hunt-selector flags to 0, as a campaign's screen does before the player picks a level.</summary>
+    public static void ClearCampaignFlags()
+    {
+        foreach (var flag in SettingsKeys.AnimalLevelFlags) Settings.SetInt(flag, 0);
+    }
 }

@@ -1,5 +1,4 @@
 using Hunt.Engine.Scenes;
-using Hunt.Engine.Storage;
 using Hunt.Game;
 
 namespace Hunt.Content.Scenes.Campaign;
@@ -11,9 +10,5 @@ namespace Hunt.Content.Scenes.Campaign;
 /// </summary>
 public sealed class CampaignFlagsReset : Behaviour
 {
-    protected override void Start()
-    {
-        foreach (var flag in SettingsKeys.AnimalLevelFlags)
-            if (Settings.GetInt(flag) != 0) Settings.SetInt(flag, 0);
-    }
+    protected override void Start() => HuntLaunch.ClearCampaignFlags();
 }
