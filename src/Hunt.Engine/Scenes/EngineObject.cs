@@ -14,6 +14,9 @@ public abstract class EngineObject
 
     internal void MarkDestroyed() => destroyed = true;
 
+    /// <summary>A kept copy back in use (see <see cref="CopyRecycler"/>).</summary>
+    internal void Revive() => destroyed = false;
+
     /// <summary>Copies a template (or a live object) with its children, components and field values.</summary>
     public static T Instantiate<T>(T original) where T : EngineObject => ObjectCloner.Clone(original, null, null);
 

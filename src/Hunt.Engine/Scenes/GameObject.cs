@@ -40,6 +40,19 @@ public sealed class GameObject : EngineObject
 
     public Transform Transform { get; }
 
+    /// <summary>
+    /// On a template: its copies are kept when they are destroyed and made into the next copies, so making them costs
+    /// no garbage. Only for templates whose copies nobody holds on to after destroying them: a kept copy comes back to
+    /// life as a new one. Copies of a template with a part whose state cannot be put back are made anew as usual.
+    /// </summary>
+    public bool RecycleCopies { get; set; }
+
+    /// <summary>On a copy of a template that recycles its copies: that template, while the copy keeps its shape.</summary>
+    internal GameObject? RecycleTemplate { get; set; }
+
+    /// <summary>The arrays and lists a recycled copy's components own, refilled in place when it is made again.</summary>
+    internal List<object>? CopiedCollections { get; set; }
+
     public bool ActiveSelf { get; private set; } = true;
 
     public bool ActiveInHierarchy
@@ -62,6 +75,8 @@ public sealed class GameObject : EngineObject
     public IReadOnlyList<Component> Components => components;
 
     public bool CompareTag(string tag) => Tag == tag;
+
+    internal void ResetActive(bool active) => ActiveSelf = active;
 
     public void SetActive(bool active)
     {

@@ -41,6 +41,9 @@ internal static class ObjectCloner
         var (map, copies) = spare.Count > 0 ? spare.Pop() : (new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance), new List<GameObject>());
         try
         {
+            var world = World.Current;
+            if (Recyclable(source) && world?.Recycler.Take(source) is { } kept)
+                return Revive<T>(original, source, kept, position, rotation, map, copies, world);
             return Copy<T>(original, source, position, rotation, map, copies);
         }
         finally
@@ -51,13 +54,89 @@ internal static class ObjectCloner
         }
     }
 
+    /// <summary>A template whose copies may be kept when destroyed: every part of it can be put back in place.</summary>
+    static bool Recyclable(GameObject source)
+    {
+        if (!source.RecycleCopies || !source.IsTemplate || source.Transform.Parent is not null) return false;
+        return Resettable(source);
+    }
+
+    static bool Resettable(GameObject go)
+    {
+        foreach (var c in go.Components)
+            if (c is not Transform && FreshState.Of(c.GetType()) is null) return false;
+        foreach (var child in go.Transform.Children)
+            if (!Resettable(child.GameObject)) return false;
+        return true;
+    }
+
     static T Copy<T>(T original, GameObject source, Vector3? position, Quaternion? rotation, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
         where T : EngineObject
     {
         var root = CopyTree(source, map, copies);
         root.Name = source.Name + "(Clone)";
         foreach (var (from, to) in map)
-            if (from is Component fc && fc is not Transform) CopyFields(fc, (Component)to, map);
+            if (from is Component fc && fc is not Transform) CopyFields(fc, (Component)to, map, owned: null);
+        if (Recyclable(source))
+        {
+            root.RecycleTemplate = source;
+            root.CopiedCollections = new List<object>();
+            NoteCollections(map, root.CopiedCollections);
+        }
+        return Finish<T>(original, root, position, rotation, map, copies);
+    }
+
+    /// <summary>
+    /// A kept copy made into a new one: its objects and components are put back as their constructors left them,
+    /// then given the template's values as a new copy would be, and woken in the same order.
+    /// </summary>
+    static T Revive<T>(T original, GameObject template, GameObject copy, Vector3? position, Quaternion? rotation,
+        Dictionary<EngineObject, EngineObject> map, List<GameObject> copies, World world) where T : EngineObject
+    {
+        var name = CloneName(template.Name, copy.Name);
+        Reset(template, copy, map, copies);
+        copy.Name = name;
+        copy.RecycleTemplate = template;
+        var owned = copy.CopiedCollections!;
+        foreach (var (from, to) in map)
+            if (from is Component fc && fc is not Transform) CopyFields(fc, (Component)to, map, owned);
+        NoteCollections(map, owned);
+        world.Recycler.Revived++;
+        return Finish<T>(original, copy, position, rotation, map, copies);
+    }
+
+    static string CloneName(string name, string current) =>
+        current.Length == name.Length + 7 && current.StartsWith(name, StringComparison.Ordinal) && current.EndsWith("(Clone)", StringComparison.Ordinal)
+            ? current
+            : name + "(Clone)";
+
+    static void Reset(GameObject template, GameObject copy, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
+    {
+        copy.Revive();
+        copy.Name = template.Name;
+        copy.Tag = template.Tag;
+        copy.Layer = template.Layer;
+        copy.ResetActive(template.ActiveSelf);
+        copy.Transform.CopyLocalFrom(template.Transform);
+        map[template] = copy;
+        copies.Add(copy);
+        var parts = template.Components;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = copy.Components[i];
+            map[parts[i]] = part;
+            part.Revive();
+            if (part is Transform) continue;
+            if (part is Behaviour b) b.Awoken = b.Started = b.PendingStart = b.Live = false;
+            FreshState.Of(part.GetType())!.Apply(part);
+        }
+        for (var i = 0; i < template.Transform.ChildCount; i++)
+            Reset(template.Transform.GetChild(i).GameObject, copy.Transform.GetChild(i).GameObject, map, copies);
+    }
+
+    static T Finish<T>(T original, GameObject root, Vector3? position, Quaternion? rotation, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
+        where T : EngineObject
+    {
         var world = World.Current;
         if (world is not null)
         {
@@ -95,13 +174,63 @@ internal static class ObjectCloner
         return copy;
     }
 
-    static void CopyFields(Component from, Component to, Dictionary<EngineObject, EngineObject> map)
+    /// <summary>
+    /// The template's values into the copy. <paramref name="owned"/>, when given, lists the arrays and lists that a
+    /// recycled copy got from its last copying: those are filled again in place where they still fit.
+    /// </summary>
+    static void CopyFields(Component from, Component to, Dictionary<EngineObject, EngineObject> map, List<object>? owned)
     {
         var copier = CopierOf(from.GetType());
         copier.CopyValues(from, to);
         foreach (var field in copier.References)
-            field.SetValue(to, Remap(field.GetValue(from), map));
+        {
+            var value = field.GetValue(from);
+            var existing = owned is { Count: > 0 } ? field.GetValue(to) : null;
+            var copied = existing is not null && IsOwned(existing, owned!) ? Refill(value, existing, map) : null;
+            field.SetValue(to, copied ?? Remap(value, map));
+        }
     }
+
+    /// <summary>The arrays and lists the copy now holds that are its own, not shared with the template.</summary>
+    static void NoteCollections(Dictionary<EngineObject, EngineObject> map, List<object> owned)
+    {
+        owned.Clear();
+        foreach (var (from, to) in map)
+        {
+            if (from is not Component fc || fc is Transform) continue;
+            foreach (var field in CopierOf(fc.GetType()).References)
+                if (field.GetValue(to) is (Array or IList) and var collection && !ReferenceEquals(collection, field.GetValue(fc)))
+                    owned.Add(collection);
+        }
+    }
+
+    static bool IsOwned(object collection, List<object> owned)
+    {
+        foreach (var o in owned)
+            if (ReferenceEquals(o, collection)) return true;
+        return false;
+    }
+
+    /// <summary>The template's array or list copied into the copy's own one of the same kind; null when they differ.</summary>
+    static object? Refill(object? value, object existing, Dictionary<EngineObject, EngineObject> map)
+    {
+        switch (value)
+        {
+            case Array array when existing is Array mine && mine.GetType() == array.GetType() && mine.Length == array.Length:
+                Array.Copy(array, mine, array.Length);
+                if (!array.GetType().GetElementType()!.IsValueType)
+                    for (var i = 0; i < mine.Length; i++) mine.SetValue(Remap(mine.GetValue(i), map), i);
+                return mine;
+            case IList list when existing is IList mine && mine.GetType() == value.GetType() && IsPlainList(value.GetType()):
+                mine.Clear();
+                for (var i = 0; i < list.Count; i++) mine.Add(Remap(list[i], map));
+                return mine;
+            default:
+                return null;
+        }
+    }
+
+    static bool IsPlainList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
     static object? Remap(object? value, Dictionary<EngineObject, EngineObject> map)
     {
@@ -116,9 +245,9 @@ internal static class ObjectCloner
                 if (!array.GetType().GetElementType()!.IsValueType)
                     for (var i = 0; i < copy.Length; i++) copy.SetValue(Remap(copy.GetValue(i), map), i);
                 return copy;
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            case IList list when IsPlainList(value.GetType()):
                 var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list) newList.Add(Remap(item, map));
+                for (var i = 0; i < list.Count; i++) newList.Add(Remap(list[i], map));
                 return newList;
             default:
                 return value;
@@ -149,7 +278,7 @@ internal static class ObjectCloner
     }
 
     /// <summary>Copies the given value fields from the first object to the second; compiled where the runtime allows it.</summary>
-    static Action<object, object> ValueCopier(Type type, FieldInfo[] values)
+    internal static Action<object, object> ValueCopier(Type type, FieldInfo[] values)
     {
         if (values.Length == 0) return static (_, _) => { };
         if (!RuntimeFeature.IsDynamicCodeSupported)

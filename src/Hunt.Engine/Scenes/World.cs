@@ -23,6 +23,7 @@ public sealed class World
     readonly List<Behaviour> pendingStart = new();
     readonly List<Behaviour> tickBuffer = new();
     readonly List<EngineObject> destroyQueue = new();
+    readonly List<EngineObject> destroying = new();
     readonly List<(EngineObject Target, double Due)> delayedDestroys = new();
     readonly HashSet<GameObject> keptRoots = new();
     readonly List<EngineSystem> systems = new();
@@ -47,6 +48,12 @@ public sealed class World
     public Hosting.GameHost? Host { get; internal set; }
 
     internal RoutineScheduler Scheduler { get; } = new();
+
+    internal CopyRecycler Recycler { get; } = new();
+
+    [ThreadStatic] static SnapshotBuffer? snapshots;
+
+    static SnapshotBuffer Snapshots => snapshots ??= new SnapshotBuffer();
 
     public IReadOnlyList<GameObject> Objects => objects;
 
@@ -141,14 +148,34 @@ public sealed class World
 
     void Visit(GameObject go, bool active)
     {
-        foreach (var c in go.Components.ToArray())
+        var buffer = Snapshots;
+        var start = buffer.Take(go.Components);
+        try
         {
-            if (c is not Behaviour b || b.IsDestroyed) continue;
-            if (active && !b.Awoken) AwakeBehaviour(b);
-            else RefreshBehaviour(b);
+            for (int i = start, end = buffer.End; i < end; i++)
+            {
+                if (buffer[i] is not Behaviour b || b.IsDestroyed) continue;
+                if (active && !b.Awoken) AwakeBehaviour(b);
+                else RefreshBehaviour(b);
+            }
         }
-        foreach (var child in go.Transform.Children.ToArray())
-            Visit(child.GameObject, active && child.GameObject.ActiveSelf);
+        finally
+        {
+            buffer.Release(start);
+        }
+        start = buffer.Take(go.Transform.Children);
+        try
+        {
+            for (int i = start, end = buffer.End; i < end; i++)
+            {
+                var child = ((Transform)buffer[i]).GameObject;
+                Visit(child, active && child.ActiveSelf);
+            }
+        }
+        finally
+        {
+            buffer.Release(start);
+        }
     }
 
     void AwakeBehaviour(Behaviour b)
@@ -295,9 +322,10 @@ public sealed class World
         }
         while (destroyQueue.Count > 0)
         {
-            var batch = destroyQueue.ToArray();
+            destroying.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var target in batch) DestroyNow(target);
+            foreach (var target in destroying) DestroyNow(target);
+            destroying.Clear();
         }
         if (listsDirty) Compact();
     }
@@ -307,24 +335,60 @@ public sealed class World
         switch (target)
         {
             case GameObject go:
+                // A copy that loses a part no longer matches its template: it cannot be kept.
+                if (go.Transform.Parent is { } parent) parent.Root.GameObject.RecycleTemplate = null;
                 go.Transform.DetachFromParentForDestroy();
-                DestroyTree(go);
+                if (go.RecycleTemplate is { } template && go.World is { } world && world.Recycler.CanKeep(go, template))
+                {
+                    DestroyTree(go);
+                    Unbind(go);
+                    world.Recycler.Keep(go, template);
+                }
+                else
+                {
+                    DestroyTree(go);
+                }
                 break;
             case Transform t:
                 DestroyNow(t.GameObject);
                 break;
             case Component c:
+                c.Transform.Root.GameObject.RecycleTemplate = null;
                 DestroyComponent(c);
                 c.GameObject.RemoveComponent(c);
                 break;
         }
     }
 
+    /// <summary>A kept copy belongs to no world until it is made into a new copy.</summary>
+    static void Unbind(GameObject go)
+    {
+        go.SetWorld(null);
+        for (var i = 0; i < go.Transform.ChildCount; i++) Unbind(go.Transform.GetChild(i).GameObject);
+    }
+
     static void DestroyTree(GameObject go)
     {
         if (go.IsDestroyed) return;
-        foreach (var child in go.Transform.Children.ToArray()) DestroyTree(child.GameObject);
-        foreach (var c in go.Components.ToArray()) DestroyComponent(c);
+        var buffer = Snapshots;
+        var start = buffer.Take(go.Transform.Children);
+        try
+        {
+            for (int i = start, end = buffer.End; i < end; i++) DestroyTree(((Transform)buffer[i]).GameObject);
+        }
+        finally
+        {
+            buffer.Release(start);
+        }
+        start = buffer.Take(go.Components);
+        try
+        {
+            for (int i = start, end = buffer.End; i < end; i++) DestroyComponent((Component)buffer[i]);
+        }
+        finally
+        {
+            buffer.Release(start);
+        }
         go.MarkDestroyed();
         var world = go.World;
         if (world is null) return;
@@ -422,6 +486,7 @@ public sealed class World
             DestroyNow(go);
         }
         destroyQueue.Clear();
+        Recycler.Clear();
         delayedDestroys.RemoveAll(d => d.Target.IsDestroyed || d.Target is GameObject { Scene: var s } && s != keptScene);
         ForEachSystem(static s => s.SceneUnloading());
         ActiveScene.IsLoaded = false;
@@ -461,11 +526,20 @@ public sealed class World
     internal void AwakeCopies(List<GameObject> copies)
     {
         if (building) return;
+        var buffer = Snapshots;
         foreach (var go in copies)
         {
             if (!go.ActiveInHierarchy) continue;
-            foreach (var c in go.Components.ToArray())
-                if (c is Behaviour b && !b.IsDestroyed) AwakeBehaviour(b);
+            var start = buffer.Take(go.Components);
+            try
+            {
+                for (int i = start, end = buffer.End; i < end; i++)
+                    if (buffer[i] is Behaviour b && !b.IsDestroyed) AwakeBehaviour(b);
+            }
+            finally
+            {
+                buffer.Release(start);
+            }
         }
     }
 
@@ -520,6 +594,7 @@ public sealed class World
             if (!go.IsDestroyed && go.Transform.Parent is null) DestroyNow(go);
         ForEachSystem(static s => s.Shutdown());
         systems.Clear();
+        Recycler.Clear();
         Scheduler.Clear();
         if (Current == this) Current = null;
     }

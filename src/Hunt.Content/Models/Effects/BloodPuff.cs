@@ -14,6 +14,7 @@ public static class BloodPuff
     public static GameObject Create()
     {
         var root = GameObject.CreateTemplate("BloodPuff");
+        root.RecycleCopies = true;
         root.AddComponent<BloodSplat>();
 
         var mist = EffectKit.Burst(root, "Mist", 0.04f, 0.2f,

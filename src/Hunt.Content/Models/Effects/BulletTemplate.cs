@@ -32,6 +32,7 @@ public static class BulletTemplate
     public static GameObject Create()
     {
         var bullet = GameObject.CreateTemplate("Bullet");
+        bullet.RecycleCopies = true;
         bullet.Tag = Tags.Bullet;
         bullet.Layer = Layer;
         var body = bullet.AddComponent<Rigidbody>();

@@ -13,6 +13,7 @@ public static class ImpactDust
     public static GameObject Create()
     {
         var root = GameObject.CreateTemplate("ImpactDust");
+        root.RecycleCopies = true;
         root.AddComponent<FarPuff>();
 
         // The puff is big enough to be seen through the scope at the far end of the range.

@@ -15,6 +15,7 @@ public static class MuzzleFlash
     public static GameObject Create(int layer = 0)
     {
         var root = GameObject.CreateTemplate("MuzzleFlash");
+        root.RecycleCopies = true;
         root.Layer = layer;
         var setting = root.AddComponent<ParticleSetting>();
         setting.LifeTime = 0.08f;
@@ -47,6 +48,7 @@ public static class MuzzleFlash
     static GameObject Smoke(int layer)
     {
         var root = GameObject.CreateTemplate("MuzzleSmoke");
+        root.RecycleCopies = true;
         root.Layer = layer;
         root.AddComponent<destroyThisTimed>().destroyTime = 3f;
         var smoke = EffectKit.Burst(root, "Smoke", 0.05f, 0.3f,

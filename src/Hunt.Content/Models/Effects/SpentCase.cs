@@ -28,6 +28,7 @@ public static class SpentCase
     public static GameObject Create(int drawLayer = Layer)
     {
         var shell = GameObject.CreateTemplate("Shell");
+        shell.RecycleCopies = true;
         shell.Layer = Layer;
         var look = GameObject.CreateTemplate("Case");
         look.Layer = drawLayer;
@@ -68,6 +69,7 @@ public static class SpentCase
     static GameObject Dust()
     {
         var root = GameObject.CreateTemplate("ShellDust");
+        root.RecycleCopies = true;
         root.Layer = Layer;
         var dust = EffectKit.Burst(root, "Dust", 0.03f, 0.2f,
             emission: (250f, 300f), energy: (0.4f, 0.8f), size: (0.02f, 0.05f));
