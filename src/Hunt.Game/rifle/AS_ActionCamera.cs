@@ -63,6 +63,9 @@ public partial class AS_ActionCamera : Behaviour
 
     protected override void Update()
     {
+        // A destroyed bullet is made into a later shot's bullet: let go of it rather than find it flying again.
+        if (ObjectFollowing is { IsDestroyed: true }) ObjectFollowing = null;
+        if (ObjectTarget is { IsDestroyed: true }) ObjectTarget = null;
         // The frame time at the scale now set: none once a pause has stopped the clock earlier in this frame, so the
         // pause holds. A long frame must not carry the easing past its target (down through 0, or up into fast motion).
         var frame = Time.UnscaledDeltaTime * Time.TimeScale;
