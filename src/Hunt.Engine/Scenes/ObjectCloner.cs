@@ -63,10 +63,11 @@ internal static class ObjectCloner
 
     static bool Resettable(GameObject go)
     {
-        foreach (var c in go.Components)
-            if (c is not Transform && FreshState.Of(c.GetType()) is null) return false;
-        foreach (var child in go.Transform.Children)
-            if (!Resettable(child.GameObject)) return false;
+        var parts = go.Components;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i] is not Transform && FreshState.Of(parts[i].GetType()) is null) return false;
+        for (var i = 0; i < go.Transform.ChildCount; i++)
+            if (!Resettable(go.Transform.GetChild(i).GameObject)) return false;
         return true;
     }
 

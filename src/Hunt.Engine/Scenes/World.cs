@@ -335,6 +335,8 @@ public sealed class World
         switch (target)
         {
             case GameObject go:
+                // Twice in one flush (two delayed destroys come due together): a kept copy must not be kept twice.
+                if (go.IsDestroyed) return;
                 // A copy that loses a part no longer matches its template: it cannot be kept.
                 if (go.Transform.Parent is { } parent) parent.Root.GameObject.RecycleTemplate = null;
                 go.Transform.DetachFromParentForDestroy();

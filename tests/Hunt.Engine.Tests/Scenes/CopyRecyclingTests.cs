@@ -165,6 +165,21 @@ public class CopyRecyclingTests
         Assert.Same(first, later);
     }
 
+    [Fact]
+    public void A_copy_destroyed_twice_in_one_frame_is_kept_once()
+    {
+        using var host = TestWorld.Host(_ => { });
+        var template = Template();
+        var copy = EngineObject.Instantiate(template);
+        EngineObject.Destroy(copy, 0.5f);
+        EngineObject.Destroy(copy, 0.5f);
+        Frames(host, (int)(1f / TestWorld.FrameTime));
+
+        Assert.Equal(1, host.World.Recycler.KeptCount);
+        Assert.Same(copy, EngineObject.Instantiate(template));
+        Assert.NotSame(copy, EngineObject.Instantiate(template));
+    }
+
     public static TheoryData<string> Reshapings => new() { "part destroyed", "child destroyed", "component added", "child added", "child taken" };
 
     [Theory]
