@@ -18,6 +18,9 @@ public sealed record Animal(int Index, string Name, string LevelFlagPrefix, stri
     /// <summary>Ordered by <see cref="Index"/>, the number saved as "SelectedAnimal".</summary>
     public static IReadOnlyList<Animal> All { get; } = [Stag, Rabbit, Wolf, Boar, Eagle, Duck];
 
+    // Every flag spelled once: a won hunt reads them, and the level screens on every pass.
+    static readonly IReadOnlyList<string>[] levelFlags = [.. All.Select(a => Spell(a.LevelFlagPrefix))];
+
     /// <summary>The animal with that index, or null when a saved value is out of range.</summary>
     public static Animal? Find(int index) => index >= 0 && index < All.Count ? All[index] : null;
 
@@ -26,9 +29,12 @@ public sealed record Animal(int Index, string Name, string LevelFlagPrefix, stri
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(level, 1);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(level, LevelCount);
-        return LevelFlagPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return LevelFlags[level - 1];
     }
 
     /// <summary>The eight hunt-selector flags, level 1 first.</summary>
-    public IReadOnlyList<string> LevelFlags => [.. Enumerable.Range(1, LevelCount).Select(LevelFlag)];
+    public IReadOnlyList<string> LevelFlags => levelFlags[Index];
+
+    static IReadOnlyList<string> Spell(string prefix) =>
+        Array.AsReadOnly([.. Enumerable.Range(1, LevelCount).Select(level => prefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture))]);
 }

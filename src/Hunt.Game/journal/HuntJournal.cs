@@ -12,15 +12,18 @@ namespace Hunt.Game;
 /// </summary>
 public sealed class HuntJournal : Behaviour
 {
+    const int ZonesReserved = 32;
+
     public GUI_Controller? Controller;
     public GunHanddle? Rifles;
 
     [CloneIgnore] readonly List<AS_BulletHiter> zones = [];
-    [CloneIgnore] readonly HashSet<AS_BulletHiter> struck = [];
+    // Sized for a hunt's animals up front, so no shot in play grows them.
+    [CloneIgnore] readonly HashSet<AS_BulletHiter> struck = new(ZonesReserved);
     [CloneIgnore] readonly List<AnimalVoice> voices = [];
-    [CloneIgnore] readonly HashSet<AnimalVoice> fallen = [];
+    [CloneIgnore] readonly HashSet<AnimalVoice> fallen = new(ZonesReserved);
     [CloneIgnore] float[] fired = [];
-    [CloneIgnore] readonly Dictionary<HuntedKind, int> kills = [];
+    [CloneIgnore] readonly Dictionary<HuntedKind, int> kills = new(HuntedKind.All.Count);
     [CloneIgnore] LoggedHunt? hunt;
     [CloneIgnore] bool paid;
     [CloneIgnore] int shots;
@@ -114,9 +117,9 @@ public sealed class HuntJournal : Behaviour
     void LookAround()
     {
         zones.Clear();
-        zones.AddRange(FindObjectsOfType<Hit_Body>());
-        zones.AddRange(FindObjectsOfType<Hit_Head>());
+        ComponentLists.AddActive<Hit_Body, AS_BulletHiter>(zones);
+        ComponentLists.AddActive<Hit_Head, AS_BulletHiter>(zones);
         voices.Clear();
-        voices.AddRange(FindObjectsOfType<AnimalVoice>());
+        ComponentLists.AddActive(voices);
     }
 }

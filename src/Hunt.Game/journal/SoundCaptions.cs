@@ -12,6 +12,7 @@ namespace Hunt.Game;
 public sealed class SoundCaptions : Behaviour
 {
     const float PlatePadding = 0.8f;
+    const int LinesReserved = 64;
 
     public GuiStyle? Style;
     public GUI_Controller? Controller;
@@ -21,7 +22,8 @@ public sealed class SoundCaptions : Behaviour
     [CloneIgnore] readonly float[] opacity = new float[CaptionFeed.Slots];
     [CloneIgnore] readonly Rect[] keepOut = new Rect[7];
     [CloneIgnore] PresetBanner? preset;
-    [CloneIgnore] readonly Dictionary<string, float> widths = new(StringComparer.Ordinal);
+    // Room for every line a hunt's species can post, so a new line in play does not grow it.
+    [CloneIgnore] readonly Dictionary<string, float> widths = new(LinesReserved, StringComparer.Ordinal);
     [CloneIgnore] GuiStyle? sized;
     [CloneIgnore] float widthsAt;
 
@@ -31,6 +33,8 @@ public sealed class SoundCaptions : Behaviour
     {
         CaptionFeed.Clear();
         preset = FindObjectOfType<PresetBanner>();
+        // Made before play rather than at the first caption, which would make it in the middle of a hunt.
+        if (Style is not null) sized = Sized(Style);
     }
 
     protected override void OnGUI()
@@ -41,7 +45,7 @@ public sealed class SoundCaptions : Behaviour
         var (width, height) = GuiScreen.Size(GameObject.World);
         var size = CaptionLayout.FontSize(width, height);
         var band = BandOn(width, height);
-        sized ??= new GuiStyle(Style) { Alignment = TextAnchor.MiddleCenter, WordWrap = false };
+        sized ??= Sized(Style);
         var lineHeight = size * CaptionLayout.LineInFonts;
         using var scope = ReferenceCanvas.Stretch(width, height, width, height).Begin();
         var tint = Gui.Color;
@@ -59,6 +63,8 @@ public sealed class SoundCaptions : Behaviour
         }
         Gui.Color = tint;
     }
+
+    static GuiStyle Sized(GuiStyle style) => new(style) { Alignment = TextAnchor.MiddleCenter, WordWrap = false };
 
     /// <summary>Where the captions go on a window of that size, clear of the HUD's buttons and counters.</summary>
     public Rect BandOn(float width, float height)

@@ -10,6 +10,8 @@ public partial class DragonCounter : Behaviour
     /// <summary>Head and body kills of the current frame.</summary>
     public int totalkilled;
 
+    [CloneIgnore] CompletionWait? completion;
+
     protected override void Start()
     {
         headshoots = 0;
@@ -25,14 +27,47 @@ public partial class DragonCounter : Behaviour
         if (totalkilled >= totalanimals || killedanimals == totalanimals)
         {
             GUI_Controller.timerstop = true;
-            StartRoutine(waitcomplete());
+            waitcomplete();
         }
     }
 
-    IEnumerator waitcomplete()
+    /// <summary>Starts one more run of the routine that waits 2 seconds, then declares the hunt won.</summary>
+    void waitcomplete() => (completion ??= new()).StartOn(this);
+
+    /// <summary>
+    /// The body of every run of <see cref="waitcomplete"/>, one object for all: a tick with the target met starts a
+    /// run and all runs wait alike, so none needs a body of its own. The engine takes a routine up to its first wait
+    /// as it starts it; a step during a start is that wait, any other step is a run waking to declare the win.
+    /// </summary>
+    sealed class CompletionWait : IEnumerator
     {
-        yield return new WaitForSeconds(2f);
-        GUI_Controller.missionsuccess = true;
-        GUI_Controller.missionfailed = false;
+        static readonly WaitForSeconds delay = new(2f);
+
+        bool starting;
+
+        public object? Current => starting ? delay : null;
+
+        public void StartOn(Behaviour owner)
+        {
+            starting = true;
+            try
+            {
+                owner.StartRoutine(this);
+            }
+            finally
+            {
+                starting = false;
+            }
+        }
+
+        public bool MoveNext()
+        {
+            if (starting) return true;
+            GUI_Controller.missionsuccess = true;
+            GUI_Controller.missionfailed = false;
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 }

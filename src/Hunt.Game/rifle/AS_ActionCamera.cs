@@ -56,6 +56,7 @@ public partial class AS_ActionCamera : Behaviour
     public bool cameraTemp;
 
     [CloneIgnore] Camera? ownCamera;
+    [CloneIgnore] readonly List<Camera> found = [];
 
     protected override void Awake() => ownCamera = GetComponent<Camera>();
 
@@ -152,9 +153,9 @@ public partial class AS_ActionCamera : Behaviour
     public void CameraActive()
     {
         if (cameraTemp) return;
-        cams = FindObjectsOfType<Camera>().ToArray();
-        cameraEnabledTemp = new bool[cams.Length];
-        audiolistenerEnabledTemp = new bool[cams.Length];
+        TakeCameras();
+        if (cameraEnabledTemp.Length != cams.Length) cameraEnabledTemp = new bool[cams.Length];
+        if (audiolistenerEnabledTemp.Length != cams.Length) audiolistenerEnabledTemp = new bool[cams.Length];
         for (var i = 0; i < cams.Length; i++)
         {
             cameraEnabledTemp[i] = cams[i].Enabled;
@@ -173,7 +174,7 @@ public partial class AS_ActionCamera : Behaviour
     public void CameraRestore()
     {
         cameraTemp = false;
-        cams = FindObjectsOfType<Camera>().ToArray();
+        TakeCameras();
         if (cameraEnabledTemp.Length == 0 || cameraEnabledTemp.Length != cams.Length) return;
         for (var i = 0; i < cams.Length; i++)
         {
@@ -210,6 +211,15 @@ public partial class AS_ActionCamera : Behaviour
             floor = probe.Y;
         }
         return floor > position.Y ? position with { Y = floor + 1f } : position;
+    }
+
+    /// <summary>The scene's cameras now; the array is kept while their number stays, as it does from one shot to the next.</summary>
+    void TakeCameras()
+    {
+        found.Clear();
+        ComponentLists.AddActive(found);
+        if (cams.Length != found.Count) cams = new Camera[found.Count];
+        found.CopyTo(cams);
     }
 
     void EndAction()

@@ -21,6 +21,9 @@ public class AS_Bullet : Behaviour
     const float ShowDistance = 5f;
     const float MinimumRaylength = 0.5f;
 
+    /// <summary>Room for one pass over a bullet's renderers, shared by every bullet: a pass never starts inside another.</summary>
+    static readonly List<MeshRenderer> renderers = [];
+
     /// <summary>Impact effect for an object struck without a hit zone.</summary>
     public GameObject? ParticleHit;
     public float ForceShoot = 1500f;
@@ -243,6 +246,9 @@ public class AS_Bullet : Behaviour
     void ShowMesh(bool show)
     {
         shown = show;
-        foreach (var renderer in GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true)) renderer.Enabled = show;
+        renderers.Clear();
+        ComponentLists.AddBelow(GameObject, renderers, includeInactive: true);
+        foreach (var renderer in renderers) renderer.Enabled = show;
+        renderers.Clear();
     }
 }

@@ -75,4 +75,26 @@ public class DragonCounterTests
         host.Run(GameWorld.Frames(0.2f));
         Assert.True(GUI_Controller.missionsuccess);
     }
+
+    [Fact]
+    public void Each_tick_with_the_target_met_starts_a_wait_of_its_own_that_ends_two_seconds_after_it()
+    {
+        using var host = Hunt(2);
+        const int ticksMet = 5;
+        DragonCounter.killedanimals = 2;
+        host.Run(ticksMet);
+        DragonCounter.killedanimals = 0;
+        host.Run(GameWorld.Frames(2f) - ticksMet);
+        Assert.False(GUI_Controller.missionsuccess);
+
+        // Each wait that ends declares the win again, one a frame, as many as the ticks that started them.
+        var declared = new List<int>();
+        for (var frame = 0; frame < ticksMet + 3; frame++)
+        {
+            host.RunFrame();
+            if (GUI_Controller.missionsuccess) declared.Add(frame);
+            GUI_Controller.missionsuccess = false;
+        }
+        Assert.Equal(Enumerable.Range(0, ticksMet), declared);
+    }
 }
