@@ -10,6 +10,7 @@ internal sealed class RoutineScheduler
     readonly List<ScheduledCall> calls = new();
     readonly List<Routine> routineSnapshot = new();
     readonly List<ScheduledCall> callSnapshot = new();
+    readonly Stack<ScheduledCall> spareCalls = new();
 
     public int RoutineCount => routines.Count;
 
@@ -21,7 +22,8 @@ internal sealed class RoutineScheduler
     }
 
     public void Schedule(Behaviour owner, string name, Action action, float delay) =>
-        calls.Add(new ScheduledCall(owner, name, action, Time.GameTimeExact + Math.Max(0f, delay), Time.FrameCount));
+        calls.Add((spareCalls.Count > 0 ? spareCalls.Pop() : new ScheduledCall())
+            .Set(owner, name, action, Time.GameTimeExact + Math.Max(0f, delay), Time.FrameCount));
 
     public void Cancel(Behaviour owner, string? name)
     {
@@ -83,12 +85,19 @@ internal sealed class RoutineScheduler
                 Platform.Log.Exception($"{call.Owner.GetType().Name}.{call.Name} on '{call.Owner.GameObject.Name}'", e);
             }
         }
-        calls.RemoveAll(c => c.Cancelled);
+        callSnapshot.Clear();
+        for (var i = calls.Count - 1; i >= 0; i--)
+        {
+            if (!calls[i].Cancelled) continue;
+            spareCalls.Push(calls[i]);
+            calls.RemoveAt(i);
+        }
     }
 
     public void Clear()
     {
         routines.Clear();
         calls.Clear();
+        spareCalls.Clear();
     }
 }

@@ -136,6 +136,28 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_call_made_after_others_ended_or_were_cancelled_runs_once_at_its_own_time()
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        waiter.Invoke("Fail", 0.1f);
+        waiter.CancelInvoke("Fail");
+        waiter.Invoke("Later", 0.02f);
+        host.Run(5);
+        Assert.Equal(1, waiter.Calls);
+
+        waiter.Invoke("Later", 0.5f);
+        host.Run(20);
+        Assert.Equal(1, waiter.Calls);
+        Assert.True(waiter.IsInvoking("Later"));
+        host.Run(10);
+
+        Assert.Equal(2, waiter.Calls);
+        Assert.False(waiter.IsInvoking("Later"));
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
+    [Fact]
     public void A_scheduled_call_that_throws_is_logged_with_its_object_and_the_other_calls_still_run()
     {
         var (host, waiter) = Make();
