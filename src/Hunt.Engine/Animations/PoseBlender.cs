@@ -32,9 +32,10 @@ internal sealed class PoseBlender
     {
         this.root = root;
         foreach (var child in root.Children) Collect(child);
-        // Room for every part of the model from the start: a clip that first plays mid-hunt (a walk, a death)
-        // then poses parts nobody posed before without growing anything in that frame.
-        var size = Math.Max(8, model.Count);
+        // Room for every part of the model from the start, twice over since a clip shared by several kinds of
+        // animal also names parts that this one lacks (wings on a dinosaur): a clip that first plays mid-hunt
+        // (a walk, a death) then poses parts nobody posed before without growing anything in that frame.
+        var size = Math.Max(8, 2 * model.Count);
         parts = new Transform?[size];
         rests = new BonePose[size];
         positions = new Vector3[size];
