@@ -160,8 +160,10 @@ internal sealed class PoseBlender
 
     static Transform? FindDeep(Transform t, string name)
     {
-        foreach (var child in t.Children)
+        // By index: a foreach over the read-only children boxes an enumerator per part searched.
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i);
             if (child.GameObject.Name == name) return child;
             if (FindDeep(child, name) is { } found) return found;
         }

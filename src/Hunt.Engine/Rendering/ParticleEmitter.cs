@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Immutable;
 using System.Numerics;
 using Hunt.Engine.Scenes;
@@ -172,7 +171,7 @@ public sealed class ParticleEmitter : Behaviour
 
     void Grow()
     {
-        var larger = ArrayPool<Particle>.Shared.Rent(Math.Max(16, count * 2));
+        var larger = ParticleStores.Rent(count * 2);
         particles.AsSpan(0, count).CopyTo(larger);
         GiveBack();
         particles = larger;
@@ -180,7 +179,7 @@ public sealed class ParticleEmitter : Behaviour
 
     void GiveBack()
     {
-        if (particles.Length > 0) ArrayPool<Particle>.Shared.Return(particles);
+        if (particles.Length > 0) ParticleStores.Return(particles);
         particles = [];
     }
 
