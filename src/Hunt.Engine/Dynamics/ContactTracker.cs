@@ -58,12 +58,19 @@ internal sealed class ContactTracker(PhysicsWorld physics)
     public void Deliver()
     {
         (found, sending) = (sending, found);
-        foreach (var change in sending)
+        try
         {
-            if (change.Entering) Enter(change.Touch, change.VelocityA, change.VelocityB);
-            else Exit(change.Touch);
+            foreach (var change in sending)
+            {
+                if (change.Entering) Enter(change.Touch, change.VelocityA, change.VelocityB);
+                else Exit(change.Touch);
+            }
         }
-        sending.Clear();
+        finally
+        {
+            // Whatever happens, a change is told once: never again at the next step.
+            sending.Clear();
+        }
     }
 
     Touch Describe(PhysicsBody a, Arbiter arbiter)

@@ -134,19 +134,25 @@ public sealed class PhysicsWorld : EngineSystem
     void ResolveAttachments()
     {
         (pendingAttach, attaching) = (attaching, pendingAttach);
-        foreach (var collider in attaching)
+        try
         {
-            if (!collider.Registered) continue;
-            var owner = FindOwner(collider);
-            if (collider.Body is { } current)
+            foreach (var collider in attaching)
             {
-                if (current.Owner == owner) continue;
-                current.Detach(collider);
-                if (current.Owner is null) DestroyBody(current);
+                if (!collider.Registered) continue;
+                var owner = FindOwner(collider);
+                if (collider.Body is { } current)
+                {
+                    if (current.Owner == owner) continue;
+                    current.Detach(collider);
+                    if (current.Owner is null) DestroyBody(current);
+                }
+                (owner?.Body ?? CreateLoneBody(collider)).Attach(collider);
             }
-            (owner?.Body ?? CreateLoneBody(collider)).Attach(collider);
         }
-        attaching.Clear();
+        finally
+        {
+            attaching.Clear();
+        }
     }
 
     static Rigidbody? FindOwner(Collider collider)

@@ -53,8 +53,15 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     public void Deliver()
     {
         (found, sending) = (sending, found);
-        foreach (var change in sending) Notify(change.Overlap, change.Entering);
-        sending.Clear();
+        try
+        {
+            foreach (var change in sending) Notify(change.Overlap, change.Entering);
+        }
+        finally
+        {
+            // Whatever happens, a change is told once: never again at the next step.
+            sending.Clear();
+        }
     }
 
     static bool Touching(PhysicsBody a, RigidBodyShape shapeA, PhysicsBody b, RigidBodyShape shapeB)
