@@ -10,14 +10,30 @@ namespace Hunt.Engine.Animations;
 /// </summary>
 public sealed class Pose
 {
-    readonly Dictionary<string, int> slots = new(StringComparer.Ordinal);
-    string[] names = new string[8];
-    BonePose[] values = new BonePose[8];
-    int[] stamps = new int[8];
-    int[] touched = new int[8];
+    readonly Dictionary<string, int> slots;
+    string[] names;
+    BonePose[] values;
+    int[] stamps;
+    int[] touched;
     int slotCount;
     int touchedCount;
     int stamp = 1;
+
+    public Pose()
+        : this(8)
+    {
+    }
+
+    /// <summary>A pose with room for that many parts before it grows.</summary>
+    internal Pose(int parts)
+    {
+        var size = Math.Max(1, parts);
+        slots = new Dictionary<string, int>(size, StringComparer.Ordinal);
+        names = new string[size];
+        values = new BonePose[size];
+        stamps = new int[size];
+        touched = new int[size];
+    }
 
     /// <summary>Parts written since the last <see cref="Clear"/>.</summary>
     public int Count => touchedCount;

@@ -13,15 +13,15 @@ internal sealed class PoseBlender
 {
     readonly Transform root;
     readonly Dictionary<string, (Transform Part, BonePose RestPose)> model = new(StringComparer.Ordinal);
-    Transform?[] parts = new Transform?[8];
-    BonePose[] rests = new BonePose[8];
-    Vector3[] positions = new Vector3[8];
-    Quaternion[] rotations = new Quaternion[8];
-    Vector3[] scales = new Vector3[8];
-    float[] weights = new float[8];
-    int[] stamps = new int[8];
-    int[] written = new int[8];
-    int[] previous = new int[8];
+    Transform?[] parts;
+    BonePose[] rests;
+    Vector3[] positions;
+    Quaternion[] rotations;
+    Vector3[] scales;
+    float[] weights;
+    int[] stamps;
+    int[] written;
+    int[] previous;
     int writtenCount;
     int previousCount;
     int mapped;
@@ -32,13 +32,27 @@ internal sealed class PoseBlender
     {
         this.root = root;
         foreach (var child in root.Children) Collect(child);
+        // Room for every part of the model from the start, twice over since a clip shared by several kinds of
+        // animal also names parts that this one lacks (wings on a dinosaur): a clip that first plays mid-hunt
+        // (a walk, a death) then poses parts nobody posed before without growing anything in that frame.
+        var size = Math.Max(8, 2 * model.Count);
+        parts = new Transform?[size];
+        rests = new BonePose[size];
+        positions = new Vector3[size];
+        rotations = new Quaternion[size];
+        scales = new Vector3[size];
+        weights = new float[size];
+        stamps = new int[size];
+        written = new int[size];
+        previous = new int[size];
+        Scratch = new Pose(size);
     }
 
     /// <summary>Whether the last <see cref="Apply"/> posed any part, so a stopped model still needs one more pass.</summary>
     public bool Posed => writtenCount > 0;
 
     /// <summary>The scratch pose that each clip writes into before <see cref="Add"/>.</summary>
-    public Pose Scratch { get; } = new();
+    public Pose Scratch { get; }
 
     public void Begin()
     {
@@ -146,8 +160,10 @@ internal sealed class PoseBlender
 
     static Transform? FindDeep(Transform t, string name)
     {
-        foreach (var child in t.Children)
+        // By index: a foreach over the read-only children boxes an enumerator per part searched.
+        for (var i = 0; i < t.ChildCount; i++)
         {
+            var child = t.GetChild(i);
             if (child.GameObject.Name == name) return child;
             if (FindDeep(child, name) is { } found) return found;
         }

@@ -138,7 +138,8 @@ public sealed class AudioSource : Behaviour
     /// <summary>Stops the main clip and every one-shot.</summary>
     public void Stop()
     {
-        foreach (var v in voices.ToArray()) StopVoice(v);
+        // Each stopped voice leaves the list, so the first is always the next; no copy of the list needed.
+        while (voices.Count > 0) StopVoice(voices[0]);
     }
 
     protected internal override void OnEnable()

@@ -15,9 +15,15 @@ internal sealed class ContactTracker(PhysicsWorld physics)
     readonly record struct Touch(
         PhysicsBody A, PhysicsBody B, Collider? ColliderA, Collider? ColliderB, Vector3 Point, Vector3 NormalAToB, ulong Key1, ulong Key2);
 
-    readonly PairLedger<Touch> pairs = new();
+    /// <summary>A change of touch found after a step, with the velocities the bodies had going into it.</summary>
+    readonly record struct Change(Touch Touch, Vector3 VelocityA, Vector3 VelocityB, bool Entering);
 
-    public void Update(List<Action> notifications)
+    readonly PairLedger<Touch> pairs = new();
+    List<Change> found = new();
+    List<Change> sending = new();
+
+    /// <summary>Lists the pairs that began or stopped touching in the step just taken, for <see cref="Deliver"/>.</summary>
+    public void Update()
     {
         var current = pairs.Current;
         foreach (var body in physics.Bodies)
@@ -38,16 +44,33 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         {
             var touch = pairs.Previous[key];
             if (touch.A.Removed || touch.B.Removed) continue;
-            notifications.Add(() => Exit(touch));
+            found.Add(new Change(touch, Vector3.Zero, Vector3.Zero, Entering: false));
         }
         foreach (var key in pairs.Began())
         {
             var touch = current[key];
-            var velocityA = touch.A.VelocityBeforeStep;
-            var velocityB = touch.B.VelocityBeforeStep;
-            notifications.Add(() => Enter(touch, velocityA, velocityB));
+            found.Add(new Change(touch, touch.A.VelocityBeforeStep, touch.B.VelocityBeforeStep, Entering: true));
         }
         pairs.Advance();
+    }
+
+    /// <summary>Tells the behaviours of what <see cref="Update"/> found, exits before enters.</summary>
+    public void Deliver()
+    {
+        (found, sending) = (sending, found);
+        try
+        {
+            foreach (var change in sending)
+            {
+                if (change.Entering) Enter(change.Touch, change.VelocityA, change.VelocityB);
+                else Exit(change.Touch);
+            }
+        }
+        finally
+        {
+            // Whatever happens, a change is told once: never again at the next step.
+            sending.Clear();
+        }
     }
 
     Touch Describe(PhysicsBody a, Arbiter arbiter)
@@ -77,16 +100,16 @@ internal sealed class ContactTracker(PhysicsWorld physics)
     {
         var toA = new Collision(Other(touch.B, touch.ColliderB), touch.ColliderB, touch.Point, -touch.NormalAToB, velocityB - velocityA);
         var toB = new Collision(Other(touch.A, touch.ColliderA), touch.ColliderA, touch.Point, touch.NormalAToB, velocityA - velocityB);
-        PhysicsMessages.Send(touch.A.GameObject, touch.ColliderA?.GameObject, nameof(Behaviour.OnCollisionEnter), b => b.OnCollisionEnter(toA));
-        PhysicsMessages.Send(touch.B.GameObject, touch.ColliderB?.GameObject, nameof(Behaviour.OnCollisionEnter), b => b.OnCollisionEnter(toB));
+        PhysicsMessages.Send(touch.A.GameObject, touch.ColliderA?.GameObject, toA, entering: true);
+        PhysicsMessages.Send(touch.B.GameObject, touch.ColliderB?.GameObject, toB, entering: true);
     }
 
     static void Exit(Touch touch)
     {
         var toA = new Collision(Other(touch.B, touch.ColliderB), touch.ColliderB, Vector3.Zero, Vector3.Zero, Vector3.Zero);
         var toB = new Collision(Other(touch.A, touch.ColliderA), touch.ColliderA, Vector3.Zero, Vector3.Zero, Vector3.Zero);
-        PhysicsMessages.Send(touch.A.GameObject, touch.ColliderA?.GameObject, nameof(Behaviour.OnCollisionExit), b => b.OnCollisionExit(toA));
-        PhysicsMessages.Send(touch.B.GameObject, touch.ColliderB?.GameObject, nameof(Behaviour.OnCollisionExit), b => b.OnCollisionExit(toB));
+        PhysicsMessages.Send(touch.A.GameObject, touch.ColliderA?.GameObject, toA, entering: false);
+        PhysicsMessages.Send(touch.B.GameObject, touch.ColliderB?.GameObject, toB, entering: false);
     }
 
     static GameObject Other(PhysicsBody body, Collider? collider) => collider?.GameObject ?? body.GameObject;

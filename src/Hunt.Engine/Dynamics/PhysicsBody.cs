@@ -145,12 +145,14 @@ internal sealed class PhysicsBody
         shapesDirty = false;
         ShapeGeneration++;
         foreach (var shape in Body.Shapes) physics.ForgetShape(shape);
-        Body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        // Jitter's clearing makes a set of the shapes even when there are none, as for every new body.
+        if (Body.Shapes.Count > 0) Body.ClearShapes(MassInertiaUpdateMode.Preserve);
         built.Clear();
 
         var weighted = Vector3.Zero;
         var total = 0f;
-        var plain = new RigidBodyShape?[colliders.Count];
+        var plain = physics.ShapeScratch;
+        plain.Clear();
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -158,7 +160,7 @@ internal sealed class PhysicsBody
             c.SyncedVersion = c.Transform.Version;
             c.SyncedParent = c.Transform.Parent;
             c.BuiltScale = AbsoluteScale(c.Transform);
-            plain[i] = c.CreateShape(c.BuiltScale);
+            plain.Add(c.CreateShape(c.BuiltScale));
             (c.LocalPosition, c.LocalRotation) = Owner is null ? (Vector3.Zero, Quaternion.Identity) : LocalPose(c);
             if (plain[i] is not { } shape || c.IsTrigger) continue;
             shape.CalculateMassInertia(out _, out _, out var mass);
@@ -179,7 +181,9 @@ internal sealed class PhysicsBody
             built.Add(final);
             physics.RememberShape(final, c);
         }
-        if (built.Count > 0) Body.AddShapes(built, MassInertiaUpdateMode.Preserve);
+        plain.Clear();
+        // One at a time: adding them as a sequence boxes the list's enumerator.
+        foreach (var shape in built) Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         if (IsDynamic && Owner is not null) Body.SetMassInertia(Owner.Mass);
         syncedVersion = -1;
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Hunt.Engine.Platform;
 using Hunt.Engine.Scenes;
 
@@ -10,26 +11,68 @@ namespace Hunt.Engine.Dynamics;
 /// </summary>
 internal static class PhysicsMessages
 {
-    public static void Send(GameObject body, GameObject? collider, string step, Action<Behaviour> call)
+    public static void Send(GameObject body, GameObject? collider, Collision collision, bool entering) =>
+        Send(body, collider, entering ? PhysicsMessage.CollisionEnter : PhysicsMessage.CollisionExit, collision, null);
+
+    public static void Send(GameObject body, GameObject? collider, Collider other, bool entering) =>
+        Send(body, collider, entering ? PhysicsMessage.TriggerEnter : PhysicsMessage.TriggerExit, null, other);
+
+    static void Send(GameObject body, GameObject? collider, PhysicsMessage message, Collision? collision, Collider? other)
     {
-        SendTo(body, step, call);
-        if (collider is not null && collider != body) SendTo(collider, step, call);
+        SendTo(body, message, collision, other);
+        if (collider is not null && collider != body) SendTo(collider, message, collision, other);
     }
 
-    static void SendTo(GameObject target, string step, Action<Behaviour> call)
+    static void SendTo(GameObject target, PhysicsMessage message, Collision? collision, Collider? other)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
-        foreach (var component in target.Components.ToArray())
+        // A behaviour may add or remove components as it hears the message: the others are those of the moment it came.
+        var components = target.Components;
+        var count = components.Count;
+        var heard = ArrayPool<Component>.Shared.Rent(count);
+        for (var i = 0; i < count; i++) heard[i] = components[i];
+        try
         {
-            if (component is not Behaviour { Awoken: true, IsDestroyed: false } behaviour) continue;
-            try
-            {
-                call(behaviour);
-            }
-            catch (Exception e)
-            {
-                Log.Exception($"'{target.Name}' ({behaviour.GetType().Name}.{step})", e);
-            }
+            for (var i = 0; i < count; i++)
+                if (heard[i] is Behaviour { Awoken: true, IsDestroyed: false } behaviour) Deliver(target, behaviour, message, collision, other);
+        }
+        finally
+        {
+            ArrayPool<Component>.Shared.Return(heard, clearArray: true);
         }
     }
+
+    static void Deliver(GameObject target, Behaviour behaviour, PhysicsMessage message, Collision? collision, Collider? other)
+    {
+        try
+        {
+            switch (message)
+            {
+                case PhysicsMessage.CollisionEnter:
+                    behaviour.OnCollisionEnter(collision!);
+                    break;
+                case PhysicsMessage.CollisionExit:
+                    behaviour.OnCollisionExit(collision!);
+                    break;
+                case PhysicsMessage.TriggerEnter:
+                    behaviour.OnTriggerEnter(other!);
+                    break;
+                case PhysicsMessage.TriggerExit:
+                    behaviour.OnTriggerExit(other!);
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception($"'{target.Name}' ({behaviour.GetType().Name}.{Step(message)})", e);
+        }
+    }
+
+    static string Step(PhysicsMessage message) => message switch
+    {
+        PhysicsMessage.CollisionEnter => nameof(Behaviour.OnCollisionEnter),
+        PhysicsMessage.CollisionExit => nameof(Behaviour.OnCollisionExit),
+        PhysicsMessage.TriggerEnter => nameof(Behaviour.OnTriggerEnter),
+        _ => nameof(Behaviour.OnTriggerExit),
+    };
 }

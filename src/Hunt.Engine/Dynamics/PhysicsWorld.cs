@@ -22,9 +22,9 @@ public sealed class PhysicsWorld : EngineSystem
     readonly List<PhysicsBody> bodies = new();
     readonly List<Collider> colliders = new();
     readonly List<TerrainCollider> terrains = new();
-    readonly List<Collider> pendingAttach = new();
+    List<Collider> pendingAttach = new();
+    List<Collider> attaching = new();
     readonly Dictionary<ulong, Collider> shapeOwners = new();
-    readonly List<Action> notifications = new();
     readonly ContactTracker contacts;
     readonly TriggerTracker triggers;
     readonly TerrainPatches terrainPatches;
@@ -56,6 +56,9 @@ public sealed class PhysicsWorld : EngineSystem
     internal List<Collider> Colliders => colliders;
 
     internal List<TerrainCollider> Terrains => terrains;
+
+    /// <summary>Room for the shapes of one body while it is rebuilt, shared by all bodies of this world.</summary>
+    internal List<RigidBodyShape?> ShapeScratch { get; } = new();
 
     // ---- registration ----
 
@@ -92,16 +95,26 @@ public sealed class PhysicsWorld : EngineSystem
         rigidbody.Configure(body);
         rigidbody.Body = new PhysicsBody(this, body, rigidbody, rigidbody.Transform, ++nextId);
         bodies.Add(rigidbody.Body);
-        foreach (var collider in rigidbody.GetComponentsInChildren<Collider>(includeInactive: true))
-            if (collider.Registered) pendingAttach.Add(collider);
+        AttachLater(rigidbody.GameObject);
         structureDirty = true;
+    }
+
+    /// <summary>Queues the registered colliders of an object and all below it, in the order they sit there.</summary>
+    void AttachLater(GameObject go)
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsDestroyed: false, Registered: true } collider) pendingAttach.Add(collider);
+        var t = go.Transform;
+        for (var i = 0; i < t.ChildCount; i++) AttachLater(t.GetChild(i).GameObject);
     }
 
     internal void Remove(Rigidbody rigidbody)
     {
         if (rigidbody.Body is not { } body) return;
-        foreach (var collider in body.Colliders.ToArray())
+        while (body.Colliders.Count > 0)
         {
+            var collider = body.Colliders[0];
             body.Detach(collider);
             pendingAttach.Add(collider);
         }
@@ -120,19 +133,25 @@ public sealed class PhysicsWorld : EngineSystem
 
     void ResolveAttachments()
     {
-        var pending = pendingAttach.ToArray();
-        pendingAttach.Clear();
-        foreach (var collider in pending)
+        (pendingAttach, attaching) = (attaching, pendingAttach);
+        try
         {
-            if (!collider.Registered) continue;
-            var owner = FindOwner(collider);
-            if (collider.Body is { } current)
+            foreach (var collider in attaching)
             {
-                if (current.Owner == owner) continue;
-                current.Detach(collider);
-                if (current.Owner is null) DestroyBody(current);
+                if (!collider.Registered) continue;
+                var owner = FindOwner(collider);
+                if (collider.Body is { } current)
+                {
+                    if (current.Owner == owner) continue;
+                    current.Detach(collider);
+                    if (current.Owner is null) DestroyBody(current);
+                }
+                (owner?.Body ?? CreateLoneBody(collider)).Attach(collider);
             }
-            (owner?.Body ?? CreateLoneBody(collider)).Attach(collider);
+        }
+        finally
+        {
+            attaching.Clear();
         }
     }
 
@@ -203,16 +222,10 @@ public sealed class PhysicsWorld : EngineSystem
         terrainPatches.Update(step);
         for (var i = 0; i < pieces; i++) jitter.Step(piece, multiThread: false);
         foreach (var body in bodies) body.EndStep();
-        contacts.Update(notifications);
-        triggers.Update(notifications);
-        Deliver();
-    }
-
-    void Deliver()
-    {
-        var due = notifications.ToArray();
-        notifications.Clear();
-        foreach (var notify in due) notify();
+        contacts.Update();
+        triggers.Update();
+        contacts.Deliver();
+        triggers.Deliver();
     }
 
     /// <summary>World height and normal of the highest terrain surface under a point, if any terrain lies under it.</summary>

@@ -261,14 +261,17 @@ public sealed class Rigidbody : Behaviour
     MotionAxes AllowedMotion()
     {
         var axes = MotionAxes.All;
-        if (constraints.HasFlag(RigidbodyConstraints.FreezePositionX)) axes &= ~MotionAxes.LinearX;
-        if (constraints.HasFlag(RigidbodyConstraints.FreezePositionY)) axes &= ~MotionAxes.LinearY;
-        if (constraints.HasFlag(RigidbodyConstraints.FreezePositionZ)) axes &= ~MotionAxes.LinearZ;
-        if (constraints.HasFlag(RigidbodyConstraints.FreezeRotationX)) axes &= ~MotionAxes.AngularX;
-        if (constraints.HasFlag(RigidbodyConstraints.FreezeRotationY)) axes &= ~MotionAxes.AngularY;
-        if (constraints.HasFlag(RigidbodyConstraints.FreezeRotationZ)) axes &= ~MotionAxes.AngularZ;
+        if (Frozen(RigidbodyConstraints.FreezePositionX)) axes &= ~MotionAxes.LinearX;
+        if (Frozen(RigidbodyConstraints.FreezePositionY)) axes &= ~MotionAxes.LinearY;
+        if (Frozen(RigidbodyConstraints.FreezePositionZ)) axes &= ~MotionAxes.LinearZ;
+        if (Frozen(RigidbodyConstraints.FreezeRotationX)) axes &= ~MotionAxes.AngularX;
+        if (Frozen(RigidbodyConstraints.FreezeRotationY)) axes &= ~MotionAxes.AngularY;
+        if (Frozen(RigidbodyConstraints.FreezeRotationZ)) axes &= ~MotionAxes.AngularZ;
         return axes;
     }
+
+    // Not Enum.HasFlag: before the JIT optimises this method, each of those calls boxes both of its values.
+    bool Frozen(RigidbodyConstraints axis) => (constraints & axis) == axis;
 
     bool Finite(Vector3 value, string what)
     {

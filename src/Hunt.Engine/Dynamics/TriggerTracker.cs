@@ -13,10 +13,15 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
 {
     readonly record struct Overlap(Collider Trigger, Collider Other);
 
+    readonly record struct Change(Overlap Overlap, bool Entering);
+
     readonly PairLedger<Overlap> pairs = new();
     readonly List<IDynamicTreeProxy> candidates = new();
+    List<Change> found = new();
+    List<Change> sending = new();
 
-    public void Update(List<Action> notifications)
+    /// <summary>Lists the overlaps that began or ended in the step just taken, for <see cref="Deliver"/>.</summary>
+    public void Update()
     {
         var current = pairs.Current;
         foreach (var trigger in physics.Colliders)
@@ -38,14 +43,25 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
         foreach (var key in pairs.Ended())
         {
             var overlap = pairs.Previous[key];
-            if (overlap.Trigger.Registered && overlap.Other.Registered) notifications.Add(() => Notify(overlap, entering: false));
+            if (overlap.Trigger.Registered && overlap.Other.Registered) found.Add(new Change(overlap, Entering: false));
         }
-        foreach (var key in pairs.Began())
-        {
-            var overlap = current[key];
-            notifications.Add(() => Notify(overlap, entering: true));
-        }
+        foreach (var key in pairs.Began()) found.Add(new Change(current[key], Entering: true));
         pairs.Advance();
+    }
+
+    /// <summary>Tells the behaviours of what <see cref="Update"/> found, ends before beginnings.</summary>
+    public void Deliver()
+    {
+        (found, sending) = (sending, found);
+        try
+        {
+            foreach (var change in sending) Notify(change.Overlap, change.Entering);
+        }
+        finally
+        {
+            // Whatever happens, a change is told once: never again at the next step.
+            sending.Clear();
+        }
     }
 
     static bool Touching(PhysicsBody a, RigidBodyShape shapeA, PhysicsBody b, RigidBodyShape shapeB)
@@ -60,10 +76,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
     static void Notify(Overlap overlap, bool entering)
     {
         var (trigger, other) = (overlap.Trigger, overlap.Other);
-        var step = entering ? nameof(Behaviour.OnTriggerEnter) : nameof(Behaviour.OnTriggerExit);
-        Action<Behaviour> toTrigger = entering ? b => b.OnTriggerEnter(other) : b => b.OnTriggerExit(other);
-        Action<Behaviour> toOther = entering ? b => b.OnTriggerEnter(trigger) : b => b.OnTriggerExit(trigger);
-        PhysicsMessages.Send(trigger.Body?.GameObject ?? trigger.GameObject, trigger.GameObject, step, toTrigger);
-        PhysicsMessages.Send(other.Body?.GameObject ?? other.GameObject, other.GameObject, step, toOther);
+        PhysicsMessages.Send(trigger.Body?.GameObject ?? trigger.GameObject, trigger.GameObject, other, entering);
+        PhysicsMessages.Send(other.Body?.GameObject ?? other.GameObject, other.GameObject, trigger, entering);
     }
 }

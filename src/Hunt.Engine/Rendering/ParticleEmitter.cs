@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Timing;
@@ -7,14 +8,17 @@ namespace Hunt.Engine.Rendering;
 /// <summary>
 /// Sprays camera-facing particles (dust, blood, muzzle flash). While <see cref="Emit"/> is on it emits between
 /// <see cref="MinEmission"/> and <see cref="MaxEmission"/> a second; <see cref="EmitBurst"/> emits at once.
-/// Particles age with scaled game time, so they freeze while the game is paused.
+/// Particles age with scaled game time, so they freeze while the game is paused. Its particle store is rented
+/// from a shared pool at the first emission and given back once the emitter is gone, so that a copied effect
+/// costs no memory until it sprays.
 /// </summary>
 public sealed class ParticleEmitter : Behaviour
 {
     static readonly Vector3 WorldGravity = new(0f, -9.81f, 0f);
+    static readonly ImmutableArray<Color> WhiteFading = [Color.White, Color.White.WithAlpha(0f)];
 
     [CloneIgnore] RenderSystem? system;
-    [CloneIgnore] Particle[] particles = new Particle[16];
+    [CloneIgnore] Particle[] particles = [];
     [CloneIgnore] int count;
     [CloneIgnore] float emitDebt;
     [CloneIgnore] bool hadParticles;
@@ -40,8 +44,11 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Size at the end of life as a multiple of the size at birth.</summary>
     public float EndSizeScale { get; set; } = 1f;
 
-    /// <summary>Colours over a particle's life, evenly spaced from birth to death; empty means white.</summary>
-    public Color[] ColorOverLife { get; set; } = [Color.White, Color.White.WithAlpha(0f)];
+    /// <summary>
+    /// Colours over a particle's life, evenly spaced from birth to death; empty means white. Immutable, so that
+    /// every copy of an effect shares its template's colours.
+    /// </summary>
+    public ImmutableArray<Color> ColorOverLife { get; set; } = WhiteFading;
 
     /// <summary>Starting velocity along the emitter's own axes.</summary>
     public Vector3 LocalVelocity { get; set; }
@@ -137,7 +144,7 @@ public sealed class ParticleEmitter : Behaviour
 
     void Spawn()
     {
-        if (count == particles.Length) Array.Resize(ref particles, Math.Max(16, count * 2));
+        if (count == particles.Length) Grow();
         var half = EmitterSize * 0.5f;
         var offset = new Vector3(Roll(-half.X, half.X), Roll(-half.Y, half.Y), Roll(-half.Z, half.Z));
         var r = RandomVelocity;
@@ -160,6 +167,20 @@ public sealed class ParticleEmitter : Behaviour
             Lifetime = MathF.Max(1e-3f, Roll(MinEnergy, MathF.Max(MinEnergy, MaxEnergy))),
             Size = MathF.Max(0f, Roll(MinSize, MathF.Max(MinSize, MaxSize))),
         };
+    }
+
+    void Grow()
+    {
+        var larger = ParticleStores.Rent(count * 2);
+        particles.AsSpan(0, count).CopyTo(larger);
+        GiveBack();
+        particles = larger;
+    }
+
+    void GiveBack()
+    {
+        if (particles.Length > 0) ParticleStores.Return(particles);
+        particles = [];
     }
 
     float Roll(float min, float max) => Random is { } own ? min + (float)own.NextDouble() * (max - min) : GameRandom.Range(min, max);
@@ -190,7 +211,7 @@ public sealed class ParticleEmitter : Behaviour
         var t = Math.Clamp(p.Age / p.Lifetime, 0f, 1f);
         var size = p.Size * (1f + (EndSizeScale - 1f) * t);
         var keys = ColorOverLife;
-        if (keys is null || keys.Length == 0) return (size, Color.White);
+        if (keys.IsDefaultOrEmpty) return (size, Color.White);
         if (keys.Length == 1) return (size, keys[0]);
         var x = t * (keys.Length - 1);
         var i = Math.Min((int)x, keys.Length - 2);
@@ -203,5 +224,16 @@ public sealed class ParticleEmitter : Behaviour
         system?.Add(this);
     }
 
-    protected internal override void OnDisable() => system?.Remove(this);
+    /// <summary>Particles left alive are kept, so that the emitter carries on with them when it is enabled again.</summary>
+    protected internal override void OnDisable()
+    {
+        system?.Remove(this);
+        if (count == 0) GiveBack();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        count = 0;
+        GiveBack();
+    }
 }

@@ -48,9 +48,23 @@ public static partial class FileProbe
     /// </summary>
     public static FileRead TryRead(string path, int maxBytes, out byte[] bytes, out string problem)
     {
+        byte[] buffer = [];
+        FileRead state = TryRead(path, maxBytes, ref buffer, out int length, out problem);
+        bytes = state == FileRead.Read ? buffer[..length] : [];
+        return state;
+    }
+
+    /// <summary>
+    /// As <see cref="TryRead(string, int, out byte[], out string)"/>, into a buffer of the caller's that is
+    /// replaced by a larger one when the file needs it, so that a file read again and again costs no new memory.
+    /// The file's bytes are the first <paramref name="length"/> of the buffer.
+    /// </summary>
+    public static FileRead TryRead(string path, int maxBytes, ref byte[] buffer, out int length, out string problem)
+    {
         ArgumentNullException.ThrowIfNull(path);
+        ArgumentNullException.ThrowIfNull(buffer);
         ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
-        bytes = [];
+        length = 0;
         problem = "";
         try
         {
@@ -67,28 +81,38 @@ public static partial class FileProbe
             }
             // The claimed length only sizes the first buffer; the file may still grow while it is read.
             long claimed = RandomAccess.GetLength(handle);
-            byte[] buffer = new byte[(int)Math.Min(Math.Max(claimed + 1, FirstBuffer), maxBytes + 1L)];
-            int length = 0;
+            int room = (int)Math.Min(Math.Max(claimed + 1, FirstBuffer), maxBytes + 1L);
+            if (buffer.Length < room)
+            {
+                buffer = new byte[room];
+            }
+            // A buffer left larger by an earlier file still reads no more than one byte past the limit.
+            room = (int)Math.Min(buffer.Length, maxBytes + 1L);
             int read;
-            while ((read = RandomAccess.Read(handle, buffer.AsSpan(length), length)) > 0)
+            while ((read = RandomAccess.Read(handle, buffer.AsSpan(length, room - length), length)) > 0)
             {
                 length += read;
-                if (length == buffer.Length)
+                if (length == room)
                 {
                     if (length > maxBytes)
                     {
                         problem = $"it is larger than {maxBytes} bytes";
+                        length = 0;
                         return FileRead.Damaged;
                     }
-                    Array.Resize(ref buffer, (int)Math.Min(buffer.Length * 2L, maxBytes + 1L));
+                    room = (int)Math.Min(room * 2L, maxBytes + 1L);
+                    if (buffer.Length < room)
+                    {
+                        Array.Resize(ref buffer, room);
+                    }
                 }
             }
-            bytes = buffer[..length];
             return FileRead.Read;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             problem = e.Message;
+            length = 0;
             return FileRead.Unreadable;
         }
     }

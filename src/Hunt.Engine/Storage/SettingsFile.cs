@@ -37,6 +37,11 @@ internal sealed class SettingsFile : IDisposable
     // What the backup holds, when this copy wrote or read it.
     private byte[]? backupHolds;
 
+    private readonly SettingsWriter writer = new();
+
+    // What the last look at the file before a write found there; kept, as that look comes with every save.
+    private byte[] diskBuffer = [];
+
     private SettingsFile(string directory, IReadOnlySet<string>? stringKeys, Action<string>? log)
     {
         Path = System.IO.Path.Combine(directory, FileName);
@@ -165,10 +170,10 @@ internal sealed class SettingsFile : IDisposable
         }
 
         // Most of the time the file is still what this copy last wrote, and need not be parsed again.
-        FileRead disk = FileProbe.TryRead(Path, MaxBytes, out byte[] diskBytes, out string diskError);
-        bool unchanged = disk == FileRead.Read && lastGood is not null && diskBytes.AsSpan().SequenceEqual(lastGood);
+        FileRead disk = FileProbe.TryRead(Path, MaxBytes, ref diskBuffer, out int diskLength, out string diskError);
+        bool unchanged = disk == FileRead.Read && lastGood is not null && diskBuffer.AsSpan(0, diskLength).SequenceEqual(lastGood);
         Dictionary<string, object>? theirs = null;
-        if (disk == FileRead.Read && !unchanged && !SettingsJson.TryParse(diskBytes, stringKeys, out theirs, out diskError))
+        if (disk == FileRead.Read && !unchanged && !SettingsJson.TryParse(diskBuffer.AsMemory(0, diskLength), stringKeys, out theirs, out diskError))
         {
             theirs = null;
             disk = FileRead.Damaged;
@@ -187,7 +192,7 @@ internal sealed class SettingsFile : IDisposable
                     values[key] = value;
                 }
             }
-            lastGood = diskBytes;
+            lastGood = diskBuffer[..diskLength];
         }
         else if (disk == FileRead.Damaged)
         {
@@ -196,17 +201,17 @@ internal sealed class SettingsFile : IDisposable
 
         try
         {
-            byte[] bytes = SettingsJson.Serialize(values);
+            ReadOnlySpan<byte> bytes = writer.Write(values);
             if (lastGood is not null && (backupHolds is null || !lastGood.AsSpan().SequenceEqual(backupHolds)))
             {
                 TryWriteBackup(lastGood);
             }
             AtomicWrite.Replace(Path, bytes);
-            lastGood = bytes;
+            lastGood = bytes.ToArray();
             // The very first file has no earlier version to keep; it is its own last good copy.
             if (!File.Exists(backupPath))
             {
-                TryWriteBackup(bytes);
+                TryWriteBackup(lastGood);
             }
             error = "";
             return true;
@@ -247,7 +252,7 @@ internal sealed class SettingsFile : IDisposable
     /// </summary>
     private SafeFileHandle? TakeWriteLock(out bool busy)
     {
-        var clock = Stopwatch.StartNew();
+        long started = Stopwatch.GetTimestamp();
         while (true)
         {
             try
@@ -258,7 +263,7 @@ internal sealed class SettingsFile : IDisposable
             catch (IOException e) when (IsHeldElsewhere(e))
             {
                 busy = true;
-                if (clock.Elapsed >= WriteLockWait)
+                if (Stopwatch.GetElapsedTime(started) >= WriteLockWait)
                 {
                     return null;
                 }

@@ -1,52 +1,20 @@
-using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Hunt.Engine.Storage;
 
 /// <summary>
 /// The on-disk shape: one flat JSON object, key to value, where a JSON number is an int
-/// setting and a JSON string is a string setting.
+/// setting and a JSON string is a string setting. <see cref="SettingsWriter"/> writes it.
 /// </summary>
 internal static class SettingsJson
 {
-    private static readonly JsonWriterOptions WriterOptions = new()
-    {
-        Indented = true,
-        // Keeps accented and non-Latin keys readable in the file; quotes and control characters are still escaped.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
     // Hand-edited files get some slack; anything else that is not exactly our shape counts as damage.
     private static readonly JsonDocumentOptions ReaderOptions = new()
     {
         AllowTrailingCommas = true,
         CommentHandling = JsonCommentHandling.Skip,
     };
-
-    public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
-    {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            writer.WriteStartObject();
-            foreach (string key in values.Keys.Order(StringComparer.Ordinal))
-            {
-                switch (values[key])
-                {
-                    case int number:
-                        writer.WriteNumber(key, number);
-                        break;
-                    case string text:
-                        writer.WriteString(key, text);
-                        break;
-                }
-            }
-            writer.WriteEndObject();
-        }
-        return buffer.WrittenSpan.ToArray();
-    }
 
     /// <summary>
     /// Reads a file as the store writes it: a non-empty object of unique keys, each a whole number or a string.

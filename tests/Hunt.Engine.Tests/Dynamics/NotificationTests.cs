@@ -43,6 +43,40 @@ public class NotificationTests
         Assert.Equal(["enter Terrain", "exit Terrain"], crate.Entries);
     }
 
+    /// <summary>Adds a listener to its own object when it lands, then fails.</summary>
+    sealed class Recruiter : Behaviour
+    {
+        public ContactLog? Recruit;
+
+        protected internal override void OnCollisionEnter(Collision collision)
+        {
+            Recruit ??= GameObject.AddComponent<ContactLog>();
+            throw new InvalidOperationException("recruiter failed");
+        }
+    }
+
+    [Fact]
+    public void A_listener_added_or_failing_while_a_collision_is_told_changes_nothing_for_the_others_nor_for_later_steps()
+    {
+        ContactLog before = null!, after = null!;
+        Recruiter recruiter = null!;
+        using var host = TestWorld.Host(_ =>
+        {
+            Slope(0f);
+            var ball = Shape<SphereCollider>("ball", new Vector3(0f, 21f, 0f));
+            ball.GameObject.AddComponent<Rigidbody>();
+            before = ball.GameObject.AddComponent<ContactLog>();
+            recruiter = ball.GameObject.AddComponent<Recruiter>();
+            after = ball.GameObject.AddComponent<ContactLog>();
+        });
+        host.Run(120);
+
+        Assert.Equal(["enter Terrain"], before.Entries);
+        Assert.Equal(["enter Terrain"], after.Entries);
+        Assert.NotNull(recruiter.Recruit);
+        Assert.Empty(recruiter.Recruit!.Entries);
+    }
+
     [Fact]
     public void Colliders_on_children_of_a_body_hear_their_own_collisions_too()
     {

@@ -102,4 +102,42 @@ public class ParticleEmitterTests
         host.Run(20);
         Assert.False(blood.GameObject);
     }
+
+    /// <summary>The particle stores go back to a shared pool: what one emitter leaves there must never show in another.</summary>
+    [Fact]
+    public void A_paused_emitter_keeps_its_particles_and_a_destroyed_ones_store_brings_none_to_the_next()
+    {
+        ParticleEmitter smoke = null!;
+        ParticleEmitter spare = null!;
+        using var host = TestWorld.Host(s =>
+        {
+            RenderScene.Camera(new Vector3(0, 0, -10), Vector3.Zero);
+            smoke = Emitter(e =>
+            {
+                e.Emit = false;
+                e.MinEnergy = e.MaxEnergy = 5f;
+            });
+            spare = Emitter(e =>
+            {
+                e.Emit = false;
+                e.MinEnergy = e.MaxEnergy = 5f;
+            });
+        });
+        spare.Transform.Position = new Vector3(50f, 0f, 0f);
+        host.Run(1);
+        smoke.EmitBurst(40);
+        smoke.Enabled = false;
+        host.Run(5);
+        smoke.Enabled = true;
+        Assert.Equal(40, smoke.ParticleCount);
+        host.Run(1);
+        Assert.Equal(40, host.Renderer().Stats.Particles);
+
+        EngineObject.Destroy(smoke.GameObject);
+        host.Run(1);
+        Assert.Equal(0, spare.ParticleCount);
+        spare.EmitBurst(3);
+        Assert.Equal(3, spare.ParticleCount);
+        Assert.True(spare.Bounds.Min.X > 49f, $"the spare's particles reach {spare.Bounds.Min.X}");
+    }
 }

@@ -37,4 +37,32 @@ public sealed class FileProbeTests : IDisposable
         Assert.Empty(bytes);
         Assert.Contains("not a file", problem);
     }
+
+    /// <summary>A buffer kept from a larger file must neither show its old bytes nor let a file past the limit through.</summary>
+    [Theory]
+    [InlineData(5_000, 10, 10_000, FileRead.Read)]
+    [InlineData(5_000, 20, 10, FileRead.Damaged)]
+    [InlineData(10, 9_000, 10_000, FileRead.Read)]
+    [InlineData(10, 0, 10, FileRead.Read)]
+    public void AKeptBufferReadsEachFileAsItIs(int first, int second, int limit, FileRead expected)
+    {
+        string path = Path.Combine(dir, "file");
+        File.WriteAllBytes(path, Enumerable.Repeat((byte)1, first).ToArray());
+        byte[] buffer = [];
+        Assert.Equal(FileRead.Read, FileProbe.TryRead(path, 10_000, ref buffer, out int length, out _));
+        Assert.Equal(first, length);
+
+        byte[] content = Enumerable.Range(0, second).Select(i => (byte)(i % 7 + 2)).ToArray();
+        File.WriteAllBytes(path, content);
+        Assert.Equal(expected, FileProbe.TryRead(path, limit, ref buffer, out length, out string problem));
+        if (expected == FileRead.Read)
+        {
+            Assert.Equal(content, buffer[..length]);
+        }
+        else
+        {
+            Assert.Equal(0, length);
+            Assert.Contains("larger than", problem);
+        }
+    }
 }
