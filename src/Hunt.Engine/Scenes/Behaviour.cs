@@ -66,6 +66,12 @@ public abstract class Behaviour : Component
     public Routine StartRoutine(IEnumerator routine) =>
         RequireWorld().Scheduler.Start(this, routine);
 
+    /// <summary>
+    /// Starts a timed routine that nobody stops or waits for (it still ends with its object, or by
+    /// <see cref="StopAllRoutines"/>); it costs no garbage once the engine has a finished one to reuse.
+    /// </summary>
+    public void RunRoutine(IEnumerator routine) => RequireWorld().Scheduler.Run(this, routine);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => GameObject.World?.Scheduler.StopAll(this);

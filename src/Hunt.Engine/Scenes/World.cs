@@ -183,10 +183,11 @@ public sealed class World
         if (b.Awoken) return;
         b.Awoken = true;
         var steps = StepsOf(b.GetType());
-        if (steps.HasFlag(Steps.Update)) updaters.Add(b);
-        if (steps.HasFlag(Steps.LateUpdate)) lateUpdaters.Add(b);
-        if (steps.HasFlag(Steps.FixedUpdate)) fixedUpdaters.Add(b);
-        if (steps.HasFlag(Steps.Gui)) guiUsers.Add(b);
+        // Masks rather than HasFlag, which boxes both values until the method is optimised.
+        if ((steps & Steps.Update) != 0) updaters.Add(b);
+        if ((steps & Steps.LateUpdate) != 0) lateUpdaters.Add(b);
+        if ((steps & Steps.FixedUpdate) != 0) fixedUpdaters.Add(b);
+        if ((steps & Steps.Gui) != 0) guiUsers.Add(b);
         Call(b, "Awake", static x => x.Awake());
         RefreshBehaviour(b);
     }

@@ -23,9 +23,27 @@ public sealed class Routine
         running = body;
     }
 
-    public Behaviour Owner { get; }
+    public Behaviour Owner { get; private set; }
 
     public bool IsFinished { get; private set; }
+
+    /// <summary>Started without a handle given out, so the scheduler may reuse it once it has finished.</summary>
+    internal bool Unheld { get; private set; }
+
+    /// <summary>A finished, unheld routine made into a new one.</summary>
+    internal Routine Restart(Behaviour owner, IEnumerator body)
+    {
+        Owner = owner;
+        running = body;
+        callers?.Clear();
+        resumeAt = 0d;
+        yieldFrame = 0;
+        until = null;
+        awaited = null;
+        IsFinished = false;
+        Unheld = true;
+        return this;
+    }
 
     internal void Stop() => IsFinished = true;
 

@@ -11,6 +11,7 @@ internal sealed class RoutineScheduler
     readonly List<Routine> routineSnapshot = new();
     readonly List<ScheduledCall> callSnapshot = new();
     readonly Stack<ScheduledCall> spareCalls = new();
+    readonly Stack<Routine> spareRoutines = new();
 
     public int RoutineCount => routines.Count;
 
@@ -19,6 +20,14 @@ internal sealed class RoutineScheduler
         var routine = new Routine(owner, body);
         if (routine.Advance(firstRun: true)) routines.Add(routine);
         return routine;
+    }
+
+    /// <summary>As <see cref="Start"/>, for a routine nobody stops or waits for: its bookkeeping is reused when it ends.</summary>
+    public void Run(Behaviour owner, IEnumerator body)
+    {
+        var routine = (spareRoutines.Count > 0 ? spareRoutines.Pop() : new Routine(owner, body)).Restart(owner, body);
+        if (routine.Advance(firstRun: true)) routines.Add(routine);
+        else spareRoutines.Push(routine);
     }
 
     public void Schedule(Behaviour owner, string name, Action action, float delay) =>
@@ -67,7 +76,14 @@ internal sealed class RoutineScheduler
             }
             routine.Advance(firstRun: false);
         }
-        routines.RemoveAll(r => r.IsFinished);
+        routineSnapshot.Clear();
+        for (var i = routines.Count - 1; i >= 0; i--)
+        {
+            var routine = routines[i];
+            if (!routine.IsFinished) continue;
+            routines.RemoveAt(i);
+            if (routine.Unheld) spareRoutines.Push(routine);
+        }
 
         callSnapshot.Clear();
         callSnapshot.AddRange(calls);
@@ -99,5 +115,6 @@ internal sealed class RoutineScheduler
         routines.Clear();
         calls.Clear();
         spareCalls.Clear();
+        spareRoutines.Clear();
     }
 }

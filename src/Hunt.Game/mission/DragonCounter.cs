@@ -52,7 +52,7 @@ public partial class DragonCounter : Behaviour
             starting = true;
             try
             {
-                owner.StartRoutine(this);
+                owner.RunRoutine(this);
             }
             finally
             {

@@ -135,6 +135,51 @@ public class RoutineTests
         Assert.False(waiter.IsInvoking("Later"));
     }
 
+    /// <summary>Records when each run of a routine with one step after a wait of its own length wakes.</summary>
+    sealed class Timer(List<(float Wait, int Frame)> woke, float wait, bool nested) : IEnumerator
+    {
+        int step;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            if (++step == 1)
+            {
+                Current = nested ? Inner() : new WaitForSeconds(wait);
+                return true;
+            }
+            woke.Add((wait, Time.FrameCount));
+            return false;
+        }
+
+        IEnumerator Inner()
+        {
+            yield return new WaitForSeconds(wait);
+        }
+
+        public void Reset() { }
+    }
+
+    [Fact]
+    public void Routines_run_without_a_handle_each_wake_at_their_own_time_when_their_bookkeeping_is_reused()
+    {
+        var (host, waiter) = Make();
+        using var _ = host;
+        var woke = new List<(float Wait, int Frame)>();
+        var start = Time.FrameCount;
+        waiter.RunRoutine(new Timer(woke, 0.1f, nested: true));
+        host.Run(10);
+        waiter.RunRoutine(new Timer(woke, 0.5f, nested: false));
+        waiter.RunRoutine(new Timer(woke, 0.1f, nested: false));
+        host.Run(40);
+        waiter.RunRoutine(new Timer(woke, 0.1f, nested: false));
+        waiter.StopAllRoutines();
+        host.Run(10);
+
+        Assert.Equal([(0.1f, start + 5), (0.1f, start + 15), (0.5f, start + 35)], woke);
+    }
+
     [Fact]
     public void A_call_made_after_others_ended_or_were_cancelled_runs_once_at_its_own_time()
     {

@@ -17,6 +17,9 @@ public sealed class BloodSplat : Behaviour
     /// <summary>How far either side of the struck point the collider and the hide are looked for.</summary>
     const float Reach = 0.6f;
 
+    /// <summary>The animal's renderers for one search; searches never overlap, so one list serves every splat.</summary>
+    static readonly List<MeshRenderer> scratch = [];
+
     [CloneIgnore] GameObject? animal;
 
     protected override void Awake()
@@ -51,7 +54,10 @@ public sealed class BloodSplat : Behaviour
         part = animal.Transform;
         point = normal = default;
         var nearest = Reach * 2f;
-        foreach (var renderer in animal.GetComponentsInChildren<MeshRenderer>())
+        var renderers = scratch;
+        renderers.Clear();
+        ComponentLists.AddBelow(animal, renderers);
+        foreach (var renderer in renderers)
         {
             if (renderer.Mesh is not { } mesh || renderer.GameObject.Name == "BloodStain") continue;
             var t = renderer.Transform;
@@ -76,6 +82,7 @@ public sealed class BloodSplat : Behaviour
                 normal = Vector3.Dot(face, direction) > 0f ? -face : face;
             }
         }
+        renderers.Clear();
         return nearest < Reach * 2f;
     }
 
