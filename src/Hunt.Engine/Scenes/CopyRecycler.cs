@@ -15,7 +15,14 @@ internal sealed class CopyRecycler
     /// <summary>Enough for every bullet, case and puff of a few seconds of rapid fire.</summary>
     const int KeptPerTemplate = 16;
 
+    /// <summary>Made ahead at load: as many as a hunt's steady fire has alive at once, so play never makes one anew.</summary>
+    internal const int MadeAhead = 6;
+
+    /// <summary>Ready at once: never in play, nothing can hold it.</summary>
+    const int Ahead = int.MinValue / 2;
+
     readonly Dictionary<GameObject, List<(GameObject Copy, int Frame)>> kept = new(ReferenceEqualityComparer.Instance);
+    readonly List<GameObject> offered = new();
 
     /// <summary>How many copies were made from kept ones, for the tests and the frame bench.</summary>
     public int Revived { get; set; }
@@ -34,10 +41,12 @@ internal sealed class CopyRecycler
     public bool CanKeep(GameObject copy, GameObject template) =>
         !template.IsDestroyed && (!kept.TryGetValue(template, out var list) || list.Count < KeptPerTemplate) && SameShape(template, copy);
 
-    public void Keep(GameObject copy, GameObject template)
+    public void Keep(GameObject copy, GameObject template) => Keep(copy, template, Time.FrameCount);
+
+    void Keep(GameObject copy, GameObject template, int frame)
     {
         if (!kept.TryGetValue(template, out var list)) kept[template] = list = new List<(GameObject, int)>(KeptPerTemplate);
-        list.Add((copy, Time.FrameCount));
+        list.Add((copy, frame));
     }
 
     /// <summary>The oldest kept copy of the template that may be handed out this frame, taken out of the store.</summary>
@@ -50,7 +59,33 @@ internal sealed class CopyRecycler
         return copy;
     }
 
-    public void Clear() => kept.Clear();
+    /// <summary>A template built with the scene, to have copies made ahead once the scene has loaded.</summary>
+    public void Offer(GameObject template)
+    {
+        if (!offered.Contains(template)) offered.Add(template);
+    }
+
+    /// <summary>Copies of the offered templates, made and kept as if they had been played and destroyed.</summary>
+    public void MakeAhead()
+    {
+        foreach (var template in offered)
+        {
+            if (template.IsDestroyed || !template.RecycleCopies) continue;
+            var have = kept.TryGetValue(template, out var list) ? list.Count : 0;
+            for (var i = have; i < MadeAhead; i++)
+            {
+                if (ObjectCloner.MakeKept(template) is not { } copy) break;
+                Keep(copy, template, Ahead);
+            }
+        }
+        offered.Clear();
+    }
+
+    public void Clear()
+    {
+        kept.Clear();
+        offered.Clear();
+    }
 
     /// <summary>The same components in the same order on every object, and the same children.</summary>
     internal static bool SameShape(GameObject template, GameObject copy)

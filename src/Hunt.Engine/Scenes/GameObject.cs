@@ -8,6 +8,7 @@ public sealed class GameObject : EngineObject
     [CloneIgnore] readonly List<Component> components = new();
     [CloneIgnore] World? world;
     int layer;
+    bool recycleCopies;
 
     /// <summary>Creates an object in the scene being built or played (detached when no world runs).</summary>
     public GameObject(string name = "GameObject") : this(name, World.Current)
@@ -42,10 +43,19 @@ public sealed class GameObject : EngineObject
 
     /// <summary>
     /// On a template: its copies are kept when they are destroyed and made into the next copies, so making them costs
-    /// no garbage. Only for templates whose copies nobody holds on to after destroying them: a kept copy comes back to
-    /// life as a new one. Copies of a template with a part whose state cannot be put back are made anew as usual.
+    /// no garbage, and a few are made ahead when the scene that built the template has loaded. Only for templates
+    /// whose copies nobody holds on to after destroying them: a kept copy comes back to life as a new one. Copies of a
+    /// template with a part whose state cannot be put back are made anew as usual.
     /// </summary>
-    public bool RecycleCopies { get; set; }
+    public bool RecycleCopies
+    {
+        get => recycleCopies;
+        set
+        {
+            recycleCopies = value;
+            if (value && IsTemplate) World.Current?.Recycler.Offer(this);
+        }
+    }
 
     /// <summary>On a copy of a template that recycles its copies: that template, while the copy keeps its shape.</summary>
     internal GameObject? RecycleTemplate { get; set; }

@@ -37,21 +37,31 @@ internal static class ObjectCloner
             Component c => c.GameObject,
             _ => throw new ArgumentException($"cannot copy {original.GetType().Name}", nameof(original)),
         };
-        spare ??= new();
-        var (map, copies) = spare.Count > 0 ? spare.Pop() : (new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance), new List<GameObject>());
+        var (map, copies) = Rent();
         try
         {
             var world = World.Current;
             if (Recyclable(source) && world?.Recycler.Take(source) is { } kept)
                 return Revive<T>(original, source, kept, position, rotation, map, copies, world);
-            return Copy<T>(original, source, position, rotation, map, copies);
+            return Finish<T>(original, Build(source, map, copies), position, rotation, map, copies);
         }
         finally
         {
-            map.Clear();
-            copies.Clear();
-            spare.Push((map, copies));
+            Return(map, copies);
         }
+    }
+
+    static (Dictionary<EngineObject, EngineObject> Map, List<GameObject> Copies) Rent()
+    {
+        spare ??= new();
+        return spare.Count > 0 ? spare.Pop() : (new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance), new List<GameObject>());
+    }
+
+    static void Return(Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
+    {
+        map.Clear();
+        copies.Clear();
+        spare!.Push((map, copies));
     }
 
     /// <summary>A template whose copies may be kept when destroyed: every part of it can be put back in place.</summary>
@@ -71,8 +81,8 @@ internal static class ObjectCloner
         return true;
     }
 
-    static T Copy<T>(T original, GameObject source, Vector3? position, Quaternion? rotation, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
-        where T : EngineObject
+    /// <summary>A new copy of the tree with the template's values, not yet in the world.</summary>
+    static GameObject Build(GameObject source, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
     {
         var root = CopyTree(source, map, copies);
         root.Name = source.Name + "(Clone)";
@@ -84,7 +94,24 @@ internal static class ObjectCloner
             root.CopiedCollections = new List<object>();
             NoteCollections(map, root.CopiedCollections);
         }
-        return Finish<T>(original, root, position, rotation, map, copies);
+        return root;
+    }
+
+    /// <summary>A copy made as a kept one would be: never in the world, destroyed, waiting to be made into a copy; null if the template cannot recycle.</summary>
+    internal static GameObject? MakeKept(GameObject template)
+    {
+        if (!Recyclable(template)) return null;
+        var (map, copies) = Rent();
+        try
+        {
+            var root = Build(template, map, copies);
+            foreach (var part in map.Values) part.MarkDestroyed();
+            return root;
+        }
+        finally
+        {
+            Return(map, copies);
+        }
     }
 
     /// <summary>

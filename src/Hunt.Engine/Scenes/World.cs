@@ -523,6 +523,7 @@ public sealed class World
         }
         ForEachSystem(scene, static (s, loaded) => s.SceneLoaded(loaded));
         SceneLoaded?.Invoke(scene);
+        Recycler.MakeAhead();
     }
 
     /// <summary>Wakes the components of copies made by <see cref="EngineObject.Instantiate{T}(T)"/>.</summary>

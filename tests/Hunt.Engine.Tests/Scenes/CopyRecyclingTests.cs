@@ -244,6 +244,25 @@ public class CopyRecyclingTests
     }
 
     [Fact]
+    public void Copies_of_the_templates_a_scene_builds_are_made_ahead_and_play_as_new_ones()
+    {
+        GameObject? template = null;
+        using var host = TestWorld.Host(_ => template = Template());
+        Assert.Equal(CopyRecycler.MadeAhead, host.World.Recycler.KeptCount);
+
+        var copy = EngineObject.Instantiate(template!, new Vector3(1f, 0f, 0f), Quaternion.Identity);
+        host.RunFrame();
+
+        var shot = copy.GetComponent<Shot>()!;
+        Assert.Equal(1, host.World.Recycler.Revived);
+        Assert.Equal(("Shot(Clone)", 1, 1, 1), (copy.Name, shot.Awakes, shot.Enables, shot.Starts));
+        Assert.Same(copy.Transform.Find("Tip")!.GameObject, shot.Tip);
+        Assert.Equal([1f, 2f], shot.Trail);
+        Assert.NotSame(template!.GetComponent<Shot>()!.Trail, shot.Trail);
+        Assert.Contains(copy, host.World.Objects);
+    }
+
+    [Fact]
     public void Loading_a_scene_lets_the_kept_copies_go()
     {
         using var host = TestWorld.Host(_ => { });
