@@ -53,8 +53,23 @@ public sealed class Signal
         return copy;
     }
 
-    public Signal AddTone(Waveform waveform, float frequency, Func<float, float> amplitude, float start = 0f, float length = float.PositiveInfinity) =>
-        AddTone(waveform, Envelope.Constant(frequency), amplitude, start, length);
+    /// <summary>Adds an oscillator at a steady frequency (Hz) whose amplitude follows a curve of the time since the tone began.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Signal AddTone(Waveform waveform, float frequency, Func<float, float> amplitude, float start = 0f, float length = float.PositiveInfinity)
+    {
+        // The same sums as a constant frequency curve gives, without asking the curve at every sample.
+        var (first, end) = Region(start, length);
+        var phase = 0.0;
+        var dt = 1.0 / SampleRate;
+        var step = Math.Max(frequency, 0f) * dt;
+        for (var i = first; i < end; i++)
+        {
+            var t = (float)((i - first) * dt);
+            samples[i] += Oscillator.Sample(waveform, phase) * amplitude(t);
+            phase += step;
+        }
+        return this;
+    }
 
     /// <summary>Adds an oscillator whose frequency (Hz) and amplitude follow curves of the time since the tone began.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
