@@ -31,7 +31,7 @@ public static class GeneratedAssets
 
     // Workers take the pieces in this order: first what the main menu's build and first frame take (the biggest first,
     // it takes longest), then the first frames of a hunt, then what a hunt's build asks for in the order it asks, then
-    // what is shown later. The list itself is made on a worker too: naming the pieces sets up the classes that hold
+    // what is shown later, the level map first. The list itself is made on a worker too: naming the pieces sets up the classes that hold
     // them, which took the main thread about 20 ms before the first worker began.
     static Func<object>[] Pieces() =>
     [
@@ -77,6 +77,7 @@ public static class GeneratedAssets
         () => HudArt.UpgradeButton,
         () => OptionsArt.GearButton,
         () => OptionsArt.Board,
+        .. LevelSelectionScene.MadeAhead,
         () =>
         {
             AdPlatform.PaintHouseAds();
