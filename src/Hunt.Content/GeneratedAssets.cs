@@ -3,6 +3,7 @@ using Hunt.Content.Art;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
+using Hunt.Content.Scenes.Campaign;
 using Hunt.Content.Scenes.Menus;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
@@ -31,8 +32,9 @@ public static class GeneratedAssets
 
     // Workers take the pieces in this order: first what the main menu's build and first frame take (the biggest first,
     // it takes longest), then the first frames of a hunt, then what a hunt's build asks for in the order it asks, then
-    // what is shown later, the level map first. The list itself is made on a worker too: naming the pieces sets up the classes that hold
-    // them, which took the main thread about 20 ms before the first worker began.
+    // what is shown later, and last the screens a player reaches from the menus. The list itself is made on a worker
+    // too: naming the pieces sets up the classes that hold them, which took the main thread about 20 ms before the
+    // first worker began.
     static Func<object>[] Pieces() =>
     [
         () => MenuArt.Background,
@@ -77,7 +79,6 @@ public static class GeneratedAssets
         () => HudArt.UpgradeButton,
         () => OptionsArt.GearButton,
         () => OptionsArt.Board,
-        .. LevelSelectionScene.MadeAhead,
         () =>
         {
             AdPlatform.PaintHouseAds();
@@ -85,6 +86,8 @@ public static class GeneratedAssets
         },
         .. SoundBank.Names.Except(huntSounds).Select(Sound),
         .. AnimalVoices.Species.Select(Voice),
+        .. LevelSelectionScene.MadeAhead,
+        .. MyLevelSelectionScene.MadeAhead,
     ];
 
     /// <summary>Starts the work once per process; later calls return the same work.</summary>
