@@ -24,7 +24,10 @@ public sealed class Signal
     public Signal(float seconds, int sampleRate = 44100)
     {
         SampleRate = Math.Clamp(sampleRate, MinSampleRate, MaxSampleRate);
-        samples = new float[SampleCountFor(seconds)];
+        // Written once here: recipes add into the buffer, and a fresh page first read and then written is faulted twice,
+        // stalling every core of the game to flush it (as with pictures).
+        samples = GC.AllocateUninitializedArray<float>(SampleCountFor(seconds));
+        samples.AsSpan().Clear();
     }
 
     public int SampleRate { get; }
@@ -203,7 +206,8 @@ public sealed class Signal
         if (samples.Length == 0) return this;
         var length = LoopLength(loopSeconds);
         if (length == samples.Length) return this;
-        var folded = new float[length];
+        var folded = GC.AllocateUninitializedArray<float>(length);
+        folded.AsSpan().Clear();
         for (var i = 0; i < samples.Length; i++) folded[i % length] += samples[i];
         samples = folded;
         return this;
