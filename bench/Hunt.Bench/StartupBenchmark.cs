@@ -18,8 +18,8 @@ namespace Hunt.Bench;
 /// frame (the main menu); the median counts. It is started as often again headless with the first hunt launched at
 /// its first menu frame, the hunt's load read from its report: the first hunt load, which waits for the pictures and
 /// sounds still being made at start. Then, in this process and headless, every scene of the build order is loaded
-/// twice after the main menu: its first load here (this process is compiled ahead like the game, but its asset
-/// workers are a second or more into their work) and a repeated one.
+/// twice after the main menu: its first load here (this process is compiled ahead like the game, and its asset
+/// workers start with the menu, as the game's do) and a repeated one.
 /// Targets: first frame at most 0.6 s windowed and 0.4 s headless, a first hunt load at most 500 ms and every
 /// repeated load at most 150 ms.
 /// </summary>
