@@ -33,6 +33,9 @@ public static class HuntApp
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
+        // The pictures and sounds are under way before anything else: the first menu frame waits for them, not for the
+        // command line.
+        StartAssets();
         var scenes = GameScenes.Build();
         AppOptions options;
         try
@@ -128,11 +131,17 @@ public static class HuntApp
     /// <summary>What the game needs before its first scene: the generated pictures and sounds under way, the statics fresh.</summary>
     internal static void PrepareGame(bool mute)
     {
+        StartAssets();
+        GameState.ResetAll();
+        AudioSystem.Muted = mute;
+    }
+
+    /// <summary>Sets the asset workers going, once per process.</summary>
+    static void StartAssets()
+    {
         // The look first: the pictures made at start include the house ads'.
         AdPlatform.HouseAds = HouseAds.Look;
         GeneratedAssets.Begin();
-        GameState.ResetAll();
-        AudioSystem.Muted = mute;
     }
 
     /// <summary>Logs the first frame on the screen once, with how long the start took: the figure a player feels.</summary>

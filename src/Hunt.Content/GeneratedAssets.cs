@@ -3,6 +3,7 @@ using Hunt.Content.Art;
 using Hunt.Content.Models.Animals;
 using Hunt.Content.Rig;
 using Hunt.Content.Scenes;
+using Hunt.Content.Scenes.Campaign;
 using Hunt.Content.Scenes.Menus;
 using Hunt.Content.Sounds;
 using Hunt.Engine.Platform.Ads;
@@ -25,10 +26,16 @@ public static class GeneratedAssets
         nameof(SoundBank.MissionComplete), nameof(SoundBank.MissionFailed), nameof(SoundBank.Wind),
     ];
 
+    static readonly Lock gate = new();
+
+    static Task? started;
+
     // Workers take the pieces in this order: first what the main menu's build and first frame take (the biggest first,
     // it takes longest), then the first frames of a hunt, then what a hunt's build asks for in the order it asks, then
-    // what is shown later.
-    static readonly Func<object>[] assets =
+    // what is shown later, and last the screens a player reaches from the menus. The list itself is made on a worker
+    // too: naming the pieces sets up the classes that hold them, which took the main thread about 20 ms before the
+    // first worker began.
+    static Func<object>[] Pieces() =>
     [
         () => MenuArt.Background,
         .. NewmenuScene.MadeAhead,
@@ -79,9 +86,9 @@ public static class GeneratedAssets
         },
         .. SoundBank.Names.Except(huntSounds).Select(Sound),
         .. AnimalVoices.Species.Select(Voice),
+        .. LevelSelectionScene.MadeAhead,
+        .. MyLevelSelectionScene.MadeAhead,
     ];
-
-    static Task? started;
 
     /// <summary>Starts the work once per process; later calls return the same work.</summary>
     public static Task Begin()
@@ -90,7 +97,8 @@ public static class GeneratedAssets
         // A few workers only: the big pictures paint their fills on several threads of their own, and every core a
         // worker holds is taken from the scene build on the main thread, which needs the first pieces soonest.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 4) };
-        lock (assets) return started ??= Task.Run(() => Parallel.ForEach(Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), options, make => make()));
+        lock (gate)
+            return started ??= Task.Run(() => Parallel.ForEach(Partitioner.Create(Pieces(), EnumerablePartitionerOptions.NoBuffering), options, make => make()));
     }
 
     static Func<object> Sound(string name) => () => SoundBank.Find(name)!;

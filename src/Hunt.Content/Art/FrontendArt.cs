@@ -263,7 +263,8 @@ public static class FrontendArt
         var water = season == 3 ? Color.FromBytes(170, 200, 220) : Color.FromBytes(64, 112, 150);
         var rock = Color.FromBytes(132, 120, 104);
         var snow = Color.FromBytes(246, 248, 250);
-        for (var y = 0; y < MapPixelsHigh; y++)
+        // Rows side by side: the level map waits for its four seasons.
+        Parallel.For(0, MapPixelsHigh, y =>
         {
             var v = y / (float)MapPixelsHigh;
             for (var x = 0; x < MapPixelsWide; x++)
@@ -286,7 +287,7 @@ public static class FrontendArt
                 c = GuiArt.Shade(c, 0.7f + 0.3f * SmoothStep(0f, 0.06f, MathF.Min(ex, ey)));
                 texture.SetPixel(x, y, c with { A = 1f });
             }
-        }
+        });
         texture.MarkChanged();
         return texture;
     }

@@ -12,7 +12,11 @@ public sealed class Texture
         Width = width;
         Height = height;
         Name = name;
-        Pixels = new byte[width * height * 4];
+        // Written once here, on one thread: a big picture's memory comes fresh from the system, and painters that first
+        // read a fresh page and then write it, on several threads at once, fault it twice and stall every core of the
+        // game to flush it. That made painting at start up to twice as slow.
+        Pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
+        Pixels.AsSpan().Clear();
     }
 
     public string Name { get; }

@@ -33,6 +33,20 @@ public sealed class SynthesisTests
         Assert.Equal(0f, new Signal(0.1f).Normalize().Peak);
     }
 
+    [Theory]
+    [InlineData(Waveform.Sine, 440f, 0f, float.PositiveInfinity)]
+    [InlineData(Waveform.Saw, 97.3f, 0.13f, 0.4f)]
+    [InlineData(Waveform.Triangle, 1234.5f, 0.05f, 2f)]
+    [InlineData(Waveform.Square, -20f, 0f, 0.3f)]
+    public void ASteadyToneAddsTheSameSamplesAsAConstantFrequencyCurve(Waveform waveform, float frequency, float start, float length)
+    {
+        var swell = Envelope.Adsr(0.02f, 0.1f, 0.6f, 0.1f, 0.3f);
+        var steady = new Signal(0.6f, 22050).AddTone(Waveform.Sine, 3f, Envelope.Constant(0.2f)).AddTone(waveform, frequency, swell, start, length);
+        var curve = new Signal(0.6f, 22050).AddTone(Waveform.Sine, 3f, Envelope.Constant(0.2f)).AddTone(waveform, Envelope.Constant(frequency), swell, start, length);
+
+        Assert.Equal(curve.Samples.ToArray(), steady.Samples.ToArray());
+    }
+
     [Fact]
     public void LoopsCutToLengthAndJoinWithoutAJump()
     {

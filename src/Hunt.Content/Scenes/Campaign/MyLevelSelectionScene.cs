@@ -1,5 +1,7 @@
 using System.Numerics;
 using Hunt.Content.Art;
+using Hunt.Engine.ImmediateGui;
+using Hunt.Engine.Rendering;
 using Hunt.Engine.Scenes;
 using Hunt.Engine.Ui;
 using Hunt.Game;
@@ -18,6 +20,22 @@ public static class MyLevelSelectionScene
 
     static readonly Vector2 badgeSize = new(112f, 125f);
 
+    /// <summary>The pictures the screen's build takes, for the asset workers to make ahead.</summary>
+    public static IEnumerable<Func<object>> MadeAhead =>
+    [
+        () => CampaignArt.Valley, () => CampaignArt.Trail, () => CampaignArt.CashPlate, () => CampaignArt.Padlock, () => CampaignArt.Loading,
+        .. Enumerable.Range(1, Animal.LevelCount).Select(level => (Func<object>)(() => CampaignArt.Level(level))),
+        .. Animal.All.Select(animal => (Func<object>)(() => TitleOf(animal))),
+        () => Back, () => DinoValley,
+    ];
+
+    static GuiStyle Back => MenuArt.Button("BACK", 250, 80, primary: false);
+
+    static GuiStyle DinoValley => MenuArt.Button("DINO VALLEY", 300, 80);
+
+    static Texture TitleOf(Animal animal) =>
+        CampaignArt.Title(animal.Name.ToUpperInvariant() + " HUNTS", "REAL " + CampaignQuarry.Of(animal).WildName.ToUpperInvariant() + " IN THE WILD");
+
     public static void Build(Scene scene)
     {
         var canvas = Canvas("Canvas");
@@ -35,7 +53,7 @@ public static class MyLevelSelectionScene
         var cash = Text(canvas, "TotalEarnings", "", 30f, HudPalette.Brass, TopRight, new Vector2(-92f, 42f), new Vector2(150f, 36f));
         cash.Alignment = Engine.ImmediateGui.TextAnchor.MiddleRight;
         manager.TotalEarnings = cash;
-        Button(canvas, "Back", MenuArt.Button("BACK", 250, 80, primary: false), BottomLeft, new Vector2(20f, -20f), new Vector2(250f, 80f), manager.BackButton);
+        Button(canvas, "Back", Back, BottomLeft, new Vector2(20f, -20f), new Vector2(250f, 80f), manager.BackButton);
         new GameObject("Escape").AddComponent<EscapeBack>().BackScene = SceneNames.AnimalSelection;
     }
 
@@ -45,7 +63,7 @@ public static class MyLevelSelectionScene
         var panel = Group(canvas, animal.Name + "Level");
         var record = Record(panel, animal);
         var quarry = CampaignQuarry.Of(animal);
-        Image(panel, "Title", CampaignArt.Title(animal.Name.ToUpperInvariant() + " HUNTS", "REAL " + quarry.WildName.ToUpperInvariant() + " IN THE WILD"), Top, new Vector2(0f, 24f), new Vector2(400f, 67f));
+        Image(panel, "Title", TitleOf(animal), Top, new Vector2(0f, 24f), new Vector2(400f, 67f));
         Text(panel, "Advice", "WIN A LEVEL TO OPEN THE NEXT", 20f, MenuArt.TitleColor, Top, new Vector2(0f, 100f), new Vector2(600f, 30f));
 
         Action[] launches = [record.Level1, record.Level2, record.Level3, record.Level4, record.Level5, record.Level6, record.Level7, record.Level8];
@@ -62,7 +80,7 @@ public static class MyLevelSelectionScene
         var valley = LevelScreenScene.NameOf(animal);
         var dinosaurs = Text(panel, "DinoQuarry", "DINOSAUR HUNTS: " + quarry.DinosaurName.ToUpperInvariant(), 18f, MenuArt.TitleColor, BottomRight, new Vector2(-20f, -106f), new Vector2(420f, 26f));
         dinosaurs.Alignment = Engine.ImmediateGui.TextAnchor.MiddleRight;
-        Button(panel, "DinoValley", MenuArt.Button("DINO VALLEY", 300, 80), BottomRight, new Vector2(-20f, -20f), new Vector2(300f, 80f), () => SceneManager.LoadScene(valley));
+        Button(panel, "DinoValley", DinoValley, BottomRight, new Vector2(-20f, -20f), new Vector2(300f, 80f), () => SceneManager.LoadScene(valley));
         record.loading = Image(panel, "loading", CampaignArt.Loading, Middle, Vector2.Zero, new Vector2(420f, 120f)).GameObject;
         record.loading.SetActive(false);
         panel.SetActive(animal == Animal.Stag);

@@ -9,6 +9,21 @@ namespace Hunt.Content.Scenes.Menus;
 /// <summary>"LevelSelection", the level map: the painted valley with its 25 hunt pins, the mission cards and the unlock boxes.</summary>
 public static class LevelSelectionScene
 {
+    /// <summary>The pictures the map's build takes, for the asset workers to make ahead: PLAY on the main menu leads here.</summary>
+    public static IEnumerable<Func<object>> MadeAhead =>
+    [
+        .. Enumerable.Range(0, FrontendArt.MapSeasons).Select(season => (Func<object>)(() => FrontendArt.Map(season))),
+        .. Enumerable.Range(1, MapHunts.All.Count).Select(hunt => (Func<object>)(() => FrontendArt.Pin(hunt))),
+        () => FrontendArt.MissionCard, () => FrontendArt.UnlockFrame, () => FrontendArt.SuccessBanner, () => FrontendArt.CashFrame,
+        () => Back, () => Close, () => Play, () => FrontendArt.UnlockButton, () => FrontendArt.Headline, () => FrontendArt.CashLabel,
+    ];
+
+    static GuiStyle Back => FrontendArt.Button("BACK", 91, 78, primary: false);
+
+    static GuiStyle Close => FrontendArt.Button("X", 74, 78, primary: false);
+
+    static GuiStyle Play => FrontendArt.Button("PLAY", 220, 70);
+
     public static void Build(Scene scene)
     {
         MenuKit.Backdrop("");
@@ -46,9 +61,9 @@ public static class LevelSelectionScene
         map.warningpopup = FrontendArt.UnlockFrame;
         map.success = FrontendArt.SuccessBanner;
         map.coinboxbg = FrontendArt.CashFrame;
-        map.menustyle = FrontendArt.Button("BACK", 91, 78, primary: false);
-        map.closestyle = FrontendArt.Button("X", 74, 78, primary: false);
-        map.playstyle = FrontendArt.Button("PLAY", 220, 70);
+        map.menustyle = Back;
+        map.closestyle = Close;
+        map.playstyle = Play;
         map.buytyle = FrontendArt.UnlockButton;
         map.headlinestyle = FrontendArt.Headline;
         map.Labelstyle = FrontendArt.Text(HouseType.Large, FrontendArt.Sand, TextAnchor.MiddleLeft);

@@ -24,7 +24,10 @@ public sealed class Signal
     public Signal(float seconds, int sampleRate = 44100)
     {
         SampleRate = Math.Clamp(sampleRate, MinSampleRate, MaxSampleRate);
-        samples = new float[SampleCountFor(seconds)];
+        // Written once here: recipes add into the buffer, and a fresh page first read and then written is faulted twice,
+        // stalling every core of the game to flush it (as with pictures).
+        samples = GC.AllocateUninitializedArray<float>(SampleCountFor(seconds));
+        samples.AsSpan().Clear();
     }
 
     public int SampleRate { get; }
@@ -53,8 +56,23 @@ public sealed class Signal
         return copy;
     }
 
-    public Signal AddTone(Waveform waveform, float frequency, Func<float, float> amplitude, float start = 0f, float length = float.PositiveInfinity) =>
-        AddTone(waveform, Envelope.Constant(frequency), amplitude, start, length);
+    /// <summary>Adds an oscillator at a steady frequency (Hz) whose amplitude follows a curve of the time since the tone began.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Signal AddTone(Waveform waveform, float frequency, Func<float, float> amplitude, float start = 0f, float length = float.PositiveInfinity)
+    {
+        // The same sums as a constant frequency curve gives, without asking the curve at every sample.
+        var (first, end) = Region(start, length);
+        var phase = 0.0;
+        var dt = 1.0 / SampleRate;
+        var step = Math.Max(frequency, 0f) * dt;
+        for (var i = first; i < end; i++)
+        {
+            var t = (float)((i - first) * dt);
+            samples[i] += Oscillator.Sample(waveform, phase) * amplitude(t);
+            phase += step;
+        }
+        return this;
+    }
 
     /// <summary>Adds an oscillator whose frequency (Hz) and amplitude follow curves of the time since the tone began.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -188,7 +206,8 @@ public sealed class Signal
         if (samples.Length == 0) return this;
         var length = LoopLength(loopSeconds);
         if (length == samples.Length) return this;
-        var folded = new float[length];
+        var folded = GC.AllocateUninitializedArray<float>(length);
+        folded.AsSpan().Clear();
         for (var i = 0; i < samples.Length; i++) folded[i % length] += samples[i];
         samples = folded;
         return this;
