@@ -28,6 +28,8 @@ public sealed class AudioSystem : EngineSystem
     const double LookAhead = 0.15;
 
     readonly List<AudioVoice> voices = new();
+    // Voices that ended, begun again for the next sounds, so playing one allocates nothing once the game is warm.
+    readonly Stack<AudioVoice> spare = new();
     readonly List<AudioListener> listeners = new();
     IAudioBackend backend = new SilentAudioBackend("not started");
     float headroom = 1f;
@@ -67,7 +69,14 @@ public sealed class AudioSystem : EngineSystem
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
-        var voice = new AudioVoice(source, clip, oneShot, volumeScale, Time.UnscaledTime);
+        var now = Time.UnscaledTime;
+        AudioVoice voice;
+        if (spare.TryPop(out var reused))
+        {
+            voice = reused;
+            voice.Begin(source, clip, oneShot, volumeScale, now);
+        }
+        else voice = new AudioVoice(source, clip, oneShot, volumeScale, now);
         voices.Add(voice);
         var before = headroom;
         Balance(0f);
@@ -81,8 +90,11 @@ public sealed class AudioSystem : EngineSystem
 
     internal void Stop(AudioVoice voice)
     {
+        // A voice no longer playing may already carry another sound: leave it alone.
+        if (!voices.Remove(voice)) return;
         voice.Stopped = true;
-        if (voices.Remove(voice)) backend.Stop(voice);
+        backend.Stop(voice);
+        Retire(voice);
     }
 
     internal void AddListener(AudioListener listener)
@@ -105,6 +117,7 @@ public sealed class AudioSystem : EngineSystem
                 voices.RemoveAt(i);
                 voice.Source.Forget(voice);
                 backend.Release(voice);
+                Retire(voice);
             }
         }
         Balance(Time.UnscaledDeltaTime);
@@ -120,8 +133,15 @@ public sealed class AudioSystem : EngineSystem
             backend.Stop(voice);
         }
         voices.Clear();
+        spare.Clear();
         listeners.Clear();
         backend.Dispose();
+    }
+
+    /// <summary>Keeps a voice that no one plays any more for a later sound, unless the backend still refers to it.</summary>
+    void Retire(AudioVoice voice)
+    {
+        if (!backend.KeepsVoices) spare.Push(voice);
     }
 
     /// <summary>Sets every voice's level: its own loudness, then the headroom that keeps their sum under the ceiling.</summary>

@@ -1,20 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hunt.Engine.Audio;
 
 /// <summary>
 /// One clip playing on one source. Its play position runs on unscaled time at the source's pitch, so a paused
 /// game keeps its sounds and a slowed-down shot lasts longer only when the game lowers the pitch.
+/// Voices that have ended are kept by the <see cref="AudioSystem"/> and begun again for later sounds.
 /// </summary>
-internal sealed class AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale, float now)
+internal sealed class AudioVoice
 {
-    float lastUpdate = now;
+    float lastUpdate;
 
-    public AudioSource Source { get; } = source;
+    public AudioVoice(AudioSource source, AudioClip clip, bool oneShot, float volumeScale, float now) =>
+        Begin(source, clip, oneShot, volumeScale, now);
 
-    public AudioClip Clip { get; } = clip;
+    public AudioSource Source { get; private set; }
 
-    public bool OneShot { get; } = oneShot;
+    public AudioClip Clip { get; private set; }
 
-    public float VolumeScale { get; } = volumeScale;
+    public bool OneShot { get; private set; }
+
+    public float VolumeScale { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
     public double Position { get; private set; }
@@ -37,6 +43,22 @@ internal sealed class AudioVoice(AudioSource source, AudioClip clip, bool oneSho
     public float RequestedVolume => Source.Volume * VolumeScale;
 
     public bool HasEnded => Stopped || Clip.SampleCount == 0 || !Loop && Position >= Clip.Length;
+
+    /// <summary>Sets every field for a new sound, so a reused voice keeps nothing of the one it played before.</summary>
+    [MemberNotNull(nameof(Source), nameof(Clip))]
+    public void Begin(AudioSource source, AudioClip clip, bool oneShot, float volumeScale, float now)
+    {
+        Source = source;
+        Clip = clip;
+        OneShot = oneShot;
+        VolumeScale = volumeScale;
+        lastUpdate = now;
+        Position = 0;
+        Stopped = false;
+        Level = 0f;
+        Pan = 0f;
+        BackendState = null;
+    }
 
     public void Advance(float now)
     {
