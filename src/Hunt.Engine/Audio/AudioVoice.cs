@@ -36,6 +36,11 @@ internal sealed class AudioVoice
     /// <summary>What the backend keeps for this voice (a device sound or stream).</summary>
     public object? BackendState { get; set; }
 
+    /// <summary>The source's other voices, linked through the voices so that a source needs no list of its own.</summary>
+    public AudioVoice? NextOnSource { get; set; }
+
+    public AudioVoice? PreviousOnSource { get; set; }
+
     public bool Loop => !OneShot && Source.Loop;
 
     public float Pitch => Source.Pitch;
@@ -58,6 +63,8 @@ internal sealed class AudioVoice
         Level = 0f;
         Pan = 0f;
         BackendState = null;
+        NextOnSource = null;
+        PreviousOnSource = null;
     }
 
     public void Advance(float now)

@@ -161,6 +161,31 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Single(Record.Played);
     }
 
+    [Fact]
+    public void OneShotsEndingInAnyOrderLeaveTheRestPlayingAndStoppable()
+    {
+        var blip = AudioClip.Create("short", Enumerable.Repeat(0.25f, 4410).ToArray(), 44100);
+        AudioSource source = null!;
+        Start(_ => source = Source("Many"));
+        source.PlayOneShot(HalfSecond);
+        source.PlayOneShot(blip);
+        source.Loop = true;
+        source.Play();
+        host!.Run(12);
+        Assert.Equal(2, host.World.GetSystem<AudioSystem>().PlayingVoiceCount);
+        Assert.True(source.IsPlaying);
+
+        host.Run(30);
+        Assert.Equal(1, host.World.GetSystem<AudioSystem>().PlayingVoiceCount);
+        Assert.True(source.PlaybackTime > 0f);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        source.PlayOneShot(blip);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0f, source.PlaybackTime);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
