@@ -27,9 +27,12 @@ public sealed class AudioSystem : EngineSystem
     /// <summary>How far ahead the loudness is read: past the next frame or two, when the levels are set again.</summary>
     const double LookAhead = 0.15;
 
-    readonly List<AudioVoice> voices = new();
+    /// <summary>Room for the voices of a busy moment (a shot, its hits and case, every animal calling), so neither grows in play.</summary>
+    const int VoicesReserved = 64;
+
+    readonly List<AudioVoice> voices = new(VoicesReserved);
     // Voices that ended, begun again for the next sounds, so playing one allocates nothing once the game is warm.
-    readonly Stack<AudioVoice> spare = new();
+    readonly Stack<AudioVoice> spare = new(VoicesReserved);
     readonly List<AudioListener> listeners = new();
     IAudioBackend backend = new SilentAudioBackend("not started");
     float headroom = 1f;
