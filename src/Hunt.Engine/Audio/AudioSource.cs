@@ -20,7 +20,7 @@ public sealed class AudioSource : Behaviour
     float minDistance = 1f;
     float maxDistance = 500f;
     [CloneIgnore] AudioVoice? main;
-    [CloneIgnore] readonly List<AudioVoice> voices = new();
+    [CloneIgnore] AudioVoice? firstVoice;
     [CloneIgnore] bool warnedNoClip;
 
     /// <summary>The clip of <see cref="Play"/>; changing it stops the one playing.</summary>
@@ -50,7 +50,7 @@ public sealed class AudioSource : Behaviour
         {
             if (!float.IsFinite(value)) return;
             var now = Time.UnscaledTime;
-            foreach (var v in voices) v.Advance(now);
+            for (var v = firstVoice; v is not null; v = v.NextOnSource) v.Advance(now);
             pitch = Math.Clamp(value, MinPitch, MaxPitch);
         }
     }
@@ -90,7 +90,7 @@ public sealed class AudioSource : Behaviour
         get
         {
             var now = Time.UnscaledTime;
-            foreach (var v in voices)
+            for (var v = firstVoice; v is not null; v = v.NextOnSource)
             {
                 v.Advance(now);
                 if (!v.HasEnded) return true;
@@ -138,8 +138,8 @@ public sealed class AudioSource : Behaviour
     /// <summary>Stops the main clip and every one-shot.</summary>
     public void Stop()
     {
-        // Each stopped voice leaves the list, so the first is always the next; no copy of the list needed.
-        while (voices.Count > 0) StopVoice(voices[0]);
+        // Each stopped voice leaves the chain, so the first is always the next.
+        while (firstVoice is not null) StopVoice(firstVoice);
     }
 
     protected internal override void OnEnable()
@@ -151,8 +151,14 @@ public sealed class AudioSource : Behaviour
 
     internal void Forget(AudioVoice voice)
     {
-        voices.Remove(voice);
         if (main == voice) main = null;
+        // A voice already let go may carry another source's sound by now.
+        if (!ReferenceEquals(voice.Source, this) || voice.PreviousOnSource is null && firstVoice != voice) return;
+        if (voice.PreviousOnSource is { } previous) previous.NextOnSource = voice.NextOnSource;
+        else firstVoice = voice.NextOnSource;
+        if (voice.NextOnSource is { } next) next.PreviousOnSource = voice.PreviousOnSource;
+        voice.NextOnSource = null;
+        voice.PreviousOnSource = null;
     }
 
     bool CanPlay() => Enabled && !IsDestroyed && GameObject.World is not null && GameObject.ActiveInHierarchy;
@@ -160,7 +166,9 @@ public sealed class AudioSource : Behaviour
     AudioVoice Begin(AudioClip played, bool oneShot, float volumeScale)
     {
         var voice = GameObject.World!.GetSystem<AudioSystem>().Start(this, played, oneShot, volumeScale);
-        voices.Add(voice);
+        voice.NextOnSource = firstVoice;
+        if (firstVoice is not null) firstVoice.PreviousOnSource = voice;
+        firstVoice = voice;
         return voice;
     }
 

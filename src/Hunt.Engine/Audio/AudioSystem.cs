@@ -27,7 +27,12 @@ public sealed class AudioSystem : EngineSystem
     /// <summary>How far ahead the loudness is read: past the next frame or two, when the levels are set again.</summary>
     const double LookAhead = 0.15;
 
-    readonly List<AudioVoice> voices = new();
+    /// <summary>Room for the voices of a busy moment (a shot, its hits and case, every animal calling), so neither grows in play.</summary>
+    const int VoicesReserved = 64;
+
+    readonly List<AudioVoice> voices = new(VoicesReserved);
+    // Voices that ended, begun again for the next sounds, so playing one allocates nothing once the game is warm.
+    readonly Stack<AudioVoice> spare = new(VoicesReserved);
     readonly List<AudioListener> listeners = new();
     IAudioBackend backend = new SilentAudioBackend("not started");
     float headroom = 1f;
@@ -67,7 +72,14 @@ public sealed class AudioSystem : EngineSystem
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool oneShot, float volumeScale)
     {
-        var voice = new AudioVoice(source, clip, oneShot, volumeScale, Time.UnscaledTime);
+        var now = Time.UnscaledTime;
+        AudioVoice voice;
+        if (spare.TryPop(out var reused))
+        {
+            voice = reused;
+            voice.Begin(source, clip, oneShot, volumeScale, now);
+        }
+        else voice = new AudioVoice(source, clip, oneShot, volumeScale, now);
         voices.Add(voice);
         var before = headroom;
         Balance(0f);
@@ -81,8 +93,11 @@ public sealed class AudioSystem : EngineSystem
 
     internal void Stop(AudioVoice voice)
     {
+        // A voice no longer playing may already carry another sound: leave it alone.
+        if (!voices.Remove(voice)) return;
         voice.Stopped = true;
-        if (voices.Remove(voice)) backend.Stop(voice);
+        backend.Stop(voice);
+        Retire(voice);
     }
 
     internal void AddListener(AudioListener listener)
@@ -105,6 +120,7 @@ public sealed class AudioSystem : EngineSystem
                 voices.RemoveAt(i);
                 voice.Source.Forget(voice);
                 backend.Release(voice);
+                Retire(voice);
             }
         }
         Balance(Time.UnscaledDeltaTime);
@@ -120,8 +136,15 @@ public sealed class AudioSystem : EngineSystem
             backend.Stop(voice);
         }
         voices.Clear();
+        spare.Clear();
         listeners.Clear();
         backend.Dispose();
+    }
+
+    /// <summary>Keeps a voice that no one plays any more for a later sound, unless the backend still refers to it.</summary>
+    void Retire(AudioVoice voice)
+    {
+        if (!backend.KeepsVoices) spare.Push(voice);
     }
 
     /// <summary>Sets every voice's level: its own loudness, then the headroom that keeps their sum under the ceiling.</summary>

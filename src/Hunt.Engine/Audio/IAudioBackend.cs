@@ -5,6 +5,9 @@ internal interface IAudioBackend : IDisposable
 {
     string Description { get; }
 
+    /// <summary>True while the backend still refers to voices after they stop or end, so they may not be reused.</summary>
+    bool KeepsVoices { get; }
+
     void Start(AudioVoice voice);
 
     /// <summary>Follows the voice's level, pan, pitch and loop flag; called every frame while it plays.</summary>

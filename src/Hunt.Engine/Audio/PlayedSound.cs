@@ -5,7 +5,7 @@ namespace Hunt.Engine.Audio;
 /// one-shot scale); <see cref="Level"/> is what would reach the speakers after mute, distance and the master volume.
 /// <see cref="Pan"/> runs from -1 (left) to 1 (right).
 /// </summary>
-public sealed record PlayedSound(
+public readonly record struct PlayedSound(
     string Clip,
     string Source,
     float Volume,

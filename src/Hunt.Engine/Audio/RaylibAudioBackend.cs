@@ -20,11 +20,15 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
     readonly List<RaylibClipData> clips = new();
     readonly List<RaylibVoice> draining = new();
     readonly List<RaylibVoice> active = new();
+    // Device voices whose sound or stream was unloaded, taken again for the next sounds.
+    readonly Stack<RaylibVoice> spare = new();
     bool disposed;
 
     RaylibAudioBackend() { }
 
     public string Description => "sound device ready";
+
+    public bool KeepsVoices => false;
 
     /// <summary>Opens the sound device once per process; null (and the reason) when the machine has none.</summary>
     public static RaylibAudioBackend? TryOpen(out string? reason)
@@ -70,7 +74,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         if (disposed || voice.Clip.SampleCount == 0) return;
         var clip = Load(voice.Clip);
         if (clip is null) return;
-        var device = new RaylibVoice();
+        var device = Take();
         if (voice.Loop && OpenStream(clip, ref device.Stream))
         {
             device.IsStream = true;
@@ -115,6 +119,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         voice.BackendState = null;
         active.Remove(device);
         Free(device);
+        spare.Push(device);
     }
 
     public void Release(AudioVoice voice)
@@ -122,8 +127,13 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         if (voice.BackendState is not RaylibVoice device) return;
         voice.BackendState = null;
         active.Remove(device);
-        if (device.IsStream) Free(device);
-        else draining.Add(device);
+        if (!device.IsStream)
+        {
+            draining.Add(device);
+            return;
+        }
+        Free(device);
+        spare.Push(device);
     }
 
     public void EndFrame()
@@ -132,6 +142,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         {
             if (Raylib.IsSoundPlaying(draining[i].Alias)) continue;
             Raylib.UnloadSoundAlias(draining[i].Alias);
+            spare.Push(draining[i]);
             draining.RemoveAt(i);
         }
     }
@@ -143,6 +154,7 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         foreach (var device in active.Concat(draining)) Free(device);
         active.Clear();
         draining.Clear();
+        spare.Clear();
         foreach (var clip in clips)
         {
             Raylib.UnloadSound(clip.Sound);
@@ -152,6 +164,13 @@ internal sealed unsafe class RaylibAudioBackend : IAudioBackend
         Raylib.CloseAudioDevice();
         deviceOpen = false;
         deviceTried = false;
+    }
+
+    RaylibVoice Take()
+    {
+        if (!spare.TryPop(out var device)) return new RaylibVoice();
+        device.Reset();
+        return device;
     }
 
     static void Apply(AudioVoice voice, RaylibVoice device)

@@ -11,7 +11,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     /// <summary>The record keeps this many of the latest sounds, so a long silent run does not grow without bound.</summary>
     public const int RecordLimit = 4096;
 
-    readonly List<PlayedSound> played = new();
+    readonly SoundRecord played = new(RecordLimit);
 
     public SilentAudioBackend(string reason) => Reason = reason;
 
@@ -37,9 +37,11 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     string IAudioBackend.Description => "silent (" + Reason + ")";
 
+    // The mix renders a voice's last block after it has stopped or ended.
+    bool IAudioBackend.KeepsVoices => Mix is not null;
+
     void IAudioBackend.Start(AudioVoice voice)
     {
-        if (played.Count == RecordLimit) played.RemoveAt(0);
         played.Add(new PlayedSound(voice.Clip.Name, voice.Source.Name, voice.RequestedVolume, voice.Pitch, voice.Loop,
             voice.OneShot, Time.GameTime, Time.FrameCount, voice.Level, voice.Pan));
         TotalPlayed++;

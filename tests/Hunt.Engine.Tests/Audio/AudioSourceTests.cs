@@ -161,6 +161,65 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Single(Record.Played);
     }
 
+    [Fact]
+    public void OneShotsEndingInAnyOrderLeaveTheRestPlayingAndStoppable()
+    {
+        var blip = AudioClip.Create("short", Enumerable.Repeat(0.25f, 4410).ToArray(), 44100);
+        AudioSource source = null!;
+        Start(_ => source = Source("Many"));
+        source.PlayOneShot(HalfSecond);
+        source.PlayOneShot(blip);
+        source.Loop = true;
+        source.Play();
+        host!.Run(12);
+        Assert.Equal(2, host.World.GetSystem<AudioSystem>().PlayingVoiceCount);
+        Assert.True(source.IsPlaying);
+
+        host.Run(30);
+        Assert.Equal(1, host.World.GetSystem<AudioSystem>().PlayingVoiceCount);
+        Assert.True(source.PlaybackTime > 0f);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        source.PlayOneShot(blip);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0f, source.PlaybackTime);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASoundAfterOneThatWasCutOrEndedStartsAfresh(bool cut)
+    {
+        AudioSource first = null!, second = null!;
+        Start(_ =>
+        {
+            first = Source("First");
+            first.Loop = cut;
+            first.Pitch = 2f;
+            first.Volume = 0.3f;
+            first.Spatial = true;
+            first.Transform.Position = new Vector3(40f, 0f, 0f);
+            new GameObject("Camera").AddComponent<AudioListener>();
+            second = Source("Second");
+        });
+        first.Play();
+        host!.Run(20);
+        if (cut) first.Stop();
+        host.Run(2);
+        Assert.False(first.IsPlaying);
+
+        second.Play();
+        var started = Time.UnscaledTime;
+        Assert.Equal(new PlayedSound("tone", "Second", 1f, 1f, false, false, Time.GameTime, Time.FrameCount, 1f, 0f), Record.Played[^1]);
+        Assert.Equal(0f, second.PlaybackTime);
+        host.Run(20);
+        Assert.InRange(second.PlaybackTime, 20 * Frame - 1e-3f, 20 * Frame + 1e-3f);
+        Assert.False(first.IsPlaying);
+        for (var frame = 0; frame < 60 && second.IsPlaying; frame++) host.RunFrame();
+        Assert.InRange(Time.UnscaledTime - started, HalfSecond.Length - 1e-3f, HalfSecond.Length + Frame + 1e-3f);
+    }
+
     [Theory]
     [InlineData(0f, 10f, 0f, 0.1f, 1f)]
     [InlineData(0f, -10f, 0f, 0.1f, -1f)]

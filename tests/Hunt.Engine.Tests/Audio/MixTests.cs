@@ -92,6 +92,35 @@ public sealed class MixTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVoiceCutMidFrameSoundsToTheFrameEndWhateverStartsThen(bool anotherStarts)
+    {
+        AudioSource tone = null!, next = null!;
+        host = TestWorld.Host(_ =>
+        {
+            tone = Source(Loud, loop: true);
+            next = Source(Crack, loop: false);
+            next.PlayOnAwake = false;
+        });
+        host.Run(3);
+        var mix = Audio.SilentBackend!.StartMix();
+        host.RunFrame();
+        host.FrameDrawn += _ =>
+        {
+            if (!tone.IsPlaying) return;
+            tone.Stop();
+            // A silent one-shot: had it taken over the cut voice, the cut frame would be missing from the mix.
+            if (anotherStarts) next.PlayOneShot(AudioClip.Create("hush", new float[4410]));
+        };
+        host.RunFrame();
+
+        // Two whole frames of the tone, centred: 0.9 · 0.6875 / √2 on each side.
+        Assert.InRange(mix.Seconds, 2 * TestWorld.FrameTime - 1e-4f, 2 * TestWorld.FrameTime + 1e-4f);
+        Assert.InRange(mix.Rms, 0.42f, 0.45f);
+    }
+
+    [Theory]
     [InlineData(0f, 0.6875f, 0.6875f)]
     [InlineData(-1f, 1f, 0f)]
     [InlineData(1f, 0f, 1f)]
