@@ -9,6 +9,8 @@ public sealed class GameObject : EngineObject
     [CloneIgnore] World? world;
     int layer;
     bool recycleCopies;
+    string? cloneNameOf;
+    string? cloneName;
 
     /// <summary>Creates an object in the scene being built or played (detached when no world runs).</summary>
     public GameObject(string name = "GameObject") : this(name, World.Current)
@@ -54,6 +56,16 @@ public sealed class GameObject : EngineObject
         {
             recycleCopies = value;
             if (value && IsTemplate) World.Current?.Recycler.Offer(this);
+        }
+    }
+
+    /// <summary>The name of this object's copies, made once for each name it is given.</summary>
+    internal string CloneName
+    {
+        get
+        {
+            if (!ReferenceEquals(cloneNameOf, Name)) (cloneNameOf, cloneName) = (Name, Name + "(Clone)");
+            return cloneName!;
         }
     }
 

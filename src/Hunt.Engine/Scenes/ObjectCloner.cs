@@ -85,7 +85,7 @@ internal static class ObjectCloner
     static GameObject Build(GameObject source, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
     {
         var root = CopyTree(source, map, copies);
-        root.Name = source.Name + "(Clone)";
+        root.Name = source.CloneName;
         foreach (var (from, to) in map)
             if (from is Component fc && fc is not Transform) CopyFields(fc, (Component)to, map, owned: null);
         if (Recyclable(source))
@@ -121,9 +121,8 @@ internal static class ObjectCloner
     static T Revive<T>(T original, GameObject template, GameObject copy, Vector3? position, Quaternion? rotation,
         Dictionary<EngineObject, EngineObject> map, List<GameObject> copies, World world) where T : EngineObject
     {
-        var name = CloneName(template.Name, copy.Name);
         Reset(template, copy, map, copies);
-        copy.Name = name;
+        copy.Name = template.CloneName;
         copy.RecycleTemplate = template;
         var owned = copy.CopiedCollections!;
         foreach (var (from, to) in map)
@@ -132,11 +131,6 @@ internal static class ObjectCloner
         world.Recycler.Revived++;
         return Finish<T>(original, copy, position, rotation, map, copies);
     }
-
-    static string CloneName(string name, string current) =>
-        current.Length == name.Length + 7 && current.StartsWith(name, StringComparison.Ordinal) && current.EndsWith("(Clone)", StringComparison.Ordinal)
-            ? current
-            : name + "(Clone)";
 
     static void Reset(GameObject template, GameObject copy, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
     {
@@ -268,6 +262,9 @@ internal static class ObjectCloner
                 return null;
             case EngineObject eo:
                 return map.TryGetValue(eo, out var mapped) ? mapped : eo;
+            // An empty array cannot be changed: the copy may share it.
+            case Array { Length: 0 } empty:
+                return empty;
             case Array array:
                 var copy = (Array)array.Clone();
                 if (!array.GetType().GetElementType()!.IsValueType)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Hunt.Engine.Audio;
 using Hunt.Engine.Dynamics;
 using Hunt.Engine.Scenes;
@@ -19,19 +20,35 @@ public class AS_BulletHiter : Behaviour
 
     public AudioClip[] Sounds = [];
 
+    /// <summary>
+    /// One sound object template for all the zones of a scene, made while the scene loads: its copies are recycled,
+    /// so a hit costs no garbage.
+    /// </summary>
+    static readonly ConditionalWeakTable<Scene, GameObject> soundTemplates = new();
+
+    [CloneIgnore] GameObject? soundTemplate;
+
     protected override void Awake()
     {
         if (!RootObject) RootObject = GameObject;
+        if (GameObject.Scene is { } scene) soundTemplate = soundTemplates.GetValue(scene, static _ => SoundTemplate());
+    }
+
+    static GameObject SoundTemplate()
+    {
+        var sound = GameObject.CreateTemplate("SoundHit");
+        sound.RecycleCopies = true;
+        sound.AddComponent<AudioSource>().PlayOnAwake = false;
+        sound.AddComponent<AS_SoundOnHit>();
+        return sound;
     }
 
     /// <summary>Plays one of the zone's sounds at a point, through a short-lived sound object.</summary>
     public void AddAudio(Vector3 point)
     {
-        var sound = new GameObject("SoundHit");
-        sound.Transform.Position = point;
-        var source = sound.AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        sound.AddComponent<AS_SoundOnHit>().Sounds = Sounds;
+        var sound = Instantiate(soundTemplate ??= SoundTemplate(), point, Quaternion.Identity);
+        sound.Name = "SoundHit";
+        sound.GetComponent<AS_SoundOnHit>()!.Sounds = Sounds;
         Destroy(sound, 3f);
     }
 
