@@ -17,6 +17,7 @@ public static class MouseLook
     /// <summary>Farthest an animal under the aim point slows the look.</summary>
     const float AssistReach = 2000f;
 
+    /// <summary>Room for the hits of one aim test, shared: a test never starts inside another.</summary>
     static readonly List<RaycastHit> hits = [];
 
     /// <summary>
