@@ -48,6 +48,21 @@ public static class Physics
         int layerMask = AllLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Collide) =>
         RaycastAll(ray.Origin, ray.Direction, maxDistance, layerMask, queryTriggers);
 
+    /// <summary>
+    /// The hits of <see cref="RaycastAll(Vector3, Vector3, float, int, QueryTriggerInteraction)"/>, in the same order,
+    /// put into the caller's list (emptied first) instead of a new array, so a ray cast every frame leaves no garbage.
+    /// Returns the number of hits.
+    /// </summary>
+    public static int RaycastAll(Vector3 origin, Vector3 direction, List<RaycastHit> hits, float maxDistance = float.PositiveInfinity,
+        int layerMask = AllLayers, QueryTriggerInteraction queryTriggers = QueryTriggerInteraction.Collide)
+    {
+        ArgumentNullException.ThrowIfNull(hits);
+        hits.Clear();
+        if (Prepare(origin, ref direction, maxDistance) is { } physics)
+            physics.Rays.All(origin, direction, maxDistance, layerMask, queryTriggers == QueryTriggerInteraction.Collide, hits);
+        return hits.Count;
+    }
+
     /// <summary>Brings the physics of the current world up to date with the scene.</summary>
     internal static void Sync() => Current?.Sync();
 

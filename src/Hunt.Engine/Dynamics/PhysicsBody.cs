@@ -9,7 +9,8 @@ namespace Hunt.Engine.Dynamics;
 /// <summary>
 /// One Jitter body and the colliders that make it up: either a <see cref="Rigidbody"/> with the colliders on its
 /// object and below (one compound body), or a single collider with no rigid body, static until the game moves it.
-/// Keeps the body in step with the scene and, for dynamic bodies, the scene in step with the body.
+/// Keeps the body in step with the scene and, for dynamic bodies, the scene in step with the body. Its world keeps
+/// the ones that left as spares for later bodies; the Jitter body is new for every use.
 /// </summary>
 internal sealed class PhysicsBody
 {
@@ -27,27 +28,19 @@ internal sealed class PhysicsBody
     Vector3 targetPosition;
     Quaternion targetRotation = Quaternion.Identity;
 
-    public PhysicsBody(PhysicsWorld physics, RigidBody body, Rigidbody? owner, Transform followed, int id)
-    {
-        this.physics = physics;
-        Body = body;
-        Owner = owner;
-        Transform = followed;
-        Id = id;
-        body.Tag = this;
-    }
+    public PhysicsBody(PhysicsWorld physics) => this.physics = physics;
 
-    public RigidBody Body { get; }
+    public RigidBody Body { get; private set; } = null!;
 
     /// <summary>The rigid body component, or null for a lone collider.</summary>
-    public Rigidbody? Owner { get; }
+    public Rigidbody? Owner { get; private set; }
 
     /// <summary>The transform the body follows: the rigid body's, or the lone collider's.</summary>
-    public Transform Transform { get; }
+    public Transform Transform { get; private set; } = null!;
 
     public GameObject GameObject => Transform.GameObject;
 
-    public int Id { get; }
+    public int Id { get; private set; }
 
     public IReadOnlyList<Collider> Colliders => colliders;
 
@@ -60,13 +53,50 @@ internal sealed class PhysicsBody
     /// <summary>Set once the body has left the world, so late notifications about it are dropped.</summary>
     public bool Removed { get; set; }
 
-    /// <summary>Bumped whenever the shapes are rebuilt; terrain triangles added outside notice it.</summary>
+    /// <summary>
+    /// New whenever the shapes are rebuilt, and never the same for two bodies of a world; terrain triangles added
+    /// outside notice it.
+    /// </summary>
     public int ShapeGeneration { get; private set; }
 
     public Vector3 VelocityBeforeStep { get; private set; }
 
     /// <summary>Centre of mass relative to the followed transform, in its rotated frame.</summary>
     public Vector3 CenterOfMass => centerOfMass;
+
+    /// <summary>Starts a use of this body, new or spare: every field is set anew, so nothing of a last use is left.</summary>
+    public void Use(RigidBody body, Rigidbody? owner, Transform followed, int id)
+    {
+        Body = body;
+        Owner = owner;
+        Transform = followed;
+        Id = id;
+        body.Tag = this;
+        colliders.Clear();
+        built.Clear();
+        centerOfMass = Vector3.Zero;
+        syncedVersion = -1;
+        shapesDirty = true;
+        placed = false;
+        stepPosition = Vector3.Zero;
+        stepRotation = Quaternion.Identity;
+        targetPosition = Vector3.Zero;
+        targetRotation = Quaternion.Identity;
+        Removed = false;
+        ShapeGeneration = 0;
+        VelocityBeforeStep = Vector3.Zero;
+    }
+
+    /// <summary>Lets go of what the last use held, so a spare keeps no object of the scene it served alive.</summary>
+    public void Release()
+    {
+        Body.Tag = null;
+        Body = null!;
+        Owner = null;
+        Transform = null!;
+        colliders.Clear();
+        built.Clear();
+    }
 
     public void Attach(Collider collider)
     {
@@ -143,7 +173,7 @@ internal sealed class PhysicsBody
     void Rebuild()
     {
         shapesDirty = false;
-        ShapeGeneration++;
+        ShapeGeneration = physics.NextShapeGeneration();
         foreach (var shape in Body.Shapes) physics.ForgetShape(shape);
         // Jitter's clearing makes a set of the shapes even when there are none, as for every new body.
         if (Body.Shapes.Count > 0) Body.ClearShapes(MassInertiaUpdateMode.Preserve);

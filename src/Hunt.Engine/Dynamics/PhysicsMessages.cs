@@ -11,19 +11,20 @@ namespace Hunt.Engine.Dynamics;
 /// </summary>
 internal static class PhysicsMessages
 {
-    public static void Send(GameObject body, GameObject? collider, Collision collision, bool entering) =>
+    public static void Send(GameObject body, GameObject? collider, in Collision collision, bool entering) =>
         Send(body, collider, entering ? PhysicsMessage.CollisionEnter : PhysicsMessage.CollisionExit, collision, null);
 
     public static void Send(GameObject body, GameObject? collider, Collider other, bool entering) =>
-        Send(body, collider, entering ? PhysicsMessage.TriggerEnter : PhysicsMessage.TriggerExit, null, other);
+        Send(body, collider, entering ? PhysicsMessage.TriggerEnter : PhysicsMessage.TriggerExit, default, other);
 
-    static void Send(GameObject body, GameObject? collider, PhysicsMessage message, Collision? collision, Collider? other)
+    /// <summary>A collision message carries <paramref name="collision"/>, a trigger message <paramref name="other"/>.</summary>
+    static void Send(GameObject body, GameObject? collider, PhysicsMessage message, in Collision collision, Collider? other)
     {
         SendTo(body, message, collision, other);
         if (collider is not null && collider != body) SendTo(collider, message, collision, other);
     }
 
-    static void SendTo(GameObject target, PhysicsMessage message, Collision? collision, Collider? other)
+    static void SendTo(GameObject target, PhysicsMessage message, in Collision collision, Collider? other)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         // A behaviour may add or remove components as it hears the message: the others are those of the moment it came.
@@ -42,17 +43,17 @@ internal static class PhysicsMessages
         }
     }
 
-    static void Deliver(GameObject target, Behaviour behaviour, PhysicsMessage message, Collision? collision, Collider? other)
+    static void Deliver(GameObject target, Behaviour behaviour, PhysicsMessage message, in Collision collision, Collider? other)
     {
         try
         {
             switch (message)
             {
                 case PhysicsMessage.CollisionEnter:
-                    behaviour.OnCollisionEnter(collision!);
+                    behaviour.OnCollisionEnter(collision);
                     break;
                 case PhysicsMessage.CollisionExit:
-                    behaviour.OnCollisionExit(collision!);
+                    behaviour.OnCollisionExit(collision);
                     break;
                 case PhysicsMessage.TriggerEnter:
                     behaviour.OnTriggerEnter(other!);

@@ -25,12 +25,15 @@ public sealed class PhysicsWorld : EngineSystem
     List<Collider> pendingAttach = new();
     List<Collider> attaching = new();
     readonly Dictionary<ulong, Collider> shapeOwners = new();
+    readonly List<PhysicsBody> retiredBodies = new();
+    readonly Stack<PhysicsBody> spareBodies = new();
     readonly ContactTracker contacts;
     readonly TriggerTracker triggers;
     readonly TerrainPatches terrainPatches;
     int syncedTransforms = -1;
     bool structureDirty;
     int nextId;
+    int shapeGenerations;
 
     public PhysicsWorld()
     {
@@ -93,8 +96,7 @@ public sealed class PhysicsWorld : EngineSystem
         if (rigidbody.Body is not null) return;
         var body = jitter.CreateRigidBody();
         rigidbody.Configure(body);
-        rigidbody.Body = new PhysicsBody(this, body, rigidbody, rigidbody.Transform, ++nextId);
-        bodies.Add(rigidbody.Body);
+        rigidbody.Body = NewBody(body, rigidbody, rigidbody.Transform);
         AttachLater(rigidbody.GameObject);
         structureDirty = true;
     }
@@ -123,12 +125,35 @@ public sealed class PhysicsWorld : EngineSystem
         structureDirty = true;
     }
 
+    PhysicsBody NewBody(RigidBody body, Rigidbody? owner, Transform followed)
+    {
+        if (!spareBodies.TryPop(out var fresh)) fresh = new PhysicsBody(this);
+        fresh.Use(body, owner, followed, ++nextId);
+        bodies.Add(fresh);
+        return fresh;
+    }
+
     void DestroyBody(PhysicsBody body)
     {
         foreach (var shape in body.Body.Shapes) ForgetShape(shape);
         body.Removed = true;
         bodies.Remove(body);
         jitter.Remove(body.Body);
+        retiredBodies.Add(body);
+    }
+
+    /// <summary>
+    /// Bodies that left before this step's contacts were read become spares: the trackers have let go of them by
+    /// then. One that leaves later, while the step's news is told, waits for the next step.
+    /// </summary>
+    void SpareRetiredBodies()
+    {
+        foreach (var body in retiredBodies)
+        {
+            body.Release();
+            spareBodies.Push(body);
+        }
+        retiredBodies.Clear();
     }
 
     void ResolveAttachments()
@@ -166,10 +191,10 @@ public sealed class PhysicsWorld : EngineSystem
     {
         var body = jitter.CreateRigidBody();
         body.MotionType = collider.AlwaysKinematic ? MotionType.Kinematic : MotionType.Static;
-        var lone = new PhysicsBody(this, body, null, collider.Transform, ++nextId);
-        bodies.Add(lone);
-        return lone;
+        return NewBody(body, null, collider.Transform);
     }
+
+    internal int NextShapeGeneration() => ++shapeGenerations;
 
     /// <summary>Something changed that no transform version shows (a collider's size or kind).</summary>
     internal void Invalidate() => structureDirty = true;
@@ -224,6 +249,7 @@ public sealed class PhysicsWorld : EngineSystem
         foreach (var body in bodies) body.EndStep();
         contacts.Update();
         triggers.Update();
+        SpareRetiredBodies();
         contacts.Deliver();
         triggers.Deliver();
     }

@@ -14,7 +14,8 @@ namespace Hunt.Engine.Dynamics;
 /// </summary>
 internal sealed class RayQuery(PhysicsWorld physics)
 {
-    readonly List<RaycastHit> found = new();
+    readonly List<RaycastHit> scratch = new();
+    List<RaycastHit> found = [];
     int[] stack = new int[64];
     float[] entries = new float[64];
     int layerMask;
@@ -46,15 +47,24 @@ internal sealed class RayQuery(PhysicsWorld physics)
 
     public RaycastHit[] All(Vector3 from, Vector3 unitDirection, float maxDistance, int mask, bool triggers)
     {
+        scratch.Clear();
+        All(from, unitDirection, maxDistance, mask, triggers, scratch);
+        var hits = scratch.ToArray();
+        scratch.Clear();
+        return hits;
+    }
+
+    /// <summary>Adds every hit to the end of the given list: tree hits first, then terrain hits.</summary>
+    public void All(Vector3 from, Vector3 unitDirection, float maxDistance, int mask, bool triggers, List<RaycastHit> into)
+    {
         Begin(from, unitDirection, maxDistance, mask, triggers, nearest: false);
-        found.Clear();
+        found = into;
         Walk();
         foreach (var terrain in physics.Terrains)
         {
             if (InMask(terrain) && terrain.Raycast(from, unitDirection, maxDistance, out var distance, out var up))
-                found.Add(new RaycastHit(terrain, from + unitDirection * distance, up, distance));
+                into.Add(new RaycastHit(terrain, from + unitDirection * distance, up, distance));
         }
-        return found.ToArray();
     }
 
     void Begin(Vector3 from, Vector3 unitDirection, float maxDistance, int mask, bool triggers, bool nearest)

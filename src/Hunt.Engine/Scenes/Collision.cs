@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Hunt.Engine.Scenes;
 
-/// <summary>What a behaviour learns when its object starts or stops touching another.</summary>
-public sealed class Collision(GameObject other, Dynamics.Collider? collider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
+/// <summary>
+/// What a behaviour learns when its object starts or stops touching another. A value, so that telling every touch
+/// costs no garbage, while a copy kept past the call still holds what it said.
+/// </summary>
+public readonly struct Collision(GameObject other, Dynamics.Collider? collider, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
 {
     public GameObject GameObject { get; } = other;
 

@@ -55,6 +55,8 @@ public class AS_Bullet : Behaviour
     [CloneIgnore] bool shown;
     [CloneIgnore] Vector3 lookedFrom;
     [CloneIgnore] Vector3 firedFrom;
+    /// <summary>This bullet's own room for ray hits: its walks run the game's reactions, which may cast rays too.</summary>
+    [CloneIgnore] readonly List<RaycastHit> hits = [];
 
     // Runs while the rifle creates the copy, so a target at point-blank range is struck in the firing frame.
     protected override void Awake()
@@ -123,7 +125,8 @@ public class AS_Bullet : Behaviour
         var needed = DragonCounter.totalanimals - 1;
         if (DragonCounter.bodyshoots + DragonCounter.headshoots < needed && DragonCounter.killedanimals < needed) return false;
         RaycastHit? nearest = null;
-        foreach (var hit in Physics.RaycastAll(Transform.Position, Transform.Forward, FirstRaylength, LayerMask))
+        Physics.RaycastAll(Transform.Position, Transform.Forward, hits, FirstRaylength, LayerMask);
+        foreach (var hit in hits)
             if (Considered(hit.Collider) && (nearest is null || hit.Distance < nearest.Value.Distance)) nearest = hit;
         return nearest is { } first && first.GameObject.GetComponent<AS_BulletHiter>() is not null;
     }
@@ -137,7 +140,8 @@ public class AS_Bullet : Behaviour
         var length = MathF.Max(BulletRaylength * Time.TimeScale, MinimumRaylength) + Vector3.Distance(lookedFrom, Transform.Position);
         var forward = Transform.Forward;
         var struck = false;
-        foreach (var hit in Physics.RaycastAll(lookedFrom, forward, length, LayerMask))
+        Physics.RaycastAll(lookedFrom, forward, hits, length, LayerMask);
+        foreach (var hit in hits)
         {
             if (!Considered(hit.Collider) || objectHittedList.Contains(hit.GameObject)) continue;
             Strike(hit, forward, first);
@@ -213,7 +217,8 @@ public class AS_Bullet : Behaviour
     void LookAhead()
     {
         targetcount = 0;
-        foreach (var hit in Physics.RaycastAll(Transform.Position, Transform.Forward, FirstRaylength, LayerMask))
+        Physics.RaycastAll(Transform.Position, Transform.Forward, hits, FirstRaylength, LayerMask);
+        foreach (var hit in hits)
         {
             if (!Considered(hit.Collider) || hit.GameObject.GetComponent<AS_BulletHiter>() is not { } zone) continue;
             targetcount += 1;

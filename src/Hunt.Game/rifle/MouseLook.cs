@@ -17,6 +17,9 @@ public static class MouseLook
     /// <summary>Farthest an animal under the aim point slows the look.</summary>
     const float AssistReach = 2000f;
 
+    /// <summary>Room for the hits of one aim test, shared: a test never starts inside another.</summary>
+    static readonly List<RaycastHit> hits = [];
+
     /// <summary>
     /// Degrees of yaw (right) and pitch (up) for a mouse move of <paramref name="pixels"/> (x right, y up) on a
     /// screen <paramref name="screenHeight"/> pixels high seen through a vertical field of view in degrees.
@@ -43,7 +46,8 @@ public static class MouseLook
     {
         var nearest = float.MaxValue;
         var onZone = false;
-        foreach (var hit in Physics.RaycastAll(origin, forward, AssistReach, AS_Bullet.LayerMask))
+        Physics.RaycastAll(origin, forward, hits, AssistReach, AS_Bullet.LayerMask);
+        foreach (var hit in hits)
         {
             if (!hit.Collider || hit.GameObject.Tag == Tags.Player || hit.Distance >= nearest) continue;
             nearest = hit.Distance;

@@ -50,6 +50,26 @@ public class RaycastTests
         Assert.False(Physics.Raycast(Vector3.Zero, -Vector3.UnitZ));
     }
 
+    [Fact]
+    public void All_hits_into_the_callers_list_are_those_of_the_array_in_the_same_order()
+    {
+        using var host = TestWorld.Host(scene =>
+        {
+            Row(scene);
+            Slope(0f);
+        });
+        var hits = new List<RaycastHit> { default };
+
+        foreach (var (origin, direction) in new[] { (Vector3.Zero, Vector3.UnitZ), (new Vector3(0, 40, 5), -Vector3.UnitY) })
+        {
+            var expected = Physics.RaycastAll(origin, direction, 100f).Select(h => (h.GameObject.Name, h.Distance, h.Point, h.Normal));
+            var count = Physics.RaycastAll(origin, direction, hits, 100f);
+            Assert.Equal(expected, hits.Select(h => (h.GameObject.Name, h.Distance, h.Point, h.Normal)));
+            Assert.Equal(hits.Count, count);
+        }
+        Assert.Equal(["ball", "Terrain"], hits.Select(h => h.GameObject.Name));
+    }
+
     [Theory]
     [InlineData(Physics.AllLayers, "ball")]
     [InlineData(1 << 8, "wall")]
@@ -156,5 +176,8 @@ public class RaycastTests
         using var host = TestWorld.Host(Row);
         Assert.False(Physics.Raycast(Vector3.Zero, new Vector3(x, y, z), out _, maxDistance));
         Assert.Empty(Physics.RaycastAll(Vector3.Zero, new Vector3(x, y, z), maxDistance));
+        var hits = new List<RaycastHit> { default };
+        Assert.Equal(0, Physics.RaycastAll(Vector3.Zero, new Vector3(x, y, z), hits, maxDistance));
+        Assert.Empty(hits);
     }
 }

@@ -155,6 +155,62 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void A_body_made_after_another_has_gone_starts_afresh_and_the_gone_one_hears_no_more()
+    {
+        Rigidbody first = null!;
+        ContactLog firstLog = null!, ground = null!;
+        using var host = TestWorld.Host(_ =>
+        {
+            ground = Slope(0f).GameObject.AddComponent<ContactLog>();
+            first = Crate(new Vector3(0f, 21f, 0f), mass: 5f);
+            var weight = Shape<SphereCollider>("weight", Vector3.Zero);
+            weight.Transform.SetParent(first.Transform, false);
+            weight.Transform.LocalPosition = new Vector3(0f, 1f, 1f);
+            firstLog = first.GameObject.AddComponent<ContactLog>();
+        });
+        host.Run(200);
+        var used = first.Body;
+        EngineObject.Destroy(first.GameObject);
+        host.Run(2);
+
+        var second = Crate(new Vector3(6f, 21f, -4f));
+        var secondLog = second.GameObject.AddComponent<ContactLog>();
+        host.Run(200);
+
+        Assert.Same(used, second.Body);
+        Assert.Equal(["enter Terrain"], firstLog.Entries);
+        Assert.Equal(["enter Terrain"], secondLog.Entries);
+        Assert.Equal(["enter crate", "enter crate"], ground.Entries);
+        Assert.Equal([second.GetComponent<BoxCollider>()!], second.Body!.Colliders);
+        Near(second.Transform.Position, second.WorldCenterOfMass);
+        Near(new Vector3(6f, 20.5f, -4f), second.Transform.Position, 0.05f);
+
+        second.AddForce(new Vector3(0f, 5f, 0f), ForceMode.Impulse);
+        Assert.Equal(5f, second.Velocity.Y, 2);
+        host.Run(10);
+        Assert.Equal(["enter Terrain", "exit Terrain"], secondLog.Entries);
+        Assert.Equal(["enter crate", "enter crate", "exit crate"], ground.Entries);
+    }
+
+    [Fact]
+    public void A_terrain_collider_switched_off_and_on_still_holds_what_lands_on_it()
+    {
+        Rigidbody crate = null!;
+        TerrainCollider ground = null!;
+        using var host = TestWorld.Host(_ =>
+        {
+            ground = Slope(0f).GetComponent<TerrainCollider>()!;
+            crate = Crate(new Vector3(0f, 21f, 0f));
+        });
+        host.Run(200);
+        ground.Enabled = false;
+        ground.Enabled = true;
+        crate.AddForce(new Vector3(0f, 3f, 0f), ForceMode.VelocityChange);
+        host.Run(200);
+        Assert.InRange(crate.Transform.Position.Y, 20.4f, 20.6f);
+    }
+
+    [Fact]
     public void Bad_values_are_refused_with_a_warning()
     {
         Rigidbody puck = null!;
