@@ -20,6 +20,9 @@ public sealed class BloodSplat : Behaviour
     /// <summary>The animal's renderers for one search; searches never overlap, so one list serves every splat.</summary>
     static readonly List<MeshRenderer> scratch = [];
 
+    /// <summary>The hits of one search for the animal, shared as <see cref="scratch"/> is.</summary>
+    static readonly List<RaycastHit> hits = [];
+
     [CloneIgnore] GameObject? animal;
 
     protected override void Awake()
@@ -28,7 +31,8 @@ public sealed class BloodSplat : Behaviour
         var eye = GameObject.FindWithTag(Camera.MainCameraTag)?.Transform.Position;
         var direction = eye is { } e && Vector3.DistanceSquared(e, point) > 1e-4f ? Vector3.Normalize(point - e) : Transform.Forward;
         var nearest = float.PositiveInfinity;
-        foreach (var hit in Physics.RaycastAll(point - direction * Reach, direction, Reach * 2f, AS_Bullet.LayerMask))
+        Physics.RaycastAll(point - direction * Reach, direction, hits, Reach * 2f, AS_Bullet.LayerMask);
+        foreach (var hit in hits)
         {
             if (hit.GameObject.GetComponent<AS_BulletHiter>() is not { } zone) continue;
             var distance = Vector3.DistanceSquared(hit.Point, point);
@@ -36,6 +40,7 @@ public sealed class BloodSplat : Behaviour
             nearest = distance;
             animal = zone.RootObject ? zone.RootObject : zone.GameObject;
         }
+        hits.Clear();
     }
 
     protected override void Start()
