@@ -49,5 +49,16 @@ public abstract class EngineObject
     /// <summary>The first component of that type on an active object of the loaded scenes.</summary>
     public static T? FindObjectOfType<T>() where T : Component => World.Current?.FindComponent<T>();
 
-    public static List<T> FindObjectsOfType<T>() where T : Component => World.Current?.FindComponents<T>() ?? new List<T>();
+    public static List<T> FindObjectsOfType<T>() where T : Component
+    {
+        var list = new List<T>();
+        AddObjectsOfType<T, T>(list);
+        return list;
+    }
+
+    /// <summary>
+    /// As <see cref="FindObjectsOfType{T}"/>, added to a list the caller keeps (of <typeparamref name="T"/> or a
+    /// wider type, to gather several searches), for searches repeated in play.
+    /// </summary>
+    public static void AddObjectsOfType<T, TInto>(List<TInto> into) where T : Component, TInto => World.Current?.AddComponents<T, TInto>(into);
 }

@@ -164,19 +164,30 @@ public sealed class GameObject : EngineObject
         where T : class
     {
         var list = new List<T>();
-        if (includeInactive || ActiveInHierarchy) Collect(this, list, includeInactive);
+        AddComponentsInChildren(list, includeInactive);
         return list;
+    }
+
+    /// <summary>As <see cref="GetComponentsInChildren{T}"/>, added to a list the caller keeps, for searches repeated in play.</summary>
+    public void AddComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (includeInactive || ActiveInHierarchy) Collect(this, into, includeInactive);
     }
 
     static void Collect<T>(GameObject go, List<T> list, bool includeInactive) where T : class
     {
-        foreach (var c in go.components)
-            if (c is T t && !c.IsDestroyed) list.Add(t);
+        go.AddOwnComponents<T, T>(list);
         for (var i = 0; i < go.Transform.ChildCount; i++)
         {
             var child = go.Transform.GetChild(i).GameObject;
             if (includeInactive || child.ActiveSelf) Collect(child, list, includeInactive);
         }
+    }
+
+    internal void AddOwnComponents<T, TInto>(List<TInto> into) where T : class, TInto
+    {
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t && !components[i].IsDestroyed) into.Add(t);
     }
 
     public T? GetComponentInParent<T>() where T : class

@@ -577,17 +577,10 @@ public sealed class World
         return null;
     }
 
-    internal List<T> FindComponents<T>() where T : Component
+    internal void AddComponents<T, TInto>(List<TInto> into) where T : Component, TInto
     {
-        var list = new List<T>();
         foreach (var go in objects)
-        {
-            if (!go.ActiveInHierarchy) continue;
-            var components = go.Components;
-            for (var i = 0; i < components.Count; i++)
-                if (components[i] is T t && !t.IsDestroyed) list.Add(t);
-        }
-        return list;
+            if (go.ActiveInHierarchy) go.AddOwnComponents<T, TInto>(into);
     }
 
     /// <summary>Destroys every object and system; the world cannot be used afterwards.</summary>

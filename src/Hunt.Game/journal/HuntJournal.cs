@@ -117,9 +117,9 @@ public sealed class HuntJournal : Behaviour
     void LookAround()
     {
         zones.Clear();
-        ComponentLists.AddActive<Hit_Body, AS_BulletHiter>(zones);
-        ComponentLists.AddActive<Hit_Head, AS_BulletHiter>(zones);
+        AddObjectsOfType<Hit_Body, AS_BulletHiter>(zones);
+        AddObjectsOfType<Hit_Head, AS_BulletHiter>(zones);
         voices.Clear();
-        ComponentLists.AddActive(voices);
+        AddObjectsOfType<AnimalVoice, AnimalVoice>(voices);
     }
 }

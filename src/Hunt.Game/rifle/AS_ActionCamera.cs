@@ -217,7 +217,7 @@ public partial class AS_ActionCamera : Behaviour
     void TakeCameras()
     {
         found.Clear();
-        ComponentLists.AddActive(found);
+        AddObjectsOfType<Camera, Camera>(found);
         if (cams.Length != found.Count) cams = new Camera[found.Count];
         found.CopyTo(cams);
     }

@@ -252,7 +252,7 @@ public class AS_Bullet : Behaviour
     {
         shown = show;
         renderers.Clear();
-        ComponentLists.AddBelow(GameObject, renderers, includeInactive: true);
+        GameObject.AddComponentsInChildren(renderers, includeInactive: true);
         foreach (var renderer in renderers) renderer.Enabled = show;
         renderers.Clear();
     }

@@ -61,7 +61,7 @@ public sealed class BloodSplat : Behaviour
         var nearest = Reach * 2f;
         var renderers = scratch;
         renderers.Clear();
-        ComponentLists.AddBelow(animal, renderers);
+        animal.AddComponentsInChildren(renderers);
         foreach (var renderer in renderers)
         {
             if (renderer.Mesh is not { } mesh || renderer.GameObject.Name == "BloodStain") continue;

@@ -2,11 +2,12 @@ using Hunt.Engine.Scenes;
 
 namespace Hunt.Game.Tests;
 
-public class ComponentListsTests
+public class ComponentSearchTests
 {
     /// <summary>
     /// Two animals, one switched off, with zones on nested parts, an inactive part under an active one and a zone
-    /// destroyed in play: what the engine's searches leave out, the lists must leave out too, in the same order.
+    /// destroyed in play: what the searches that return a new list leave out, the ones that fill a kept list must
+    /// leave out too, in the same order.
     /// </summary>
     static Hunt.Engine.Hosting.GameHost Herd(out GameObject first)
     {
@@ -47,8 +48,8 @@ public class ComponentListsTests
         var held = new Hit_Body();
         List<AS_BulletHiter> zones = [held];
 
-        ComponentLists.AddActive<Hit_Body, AS_BulletHiter>(zones);
-        ComponentLists.AddActive<Hit_Head, AS_BulletHiter>(zones);
+        EngineObject.AddObjectsOfType<Hit_Body, AS_BulletHiter>(zones);
+        EngineObject.AddObjectsOfType<Hit_Head, AS_BulletHiter>(zones);
 
         List<AS_BulletHiter> expected = [held, .. EngineObject.FindObjectsOfType<Hit_Body>(), .. EngineObject.FindObjectsOfType<Hit_Head>()];
         Assert.Equal(expected, zones);
@@ -63,7 +64,7 @@ public class ComponentListsTests
         using var host = Herd(out var wolf);
         var found = new List<AS_BulletHiter>();
 
-        ComponentLists.AddBelow(wolf, found, includeInactive);
+        wolf.AddComponentsInChildren(found, includeInactive);
 
         Assert.Equal(wolf.GetComponentsInChildren<AS_BulletHiter>(includeInactive), found);
         Assert.Equal(zones, found.Count);
@@ -76,10 +77,10 @@ public class ComponentListsTests
         wolf.SetActive(false);
         var found = new List<Hit_Body>();
 
-        ComponentLists.AddBelow(wolf, found);
+        wolf.AddComponentsInChildren(found);
         Assert.Empty(found);
 
-        ComponentLists.AddBelow(wolf, found, includeInactive: true);
+        wolf.AddComponentsInChildren(found, includeInactive: true);
         Assert.Equal(2, found.Count);
     }
 
@@ -90,7 +91,7 @@ public class ComponentListsTests
         World.ClearCurrent();
         var found = new List<Hit_Body>();
 
-        ComponentLists.AddActive(found);
+        EngineObject.AddObjectsOfType<Hit_Body, Hit_Body>(found);
 
         Assert.Empty(found);
     }
