@@ -47,9 +47,11 @@ internal sealed class FreshState
         {
             switch (field.GetValue(target))
             {
+                case Array array when field.GetValue(pristine) is Array fresh && fresh.Length != array.Length:
+                    field.SetValue(target, fresh.Clone());
+                    break;
                 case Array array:
-                    if (array.Length != ((Array)field.GetValue(pristine)!).Length) field.SetValue(target, ((Array)field.GetValue(pristine)!).Clone());
-                    else Array.Clear(array);
+                    Array.Clear(array);
                     break;
                 case IList list:
                     list.Clear();

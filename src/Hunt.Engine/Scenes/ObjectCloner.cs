@@ -41,9 +41,10 @@ internal static class ObjectCloner
         try
         {
             var world = World.Current;
-            if (Recyclable(source) && world?.Recycler.Take(source) is { } kept)
+            var recyclable = Recyclable(source);
+            if (recyclable && world?.Recycler.Take(source) is { } kept)
                 return Revive<T>(original, source, kept, position, rotation, map, copies, world);
-            return Finish<T>(original, Build(source, map, copies), position, rotation, map, copies);
+            return Finish<T>(original, Build(source, map, copies, recyclable), position, rotation, map, copies);
         }
         finally
         {
@@ -82,13 +83,13 @@ internal static class ObjectCloner
     }
 
     /// <summary>A new copy of the tree with the template's values, not yet in the world.</summary>
-    static GameObject Build(GameObject source, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies)
+    static GameObject Build(GameObject source, Dictionary<EngineObject, EngineObject> map, List<GameObject> copies, bool recyclable)
     {
         var root = CopyTree(source, map, copies);
         root.Name = source.CloneName;
         foreach (var (from, to) in map)
             if (from is Component fc && fc is not Transform) CopyFields(fc, (Component)to, map, owned: null);
-        if (Recyclable(source))
+        if (recyclable)
         {
             root.RecycleTemplate = source;
             root.CopiedCollections = new List<object>();
@@ -104,7 +105,7 @@ internal static class ObjectCloner
         var (map, copies) = Rent();
         try
         {
-            var root = Build(template, map, copies);
+            var root = Build(template, map, copies, recyclable: true);
             foreach (var part in map.Values) part.MarkDestroyed();
             return root;
         }

@@ -148,34 +148,14 @@ public sealed class World
 
     void Visit(GameObject go, bool active)
     {
-        var buffer = Snapshots;
-        var start = buffer.Take(go.Components);
-        try
+        Snapshots.ForEach(go.Components, (World: this, Active: active), static (c, walk) =>
         {
-            for (int i = start, end = buffer.End; i < end; i++)
-            {
-                if (buffer[i] is not Behaviour b || b.IsDestroyed) continue;
-                if (active && !b.Awoken) AwakeBehaviour(b);
-                else RefreshBehaviour(b);
-            }
-        }
-        finally
-        {
-            buffer.Release(start);
-        }
-        start = buffer.Take(go.Transform.Children);
-        try
-        {
-            for (int i = start, end = buffer.End; i < end; i++)
-            {
-                var child = ((Transform)buffer[i]).GameObject;
-                Visit(child, active && child.ActiveSelf);
-            }
-        }
-        finally
-        {
-            buffer.Release(start);
-        }
+            if (c is not Behaviour b || b.IsDestroyed) return;
+            if (walk.Active && !b.Awoken) walk.World.AwakeBehaviour(b);
+            else walk.World.RefreshBehaviour(b);
+        });
+        Snapshots.ForEach(go.Transform.Children, (World: this, Active: active),
+            static (child, walk) => walk.World.Visit(child.GameObject, walk.Active && child.GameObject.ActiveSelf));
     }
 
     void AwakeBehaviour(Behaviour b)
@@ -373,25 +353,8 @@ public sealed class World
     static void DestroyTree(GameObject go)
     {
         if (go.IsDestroyed) return;
-        var buffer = Snapshots;
-        var start = buffer.Take(go.Transform.Children);
-        try
-        {
-            for (int i = start, end = buffer.End; i < end; i++) DestroyTree(((Transform)buffer[i]).GameObject);
-        }
-        finally
-        {
-            buffer.Release(start);
-        }
-        start = buffer.Take(go.Components);
-        try
-        {
-            for (int i = start, end = buffer.End; i < end; i++) DestroyComponent((Component)buffer[i]);
-        }
-        finally
-        {
-            buffer.Release(start);
-        }
+        Snapshots.ForEach(go.Transform.Children, 0, static (child, _) => DestroyTree(child.GameObject));
+        Snapshots.ForEach(go.Components, 0, static (c, _) => DestroyComponent(c));
         go.MarkDestroyed();
         var world = go.World;
         if (world is null) return;
@@ -530,21 +493,12 @@ public sealed class World
     internal void AwakeCopies(List<GameObject> copies)
     {
         if (building) return;
-        var buffer = Snapshots;
         foreach (var go in copies)
-        {
-            if (!go.ActiveInHierarchy) continue;
-            var start = buffer.Take(go.Components);
-            try
-            {
-                for (int i = start, end = buffer.End; i < end; i++)
-                    if (buffer[i] is Behaviour b && !b.IsDestroyed) AwakeBehaviour(b);
-            }
-            finally
-            {
-                buffer.Release(start);
-            }
-        }
+            if (go.ActiveInHierarchy)
+                Snapshots.ForEach(go.Components, this, static (c, world) =>
+                {
+                    if (c is Behaviour b && !b.IsDestroyed) world.AwakeBehaviour(b);
+                });
     }
 
     // ---- finding ----
