@@ -44,6 +44,7 @@ public sealed class PhysicsWorld : EngineSystem
         contacts = new ContactTracker(this);
         triggers = new TriggerTracker(this);
         terrainPatches = new TerrainPatches(this);
+        PairTableFit.Fit(jitter.DynamicTree);
     }
 
     internal RayQuery Rays { get; }
@@ -246,6 +247,7 @@ public sealed class PhysicsWorld : EngineSystem
         foreach (var body in bodies) body.BeginStep(step, piece);
         terrainPatches.Update(step);
         for (var i = 0; i < pieces; i++) jitter.Step(piece, multiThread: false);
+        PairTableFit.Fit(jitter.DynamicTree);
         foreach (var body in bodies) body.EndStep();
         contacts.Update();
         triggers.Update();
