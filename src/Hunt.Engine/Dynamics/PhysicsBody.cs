@@ -124,12 +124,15 @@ internal sealed class PhysicsBody
         physics.Invalidate();
     }
 
-    /// <summary>Brings shapes and pose up to date with the scene; returns false when a collider changed parent.</summary>
-    public bool Sync()
+    /// <summary>
+    /// Brings shapes and pose up to date with the scene; returns false when a collider changed parent. Just before
+    /// a step a placed kinematic body keeps its pose: the step itself carries it to the scene's.
+    /// </summary>
+    public bool Sync(bool beforeStep)
     {
         var attachmentsHold = SyncColliders();
         if (shapesDirty) Rebuild();
-        FollowTransform();
+        FollowTransform(beforeStep);
         return attachmentsHold;
     }
 
@@ -218,11 +221,12 @@ internal sealed class PhysicsBody
         syncedVersion = -1;
     }
 
-    void FollowTransform()
+    void FollowTransform(bool beforeStep)
     {
         var version = Transform.Version;
         if (version == syncedVersion) return;
         syncedVersion = version;
+        if (beforeStep && placed && IsKinematic) return;
         var (position, rotation) = TargetPose();
         if (placed && Near(position, Body.Position) && Near(rotation, Body.Orientation)) return;
         if (!placed)
@@ -235,8 +239,17 @@ internal sealed class PhysicsBody
         {
             Body.MotionType = MotionType.Kinematic;
         }
+        Place(position, rotation);
+    }
+
+    /// <summary>
+    /// Both in one move: each of Jitter's pose setters takes every shape of the body out of the tree and puts it
+    /// back, with its pairs, so setting them one after the other did that twice.
+    /// </summary>
+    void Place(Vector3 position, Quaternion rotation)
+    {
+        Body.Data.Orientation = rotation;
         Body.Position = position;
-        Body.Orientation = rotation;
     }
 
     (Vector3 Position, Quaternion Rotation) TargetPose()
@@ -279,11 +292,7 @@ internal sealed class PhysicsBody
         if (IsKinematic)
         {
             (targetPosition, targetRotation) = TargetPose();
-            if ((Vector3)Body.Position != stepPosition || (Quaternion)Body.Orientation != stepRotation)
-            {
-                Body.Position = stepPosition;
-                Body.Orientation = stepRotation;
-            }
+            if ((Vector3)Body.Position != stepPosition || (Quaternion)Body.Orientation != stepRotation) Place(stepPosition, stepRotation);
             Body.Velocity = (targetPosition - stepPosition) / step;
             Body.AngularVelocity = AngularVelocity(stepRotation, targetRotation) / step;
         }
@@ -300,8 +309,15 @@ internal sealed class PhysicsBody
         {
             if (!Near(targetPosition, Body.Position) || !Near(targetRotation, Body.Orientation))
             {
-                Body.Position = targetPosition;
-                Body.Orientation = targetRotation;
+                Place(targetPosition, targetRotation);
+            }
+            else
+            {
+                // The step's rounding only: the tree and the contacts need no telling, and the next step starts
+                // exactly where the game put the body.
+                ref var data = ref Body.Data;
+                data.Position = targetPosition;
+                data.Orientation = targetRotation;
             }
             stepPosition = targetPosition;
             stepRotation = targetRotation;

@@ -220,7 +220,9 @@ public sealed class PhysicsWorld : EngineSystem
     // ---- following the scene ----
 
     /// <summary>Brings every body up to date with the scene, unless nothing has moved or changed since last time.</summary>
-    internal void Sync()
+    internal void Sync() => Sync(beforeStep: false);
+
+    void Sync(bool beforeStep)
     {
         if (!structureDirty && syncedTransforms == Transform.AnyVersion) return;
         structureDirty = false;
@@ -229,7 +231,7 @@ public sealed class PhysicsWorld : EngineSystem
             ResolveAttachments();
             for (var i = 0; i < bodies.Count; i++)
             {
-                if (bodies[i].Sync()) continue;
+                if (bodies[i].Sync(beforeStep)) continue;
                 pendingAttach.AddRange(bodies[i].Colliders);
             }
             if (pendingAttach.Count == 0) break;
@@ -241,7 +243,7 @@ public sealed class PhysicsWorld : EngineSystem
     protected internal override void FixedStep(float step)
     {
         if (!float.IsFinite(step) || step <= 0f) return;
-        Sync();
+        Sync(beforeStep: true);
         var pieces = Math.Max(1, (int)MathF.Ceiling(step / MaxSubstep - 1e-3f));
         var piece = step / pieces;
         foreach (var body in bodies) body.BeginStep(step, piece);
