@@ -57,10 +57,22 @@ public partial class AS_ActionCamera : Behaviour
 
     [CloneIgnore] Camera? ownCamera;
     [CloneIgnore] readonly List<Camera> found = [];
+    [CloneIgnore] bool stepTaken;
 
     protected override void Awake() => ownCamera = GetComponent<Camera>();
 
-    protected override void Start() => initialFixedTimeStep = Time.FixedDeltaTime;
+    protected override void Start()
+    {
+        initialFixedTimeStep = Time.FixedDeltaTime;
+        stepTaken = true;
+    }
+
+    // The physics step outlives the scene. Left at a slow-motion value, the next hunt would take it for its normal
+    // step: physics and fixed updates several times as often, and every bullet's one-step push that much weaker.
+    protected override void OnDestroy()
+    {
+        if (stepTaken) Time.FixedDeltaTime = initialFixedTimeStep;
+    }
 
     protected override void Update()
     {

@@ -93,6 +93,24 @@ public class ActionCameraTests
         Assert.True(Time.TimeScale > 0.99f, $"time scale {Time.TimeScale}");
     }
 
+    [Fact]
+    public void A_hunt_left_in_slow_motion_leaves_the_next_one_its_normal_physics_step()
+    {
+        var scene = new ActionScene();
+        using var host = scene.Host();
+        scene.Action.Slowmotion(0.2f, 1e6f);
+        host.Run(30);
+        Assert.True(Time.FixedDeltaTime < 0.5f * Time.DefaultFixedDeltaTime, $"step {Time.FixedDeltaTime}");
+
+        SceneManager.LoadScene("Hunt");
+        host.RunFrame();
+        Time.TimeScale = 1f;
+        host.Run(2);
+
+        Assert.Equal(Time.DefaultFixedDeltaTime, AS_ActionCamera.initialFixedTimeStep);
+        Assert.Equal(Time.DefaultFixedDeltaTime, Time.FixedDeltaTime, 6);
+    }
+
     // Start scale, slow-motion target, easing speed.
     [Theory]
     [InlineData(0f, 0.3f, 10f)]
