@@ -34,7 +34,7 @@ internal static class PairTableFit
             if (PairsField?.GetValue(tree) is not { } table) throw new MissingFieldException(nameof(DynamicTree), "potentialPairs");
             Resize(table, wanted);
         }
-        catch (Exception e) when (e is MissingMemberException or NotSupportedException or ArgumentException)
+        catch (Exception e) when (e is MissingMemberException or TypeLoadException or NotSupportedException or ArgumentException)
         {
             unavailable = true;
             Log.Warning($"physics: the pair table stays at Jitter's size ({e.Message})");
