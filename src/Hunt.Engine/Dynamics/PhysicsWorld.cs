@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hunt.Engine.Scenes;
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -38,6 +39,9 @@ public sealed class PhysicsWorld : EngineSystem
     public PhysicsWorld()
     {
         jitter.Gravity = Physics.Gravity;
+        // Jitter's pair table hashes with a seed that changes from process to process, so in its regular mode the
+        // order in which contacts are solved did too, and a seeded hunt did not always play the same twice.
+        jitter.SolveMode = SolveMode.Deterministic;
         jitter.BroadPhaseFilter = new TriggerPairFilter(this);
         Rays = new RayQuery(this);
         Sweeps = new SweepQuery(this);
