@@ -29,16 +29,25 @@ internal static class PairTableFit
         var (slots, count) = tree.HashSetInfo;
         if (unavailable || slots <= SmallestSlots || count * 8 >= slots) return;
         var wanted = Math.Max(SmallestSlots, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, count * 4)));
+        if (PairsField?.GetValue(tree) is not { } table)
+        {
+            StandDown("its field is gone");
+            return;
+        }
         try
         {
-            if (PairsField?.GetValue(tree) is not { } table) throw new MissingFieldException(nameof(DynamicTree), "potentialPairs");
             Resize(table, wanted);
         }
         catch (Exception e) when (e is MissingMemberException or TypeLoadException or NotSupportedException or ArgumentException)
         {
-            unavailable = true;
-            Log.Warning($"physics: the pair table stays at Jitter's size ({e.Message})");
+            StandDown(e.Message);
         }
+    }
+
+    static void StandDown(string why)
+    {
+        unavailable = true;
+        Log.Warning($"physics: the pair table stays at Jitter's size ({why})");
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "Resize")]
